@@ -1,0 +1,2 @@
+class Refusal(Exception):
+    """A source or a rendered clip is not fit for the game; the message tells its author why."""
