@@ -1,0 +1,48 @@
+namespace Velquist.Engine.Cameras;
+
+/// <summary>An orthographic view from its node's position and angle. Cameras are drawn one over another, by depth.</summary>
+public sealed class Camera : Component
+{
+    private static readonly List<Camera> live = [];
+
+    /// <summary>The live cameras, in no particular order.</summary>
+    public static IReadOnlyList<Camera> Live => live;
+
+    /// <summary>The live camera that is marked <see cref="IsMain"/>.</summary>
+    public static Camera? Main => live.Find(static camera => camera.IsMain);
+
+    public bool IsMain { get; init; }
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float Size { get; set; } = 5;
+
+    public float Depth { get; set; }
+
+    public LayerMask Mask { get; set; } = LayerMask.All;
+
+    /// <summary>The part of the screen that it draws to, from 0 to 1.</summary>
+    public Rect Viewport { get; set; } = Rect.Unit;
+
+    /// <summary>What the view is cleared to first; null leaves the cameras below showing.</summary>
+    public Color? Background { get; set; }
+
+    public float Aspect => Screen.ASPECT * Viewport.Width / Viewport.Height;
+
+    /// <summary>The view's width and height in world units.</summary>
+    public Vector2 ViewSize => new(2 * Size * Aspect, 2 * Size);
+
+    /// <summary>A world point as a fraction of the view, with (0, 0) at its lower left.</summary>
+    public Vector2 WorldToViewport(Vector2 world) =>
+        ((world - Node.ExactPosition).ToVector2().Rotated(-Node.Angle) / ViewSize) + new Vector2(0.5f);
+
+    public Vector2 ViewportToWorld(Vector2 viewport) =>
+        (Node.ExactPosition + ((viewport - new Vector2(0.5f)) * ViewSize).Rotated(Node.Angle)).ToVector2();
+
+    public Vector2 WorldToScreen(Vector2 world) => (Viewport.Min + (WorldToViewport(world) * Viewport.Size)) * Screen.Size;
+
+    public Vector2 ScreenToWorld(Vector2 screen) => ViewportToWorld(((screen / Screen.Size) - Viewport.Min) / Viewport.Size);
+
+    protected override void OnEnabled() => live.Add(this);
+
+    protected override void OnDisabled() => live.Remove(this);
+}

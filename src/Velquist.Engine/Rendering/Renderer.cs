@@ -1,0 +1,6 @@
+namespace Velquist.Engine.Rendering;
+
+/// <summary>Something that cameras draw.</summary>
+public abstract class Renderer : Component
+{
+}

@@ -1,0 +1,57 @@
+using Velquist.Engine.Assets;
+
+namespace Velquist.Engine.Scenes;
+
+/// <summary>The tree of nodes now on stage, and the way to the next one.</summary>
+public static class Scene
+{
+    /// <summary>The unmoving node from which everything hangs.</summary>
+    public static Node Root { get; } = new("Scene");
+
+    public static string Name { get; private set; } = "";
+
+    /// <summary>The scene that will replace this one before the next frame, if any.</summary>
+    public static string? Requested { get; private set; }
+
+    /// <summary>Raised when the old scene has gone, before the next is built.</summary>
+    public static event Action? Unloaded;
+
+    internal static IReadOnlyDictionary<string, Action<Node>> Layouts { get; set; } = new Dictionary<string, Action<Node>>();
+
+    /// <summary>Asks for another scene once this frame is over. The last request wins.</summary>
+    public static void Load(string name) => Requested = name;
+
+    /// <summary>The first active node of that name, kept ones included.</summary>
+    public static Node? Find(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
+
+    public static IEnumerable<Node> FindTagged(string tag) => ActiveNodes().Where(node => node.Tag == tag);
+
+    public static IEnumerable<T> FindAll<T>(bool includeInactive = false)
+        where T : Component => Root.AllBelow<T>().Where(component => includeInactive || component.Node.ActiveInScene);
+
+    internal static void LoadRequested()
+    {
+        if (Requested is not { } name)
+        {
+            return;
+        }
+
+        var layout = Layouts.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene named \"{name}\".");
+        Requested = null;
+        foreach (var node in Root.Children.Where(node => !node.IsKept).ToArray())
+        {
+            node.DestroyNow();
+        }
+
+        Name = name;
+        Content.SwitchSceneBundle(name);
+        Unloaded?.Invoke();
+        new Template<Node>(root =>
+        {
+            layout(root);
+            return root;
+        }).Instantiate();
+    }
+
+    private static IEnumerable<Node> ActiveNodes() => Root.SelfAndDescendants().Skip(1).Where(node => node.ActiveInScene);
+}

@@ -1,0 +1,21 @@
+namespace Velquist.Engine.Services;
+
+/// <summary>What the game asks of the device it runs on. Phone services start in their honest desktop forms.</summary>
+public static class Platform
+{
+    /// <summary>Where saves and the log are kept.</summary>
+    public static string DataFolder { get; set; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Velquist");
+
+    /// <summary>The same on every machine, since nothing here should identify one.</summary>
+    public static string DeviceIdentifier => "desktop";
+
+    /// <summary>The local date and time.</summary>
+    public static Func<DateTime> Now { get; set; } = () => DateTime.Now;
+
+    public static IAnalyticsClient Analytics { get; set; } = new LoggingClient("analytics");
+
+    public static IEventClient Attribution { get; set; } = new LoggingClient("attribution");
+
+    public static ISocialClient Social { get; set; } = new LoggingClient("social");
+}
