@@ -1,5 +1,7 @@
 using Velquist.Engine.Cameras;
 using Velquist.Engine.Input;
+using Velquist.Engine.Interface;
+using Velquist.Engine.Physics;
 
 namespace Velquist.Engine.Scenes;
 
@@ -24,6 +26,7 @@ public static class Stage
 
         StepPhysics();
         InputQueue.Deliver();
+        PointerRouter.Step();
         StepLogic();
         StepPresentation();
 
@@ -61,6 +64,8 @@ public static class Stage
             {
                 hook.OnPhysicsStep();
             }
+
+            PhysicsWorld.Step();
         }
     }
 

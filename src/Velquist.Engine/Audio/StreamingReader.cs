@@ -1,0 +1,55 @@
+using NVorbis;
+
+namespace Velquist.Engine.Audio;
+
+/// <summary>Decodes an Ogg file a little at a time, as it is read.</summary>
+internal sealed class StreamingReader(string path) : ISampleReader
+{
+    private const int BUFFER_SAMPLES = 2048;
+
+    private readonly float[] buffer = new float[BUFFER_SAMPLES];
+    private VorbisReader decoder = new(path);
+    private int index;
+    private int count;
+
+    public bool TryRead(out float left, out float right)
+    {
+        if (index >= count)
+        {
+            index = 0;
+            count = decoder.ReadSamples(buffer, 0, buffer.Length);
+        }
+
+        if (count == 0)
+        {
+            left = right = 0;
+            return false;
+        }
+
+        left = buffer[index];
+        right = buffer[index + decoder.Channels - 1];
+        index += decoder.Channels;
+        return true;
+    }
+
+    public void Seek(long frame)
+    {
+        index = count = 0;
+        try
+        {
+            decoder.SeekTo(frame);
+        }
+        catch (Exception error) when (error is InvalidDataException or InvalidOperationException or ArgumentException)
+        {
+            // The decoder refuses some positions in perfectly good files; reading up to them always works.
+            decoder.Dispose();
+            decoder = new VorbisReader(path);
+            while (frame > 0 && TryRead(out _, out _))
+            {
+                frame--;
+            }
+        }
+    }
+
+    public void Dispose() => decoder.Dispose();
+}

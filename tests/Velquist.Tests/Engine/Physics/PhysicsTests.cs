@@ -1,0 +1,128 @@
+namespace Velquist.Tests.Engine.Physics;
+
+public class PhysicsTests
+{
+    private const float LINK = 15;
+
+    [Fact]
+    public void ALongRopeHoldsThroughAJerkAndDropsWhenItsEndIsFreed() => Fresh.Run(() =>
+    {
+        var links = new List<Body>();
+        Fixture.Open(root =>
+        {
+            PhysicsWorld.UnitsPerMetre = 100;
+            var socket = root.Add("Socket", new(-LINK / 2, 0));
+            socket.Attach(new Body { Kind = BodyKind.Kinematic });
+            var hinge = socket.Attach(new Hinge());
+            for (var index = 0; index < 60; index++)
+            {
+                var link = root.Add("Link", new(index * LINK, 0));
+                links.Add(link.Attach(new Body { Damping = 1 }));
+                link.Attach(new BoxCollider { Size = new(LINK, 6) });
+                hinge.ConnectedBody = links[^1];
+                hinge = link.Attach(new Hinge { Anchor = new(LINK / 2, 0) });
+            }
+        });
+        Fixture.Seconds(1);
+        links[30].Node.Position += new Vector2(20, 60);
+        Fixture.Seconds(4);
+        Assert.InRange(links[^1].Node.Position.Y, -LINK, LINK);
+
+        links[^1].Node.Require<Hinge>().Enabled = false;
+        Fixture.Seconds(15);
+        Assert.InRange(links[^1].Node.Position.Y, -62 * LINK, -58 * LINK);
+        Assert.All(links, link => Assert.InRange(link.Velocity.Length(), 0, 10));
+    });
+
+    [Fact]
+    public void BodiesLandOnlyOnWhatTheyDoNotIgnore() => Fresh.Run(() =>
+    {
+        Fixture.Open(root =>
+        {
+            PhysicsWorld.UnitsPerMetre = 100;
+            PhysicsWorld.IgnoreLayers("Ghosts", "Default");
+            var floor = root.Add("Floor").Attach(new OutlineCollider { Points = [new(-900, 0), new(900, 0)] });
+            Stone(root.Add("Plain", new(0, 300)));
+            Stone(root.Add("Paired", new(200, 300))).Ignore(floor);
+            Stone(root.Add("Layered", new(400, 300))).Node.Layer = "Ghosts";
+            Stone(root.Add("Mirrored", new(600, 300))).Node.LocalScale = new(-2, 2);
+        });
+        Fixture.Seconds(3);
+        Assert.Equal(20, Scene.Root["Plain"].Position.Y, 3f);
+        Assert.Equal(40, Scene.Root["Mirrored"].Position.Y, 3f);
+        Assert.True(Scene.Root["Paired"].Position.Y < -500 && Scene.Root["Layered"].Position.Y < -500);
+
+        static Collider Stone(Node node)
+        {
+            node.Attach(new Body());
+            return node.Attach(new PolygonCollider { Points = [new(-30, -20), new(30, -20), new(30, 20), new(0, 5), new(-30, 20)] });
+        }
+    });
+
+    [Fact]
+    public void AForceLastsOneStepAndMovesOnlyAFreeBody() => Fresh.Run(() =>
+    {
+        var body = new Body { Mass = 2, GravityScale = 0, FreezePosition = true };
+        Fixture.Open(root => root.Add("Head").Attach(body));
+        body.AddForce(new(200, 0));
+        Fixture.Seconds(1);
+        body.FreezePosition = false;
+        body.AddForce(new(200, 0));
+        body.AddForce(new(100, 0));
+        Fixture.Seconds(1);
+        Assert.Equal(3, body.Node.Position.X, 0.07f);
+    });
+
+    [Fact]
+    public void TriggersSeeCollidersMovedOnlyByTheirNodes() => Fresh.Run(() =>
+    {
+        var log = new ContactLog();
+        var light = new CircleCollider { Radius = 1 };
+        Fixture.Open(root =>
+        {
+            root.Add("Clamp").Attach(new BoxCollider { Size = new(4, 4), IsTrigger = true }).Node.Attach(log);
+            root.Add("Light", new(9, 0)).Attach(light);
+        });
+        foreach (var x in new[] { 3.1f, 2.9f, 9, 0 })
+        {
+            light.Node.Position = new(x, 0);
+            Fixture.Frames(3);
+        }
+
+        light.Enabled = false;
+        Fixture.Frames(3);
+        Assert.Equal(["enter", "exit", "enter"], log.Events);
+    });
+
+    [Fact]
+    public void QueriesSeeAMoveMadeJustBefore() => Fresh.Run(() =>
+    {
+        var (disc, box) = (new CircleCollider { Radius = 1 }, new BoxCollider { Size = new(2, 2), Offset = new(2, 0) });
+        Fixture.Open(root =>
+        {
+            root.Add("Disc").Attach(disc);
+            root.Add("Box").Attach(box);
+        });
+        disc.Node.Position = new(10, 0);
+        box.Node.LocalScale = new(-2, 1);
+        var hits = new List<RayHit>();
+        PhysicsWorld.CastRay(new(-20, 0), new(20, 0), hits);
+
+        Assert.Equal([box, disc], hits.Select(hit => hit.Collider));
+        Assert.Equal(29, hits[1].Distance, 0.001f);
+        Assert.Equal(11, box.DistanceTo(disc), 0.001f);
+        Assert.Equal(new(10, 1), disc.ClosestPoint(new(10, 5)));
+        Assert.True(box.Contains(new(-5, 0)));
+        box.Node.Active = false;
+        Assert.False(box.Contains(new(-5, 0)));
+    });
+
+    private sealed class ContactLog : Component, ITriggerListener
+    {
+        public List<string> Events { get; } = [];
+
+        public void OnTriggerEnter(Collider other) => Events.Add("enter");
+
+        public void OnTriggerExit(Collider other) => Events.Add("exit");
+    }
+}
