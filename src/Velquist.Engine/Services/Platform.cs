@@ -18,4 +18,9 @@ public static class Platform
     public static IEventClient Attribution { get; set; } = new LoggingClient("attribution");
 
     public static ISocialClient Social { get; set; } = new LoggingClient("social");
+
+    public static INotificationScheduler Notifications { get; set; } = new QuietScheduler();
+
+    /// <summary>Shows a page in the player's browser. Without a host that has one, it is only logged.</summary>
+    public static Action<Uri> OpenPage { get; set; } = page => Log.Info($"page: {page}");
 }
