@@ -3,7 +3,7 @@
 instr 1
   iPitch, iRing passign 4
   aNoise random -1, 1
-  aStrike = aNoise * expon:a(1, 0.006, 0.01)
+  aStrike = aNoise * expon:a(1, 0.014, 0.01)
   aBody reson aStrike, iPitch * 0.31, iPitch * 0.31 / iRing * 2, 2
   aPart reson aStrike, iPitch, iPitch / iRing, 2
   aEdge reson aStrike, iPitch * 2.37, iPitch * 2.37 / iRing, 2

@@ -15,6 +15,8 @@ LAYER_DEFAULTS = {"length": 1, "pitch": "D4", "at": 0, "gain": 0, "pan": 0, "rep
 # At jitter = 1 a note strays by this share of its pitch, and is late by up to a whole step.
 PITCH_JITTER = 0.3
 LEVEL_WINDOW = 0.05
+# Keeps a sharp transient from towering over the body of its effect.
+HIGHEST_CREST = 3.5
 
 
 @dataclass(frozen=True)
@@ -50,7 +52,8 @@ class Layer:
         power = uniform_filter1d((sound**2).mean(axis=1), audio.samples(LEVEL_WINDOW)).max()
         if not power > 0:
             raise Refusal("one of its layers is silent")
-        return sound * audio.amplitude(self.gain) / np.sqrt(power)
+        strength = max(np.sqrt(power), np.abs(sound).max() / HIGHEST_CREST)
+        return sound * audio.amplitude(self.gain) / strength
 
 
 def _notes(settings, seed: int) -> tuple[Note, ...]:

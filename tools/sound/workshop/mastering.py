@@ -11,6 +11,8 @@ from .programs import run
 HIGHEST_PEAK = -1.0
 # Vorbis overshoots the peaks that it is given.
 PEAK_BEFORE_ENCODING = -2.0
+# The meter underrates a short click; levelled by loudness alone, it would crack like a whip.
+HIGHEST_PEAK_OVER_LOUDNESS = 19
 SILENT_LUFS = -50
 TAIL_FLOOR = -56
 FADE_IN = 0.002
@@ -20,6 +22,7 @@ SHORTEST_METERED = 0.5
 # Quieter steps than this cannot be heard as a click.
 INAUDIBLE_STEP = audio.amplitude(-46)
 SEAM_NEIGHBOURHOOD = 0.05
+SEAM_TOLERANCE = 1.5
 
 
 @dataclass(frozen=True)
@@ -51,7 +54,8 @@ def at_loudness(sound, lufs: float):
 def levelled(sound, lufs: float):
     """As loud as asked, or as loud as its peaks allow."""
     sound = at_loudness(sound, lufs)
-    return sound * audio.amplitude(min(0, PEAK_BEFORE_ENCODING - audio.peak_decibels(sound)))
+    ceiling = min(PEAK_BEFORE_ENCODING, lufs + HIGHEST_PEAK_OVER_LOUDNESS)
+    return sound * audio.amplitude(min(0, ceiling - audio.peak_decibels(sound)))
 
 
 def with_clean_ends(sound):
@@ -73,4 +77,4 @@ def check(sound) -> Measurement:
 def _clicks_at_seam(sound) -> bool:
     reach = audio.samples(SEAM_NEIGHBOURHOOD)
     usual_step = max(np.abs(np.diff(side, axis=0)).max() for side in (sound[:reach], sound[-reach:]))
-    return np.abs(sound[0] - sound[-1]).max() > max(usual_step, INAUDIBLE_STEP)
+    return np.abs(sound[0] - sound[-1]).max() > max(usual_step * SEAM_TOLERANCE, INAUDIBLE_STEP)

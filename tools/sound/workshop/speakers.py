@@ -34,16 +34,17 @@ class Speaker:
 SPEAKERS = {
     # Two very short echoes ring like a small metal case.
     "android": Speaker(
-        "flite", "rms", pace=1.05, pause=0.34, wet=0.1, tail=0.7,
-        treatment=f"highpass 90 echo 0.8 0.9 4.5 0.28 6.8 0.18 equalizer 2800 1q 3 {COMPRESSOR}",
+        "flite", "rms", pace=1.05, pause=0.34, wet=0.05, tail=0.5,
+        treatment=f"highpass 80 echo 0.8 0.9 4.5 0.22 6.8 0.13 treble 4 5500 {COMPRESSOR}",
     ),
+    # Played slower rather than pitch-shifted, which smears the consonants.
     "temple": Speaker(
-        "flite", "rms", pace=0.96, pause=0.55, wet=0.36, tail=2.4,
-        treatment=f"pitch -330 highpass 55 echo 0.8 0.9 6.8 0.3 140 0.14 equalizer 2400 1q 5 {COMPRESSOR}",
+        "flite", "rms", pace=1.05, pause=0.5, wet=0.16, tail=2.8,
+        treatment=f"speed 0.89 rate {audio.RATE} highpass 55 echo 0.8 0.9 6.8 0.18 treble 6 4500 {COMPRESSOR}",
     ),
     # An optical sound track: narrow, a little overdriven, fluttering at the frame rate.
     "scientist": Speaker(
-        "festival", "cmu_us_slt_arctic_hts", pace=0.92, pause=0.55, wet=0.16, tail=1.2,
+        "festival", "cmu_us_slt_arctic_hts", pace=0.92, pause=0.55, wet=0.1, tail=1.2,
         treatment=f"highpass 190 overdrive 3 8 lowpass 4400 equalizer 1700 1q 3 tremolo 24 9 {COMPRESSOR}",
     ),
     # The only voice without a hall around it: it is in the room with the player.
