@@ -26,7 +26,10 @@ public sealed class Camera : Component
     /// <summary>What the view is cleared to first; null leaves the cameras below showing.</summary>
     public Color? Background { get; set; }
 
-    public float Aspect => Screen.ASPECT * Viewport.Width / Viewport.Height;
+    /// <summary>When set, it draws not to the screen but to a texture of this shape, for texture renderers to show.</summary>
+    public float? TextureAspect { get; set; }
+
+    public float Aspect => TextureAspect ?? (Screen.ASPECT * Viewport.Width / Viewport.Height);
 
     /// <summary>The view's width and height in world units.</summary>
     public Vector2 ViewSize => new(2 * Size * Aspect, 2 * Size);

@@ -1,0 +1,93 @@
+using SkiaSharp;
+using Velquist.Engine.Cameras;
+using Velquist.Engine.Rendering.Drawing;
+using Velquist.Engine.Rendering.Effects;
+
+namespace Velquist.Engine.Rendering;
+
+/// <summary>Draws the scene: every live camera, one over another. One compositor serves one kind of canvas.</summary>
+public sealed class Compositor : IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly List<Camera> cameras = [];
+    private readonly Offscreen offscreen = new();
+    private readonly EffectPass effects = new();
+    private readonly TileCache tiles = new();
+    private readonly CameraFeeds feeds;
+    private readonly CameraPainter painter;
+
+    public Compositor()
+    {
+        feeds = new CameraFeeds(list, tiles);
+        painter = new CameraPainter(list, tiles, feeds);
+    }
+
+    /// <summary>Whether every frame waits for its sharpest pictures, as a screenshot should.</summary>
+    public bool Exact { get => tiles.Exact; init => tiles.Exact = value; }
+
+    /// <summary>Fills a rectangle of that many pixels at the canvas's origin, which may be moved but not scaled.</summary>
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var gpu = canvas.Context as GRContext;
+        var screen = SKRectI.Create(width, height);
+        list.Gather(Scene.Root);
+        StackCameras();
+
+        // Effects read back the picture so far, which takes a surface of our own.
+        var surface = cameras.Exists(EffectPass.HasWork) ? offscreen.Get(gpu, width, height) : null;
+        var target = surface?.Canvas ?? canvas;
+        target.Save();
+        target.ClipRect(screen);
+        target.Clear(SKColors.Black);
+        foreach (var camera in cameras)
+        {
+            var frame = Projection.Scaling(width, height).Moved(0, height).Apply(camera.Viewport.ToSkia());
+            var view = SKRectI.Intersect(SKRectI.Round(frame), screen);
+            if (view is { Width: > 0, Height: > 0 })
+            {
+                painter.Paint(camera, target, gpu, frame, view);
+                if (surface is not null)
+                {
+                    effects.Apply(camera, surface, gpu, view);
+                }
+            }
+        }
+
+        target.Restore();
+        surface?.Draw(canvas, 0, 0, EffectPass.Replace);
+        painter.EndFrame();
+        feeds.EndFrame();
+        tiles.EndFrame();
+    }
+
+    /// <summary>The scene as it stands, drawn on the processor.</summary>
+    public SKImage Photograph(int width = Screen.WIDTH, int height = Screen.HEIGHT)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Draw(surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        feeds.Dispose();
+        tiles.Dispose();
+        effects.Dispose();
+        offscreen.Dispose();
+    }
+
+    private void StackCameras()
+    {
+        cameras.Clear();
+        for (var i = 0; i < Camera.Live.Count; i++)
+        {
+            if (Camera.Live[i] is { TextureAspect: null, Size: > 0 } camera)
+            {
+                cameras.Add(camera);
+            }
+        }
+
+        cameras.Sort(static (a, b) => (a.Depth, a.Serial).CompareTo((b.Depth, b.Serial)));
+    }
+}

@@ -1,0 +1,81 @@
+using SkiaSharp;
+using Velquist.Engine.Cameras;
+using Velquist.Engine.Rendering.Effects;
+
+namespace Velquist.Engine.Rendering.Drawing;
+
+/// <summary>The textures of the cameras that feed screens in the world. Each is drawn only when seen, as large as it is seen.</summary>
+internal sealed class CameraFeeds(DrawList list, TileCache tiles) : IDisposable
+{
+    private const double MIN_HEIGHT = 32;
+    private const double MAX_HEIGHT = 1440;
+
+    private readonly CameraPainter painter = new(list, tiles, feeds: null);
+    private readonly Dictionary<Camera, Feed> feeds = [];
+
+    public void Want(Camera camera, double pixelsHigh)
+    {
+        if (!feeds.TryGetValue(camera, out var feed))
+        {
+            feeds[camera] = feed = new Feed();
+        }
+
+        // Sizes go in steps, so that a zoom does not make a new surface every frame.
+        var height = Math.Pow(2, Math.Ceiling(4 * Math.Log2(pixelsHigh)) / 4);
+        feed.Height = Math.Max(feed.Height, (int)Math.Clamp(height, MIN_HEIGHT, MAX_HEIGHT));
+    }
+
+    public SKImage? ImageOf(Camera camera) => feeds.GetValueOrDefault(camera)?.Image;
+
+    public void PaintWanted(GRContext? gpu)
+    {
+        foreach (var (camera, feed) in feeds)
+        {
+            if (feed is { Height: > 0, Image: null })
+            {
+                var area = SKRectI.Create((int)MathF.Round(feed.Height * camera.Aspect), feed.Height);
+                var surface = feed.Surface.Get(gpu, area.Width, area.Height);
+                surface.Canvas.Clear();
+                painter.Paint(camera, surface.Canvas, gpu, area, area);
+                feed.Effects.Apply(camera, surface, gpu, area);
+                feed.Image = surface.Snapshot();
+            }
+        }
+    }
+
+    public void EndFrame()
+    {
+        painter.EndFrame();
+        foreach (var (camera, feed) in feeds)
+        {
+            feed.Image?.Dispose();
+            feed.Image = null;
+            if (feed.Height == 0)
+            {
+                feed.Surface.Dispose();
+                feed.Effects.Dispose();
+                feeds.Remove(camera);
+            }
+
+            feed.Height = 0;
+        }
+    }
+
+    public void Dispose()
+    {
+        // With nothing wanted any more, ending a frame frees every feed.
+        EndFrame();
+        painter.Dispose();
+    }
+
+    private sealed class Feed
+    {
+        public Offscreen Surface { get; } = new();
+
+        public EffectPass Effects { get; } = new();
+
+        public int Height { get; set; }
+
+        public SKImage? Image { get; set; }
+    }
+}

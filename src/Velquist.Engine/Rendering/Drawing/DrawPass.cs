@@ -1,0 +1,55 @@
+using SkiaSharp;
+
+namespace Velquist.Engine.Rendering.Drawing;
+
+/// <summary>What renderers draw with: the canvas and view of the camera now being drawn, and the shared batches and caches.</summary>
+internal sealed class DrawPass(TileCache tiles) : IDisposable
+{
+    private readonly SKRoundRect rounded = new();
+    private readonly SKNoDrawCanvas idle = new(0, 0);
+    private SKCanvas? canvas;
+
+    public SKCanvas Canvas => canvas ?? idle;
+
+    /// <summary>Null when drawing on the processor.</summary>
+    public GRContext? Gpu { get; private set; }
+
+    public Projection WorldToScreen { get; private set; }
+
+    /// <summary>Null while drawing one of the feeds: a screen seen on a screen stays dark.</summary>
+    public CameraFeeds? Feeds { get; init; }
+
+    public TileCache Tiles => tiles;
+
+    public Brushes Brushes { get; } = new();
+
+    public Ribbon Ribbon { get; } = new();
+
+    public TriangleBatch Triangles { get; } = new();
+
+    public SpriteBatch Sprites { get; } = new();
+
+    public void Begin(SKCanvas target, GRContext? gpu, Projection worldToScreen) =>
+        (canvas, Gpu, WorldToScreen) = (target, gpu, worldToScreen);
+
+    public void Push(Projection toScreen)
+    {
+        Canvas.Save();
+        Canvas.Concat(toScreen.ToSkia());
+    }
+
+    public void Pop() => Canvas.Restore();
+
+    public void ClipRounded(SKRect box, float radius, SKClipOperation operation)
+    {
+        rounded.SetRect(box, radius, radius);
+        Canvas.ClipRoundRect(rounded, operation, antialias: true);
+    }
+
+    public void Dispose()
+    {
+        rounded.Dispose();
+        idle.Dispose();
+        Brushes.Dispose();
+    }
+}

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Velquist.Engine.Rendering.Drawing;
+
+/// <summary>Collects tinted, turned copies of one square image and draws them in a few calls.</summary>
+internal sealed class SpriteBatch
+{
+    private const int LARGEST_RUN_BITS = 10;
+
+    private static readonly SKSamplingOptions Minified = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly List<SKRotationScaleMatrix> poses = [];
+    private readonly List<SKColor> tints = [];
+
+    // An atlas is drawn from whole arrays, so any count is sent as runs whose lengths are powers of two.
+    private readonly Run[] runs = [.. Enumerable.Range(0, LARGEST_RUN_BITS + 1).Select(bits => new Run(1 << bits))];
+
+    /// <summary>The box around the sprites added since the last flush.</summary>
+    public SKRect Bounds { get; private set; }
+
+    /// <summary>Adds a sprite whose top edge runs along <paramref name="side"/>, which is as long as the sprite is wide.</summary>
+    public void Add(SKImage image, Vector2 centre, Vector2 side, SKColor tint)
+    {
+        var corner = centre - (new Vector2(side.X - side.Y, side.Y + side.X) / 2);
+        var box = SKRect.Inflate(SKRect.Create(centre.X, centre.Y, 0, 0), side.Length() / 2, side.Length() / 2);
+        Bounds = poses.Count == 0 ? box : SKRect.Union(Bounds, box);
+        poses.Add(new SKRotationScaleMatrix(side.X / image.Width, side.Y / image.Width, corner.X, corner.Y));
+        tints.Add(tint);
+    }
+
+    public void Flush(SKCanvas canvas, SKImage image, SKPaint paint)
+    {
+        for (var sent = 0; sent < poses.Count;)
+        {
+            var run = runs[Math.Min(BitOperations.Log2((uint)(poses.Count - sent)), LARGEST_RUN_BITS)];
+            poses.CopyTo(sent, run.Poses, 0, run.Poses.Length);
+            tints.CopyTo(sent, run.Tints, 0, run.Tints.Length);
+            Array.Fill(run.Sources, SKRect.Create(image.Width, image.Height));
+            canvas.DrawAtlas(image, run.Sources, run.Poses, run.Tints, SKBlendMode.Modulate, Minified, paint);
+            sent += run.Poses.Length;
+        }
+
+        Discard();
+    }
+
+    public void Discard()
+    {
+        poses.Clear();
+        tints.Clear();
+        Bounds = SKRect.Empty;
+    }
+
+    private sealed class Run(int length)
+    {
+        public SKRect[] Sources { get; } = new SKRect[length];
+
+        public SKRotationScaleMatrix[] Poses { get; } = new SKRotationScaleMatrix[length];
+
+        public SKColor[] Tints { get; } = new SKColor[length];
+    }
+}

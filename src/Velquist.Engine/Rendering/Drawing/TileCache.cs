@@ -1,0 +1,216 @@
+using SkiaSharp;
+
+namespace Velquist.Engine.Rendering.Drawing;
+
+/// <summary>
+/// Keeps pictures rasterised, tile by tile and zoom step by zoom step, within a memory budget. A neighbouring step stands in
+/// while the sharp one is made in the background; with nothing to stand in, the frame waits rather than show a hole.
+/// </summary>
+internal sealed class TileCache : IDisposable
+{
+    private const long BUDGET_BYTES = 160 << 20;
+    private const int IDLE_FRAMES = 1800;
+    private const int SWEEP_FRAMES = 300;
+    private const int SWEEP_TILES = 64;
+    private const int RECENT_FRAMES = 2;
+
+    /// <summary>A much coarser copy, reaching well beyond the view, covers fast pans and zooms.</summary>
+    private const int RESERVE_STEPS = -4;
+    private const float RESERVE_REACH = 0.6f;
+    private const float LOOK_AHEAD = 0.06f;
+
+    /// <summary>Limits what a picture squashed along one axis may cost, in views' worth of texels.</summary>
+    private const int MAX_VIEWS = 8;
+    private const int MIN_TILE_LIMIT = 16;
+
+    private static readonly int[] StandInSteps = [-1, 1, -2, 2, -3, 3, -4, -5, -6];
+
+    private readonly Dictionary<Key, Tile> tiles = [];
+    private readonly List<Tile> awaited = [];
+    private readonly List<KeyValuePair<Key, Tile>> byAge = [];
+    private TileWorkers? workers;
+    private long frame;
+    private int addedSinceSweep;
+
+    /// <summary>An exact cache never lets another step stand in, and so needs no background work.</summary>
+    public bool Exact { get; set; }
+
+    private TileWorkers Workers => workers ??= new TileWorkers(IsRecent);
+
+    /// <summary>Chooses the grid to draw a picture from this frame; null when the picture is out of view.</summary>
+    public TileGrid? Plan(Picture picture, Projection toScreen, SKRect view)
+    {
+        var visible = toScreen.Inverse.Apply(view);
+        if (!visible.IntersectsWith(picture.Ink))
+        {
+            return null;
+        }
+
+        var sharp = TileGrid.For(picture.Ink, toScreen.Scale);
+        var limit = MIN_TILE_LIMIT + (MAX_VIEWS * view.Width * view.Height / (Tile.SIZE * Tile.SIZE));
+        while (sharp.Cover(visible) is var cells && (float)cells.Width * cells.Height > limit)
+        {
+            sharp = sharp.Finer(-1);
+        }
+
+        var shown = IsReady(picture, sharp, visible) ? sharp : StandIn(picture, sharp, visible);
+        Want(picture, sharp, visible, shown is null ? Urgency.Now : Urgency.InView);
+        if (!Exact)
+        {
+            Want(picture, sharp.Finer(RESERVE_STEPS), Widened(visible, RESERVE_REACH), Urgency.Ahead);
+            Want(picture, sharp, Widened(visible, LOOK_AHEAD), Urgency.Ahead);
+        }
+
+        return shown ?? sharp;
+    }
+
+    /// <summary>Rasterises, on every core, the planned tiles for which nothing can stand in.</summary>
+    public void FinishPlanned()
+    {
+        if (awaited.Count > 0)
+        {
+            Parallel.ForEach(awaited, static tile => tile.Rasterise());
+            awaited.Clear();
+        }
+    }
+
+    public void Draw(DrawPass pass, Picture picture, TileGrid grid, Projection toScreen, SKRect view, SKPaint paint)
+    {
+        var cells = grid.Cover(toScreen.Inverse.Apply(view));
+
+        // One matrix and whole-numbered corners make neighbouring tiles meet exactly.
+        var fromFirstTile = Projection.Translation(cells.Left * Tile.SIZE, cells.Top * Tile.SIZE);
+        pass.Push(toScreen * grid.ToTexels.Inverse * fromFirstTile);
+        for (var row = cells.Top; row < cells.Bottom; row++)
+        {
+            for (var column = cells.Left; column < cells.Right; column++)
+            {
+                Use(picture, grid, column, row)
+                    .Draw(pass.Canvas, pass.Gpu, (column - cells.Left) * Tile.SIZE, (row - cells.Top) * Tile.SIZE, paint);
+            }
+        }
+
+        pass.Pop();
+    }
+
+    public void EndFrame()
+    {
+        if (frame % SWEEP_FRAMES == 0 || addedSinceSweep > SWEEP_TILES)
+        {
+            Sweep();
+        }
+
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        workers?.Dispose();
+        foreach (var tile in tiles.Values)
+        {
+            tile.Release();
+        }
+
+        tiles.Clear();
+    }
+
+    private static SKRect Widened(SKRect area, float share) => SKRect.Inflate(area, area.Width * share, area.Height * share);
+
+    private bool IsRecent(Tile tile) => frame - tile.LastUsed < RECENT_FRAMES;
+
+    private TileGrid? StandIn(Picture picture, TileGrid sharp, SKRect visible)
+    {
+        foreach (var steps in Exact ? [] : StandInSteps)
+        {
+            if (IsReady(picture, sharp.Finer(steps), visible))
+            {
+                return sharp.Finer(steps);
+            }
+        }
+
+        return null;
+    }
+
+    private bool IsReady(Picture picture, TileGrid grid, SKRect area)
+    {
+        var cells = grid.Cover(area);
+        for (var row = cells.Top; row < cells.Bottom; row++)
+        {
+            for (var column = cells.Left; column < cells.Right; column++)
+            {
+                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !tile.IsReady)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private void Want(Picture picture, TileGrid grid, SKRect area, Urgency urgency)
+    {
+        var cells = grid.Cover(area);
+        for (var row = cells.Top; row < cells.Bottom; row++)
+        {
+            for (var column = cells.Left; column < cells.Right; column++)
+            {
+                var tile = Use(picture, grid, column, row);
+                if (tile.IsReady)
+                {
+                    continue;
+                }
+
+                if (urgency == Urgency.Now)
+                {
+                    awaited.Add(tile);
+                }
+                else
+                {
+                    Workers.Request(tile, urgency == Urgency.InView);
+                }
+            }
+        }
+    }
+
+    private Tile Use(Picture picture, TileGrid grid, int column, int row)
+    {
+        var key = new Key(picture, grid.Step, column, row);
+        if (!tiles.TryGetValue(key, out var tile))
+        {
+            tiles[key] = tile = new Tile(picture.Drawing, grid, column, row);
+            addedSinceSweep++;
+        }
+
+        tile.LastUsed = frame;
+        return tile;
+    }
+
+    private void Sweep()
+    {
+        addedSinceSweep = 0;
+        byAge.AddRange(tiles);
+        byAge.Sort(static (a, b) => b.Value.LastUsed.CompareTo(a.Value.LastUsed));
+        long bytes = 0;
+        foreach (var (key, tile) in byAge)
+        {
+            bytes += tile.Bytes;
+            if (!IsRecent(tile) && (bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES))
+            {
+                tile.Release();
+                tiles.Remove(key);
+            }
+        }
+
+        byAge.Clear();
+    }
+
+    private enum Urgency
+    {
+        Now,
+        InView,
+        Ahead,
+    }
+
+    private readonly record struct Key(Picture Picture, int Step, int Column, int Row);
+}

@@ -1,0 +1,33 @@
+using Velquist.Engine.Rendering.Drawing;
+
+namespace Velquist.Engine.Rendering;
+
+/// <summary>Triangles shaded between the colours of their corners, such as a banded sky or a plain panel.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public required Vector2[] Vertices { get; set; }
+
+    /// <summary>One for each vertex; vertices past the end are white.</summary>
+    public Color[] Colors { get; set; } = [];
+
+    /// <summary>Three vertex numbers for each triangle; null joins the vertices as a strip.</summary>
+    public int[]? Triangles { get; set; }
+
+    /// <summary>The strip of an upright rectangle cut into level bands: two vertices to a row, from the bottom up.</summary>
+    public static Vector2[] Bands(Rect area, int rows = 2) =>
+    [
+        .. Enumerable.Range(0, 2 * rows).Select(i => area.Min + (area.Size * new Vector2(i % 2, i / 2 / (rows - 1f)))),
+    ];
+
+    internal override void Draw(DrawPass pass, in Placement placement)
+    {
+        for (var corner = 0; corner < (Triangles?.Length ?? 3 * (Vertices.Length - 2)); corner++)
+        {
+            var vertex = Triangles?[corner] ?? (corner / 3) + (corner % 3);
+            var color = vertex < Colors.Length ? Colors[vertex] : Color.White;
+            pass.Triangles.Add(placement.ToScreen.Apply(Vertices[vertex]), color.ToSkia());
+        }
+
+        pass.Triangles.Flush(pass.Canvas, PaintFor(pass, placement));
+    }
+}

@@ -1,0 +1,104 @@
+using SkiaSharp;
+using Velquist.Engine.Rendering.Drawing;
+
+namespace Velquist.Engine.Rendering;
+
+/// <summary>Shows a <see cref="Rendering.Picture"/>, whole or clipped. Clips are in the picture's own units, with y up.</summary>
+public sealed class PictureRenderer : Renderer
+{
+    private TileGrid grid;
+
+    public Picture? Picture { get; set; }
+
+    /// <summary>The box around the picture, in the node's units.</summary>
+    public Rect Bounds => Picture?.Bounds ?? default;
+
+    /// <summary>Only what lies inside this rectangle shows.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <summary>Only what lies within this distance of <see cref="RevealCenter"/> shows.</summary>
+    public float RevealRadius { get; set; } = float.PositiveInfinity;
+
+    public Vector2 RevealCenter { get; set; }
+
+    /// <summary>The width of the band inside <see cref="RevealRadius"/> over which the picture fades out.</summary>
+    public float RevealSoftness { get; set; }
+
+    /// <summary>What lies within this distance of <see cref="HoleCenter"/> is cut out.</summary>
+    public float HoleRadius { get; set; }
+
+    public Vector2 HoleCenter { get; set; }
+
+    /// <summary>Above 0, the picture shimmers like a force field, in drifting patches of about this size.</summary>
+    public float NoisePointSize { get; set; }
+
+    internal override bool Prepare(DrawPass pass, in Placement placement)
+    {
+        if (Picture is null || RevealRadius <= 0 || Clip is { Width: <= 0 } or { Height: <= 0 } || !placement.ToScreen.HasArea)
+        {
+            return false;
+        }
+
+        var plan = pass.Tiles.Plan(Picture, placement.ToScreen * Projection.FlipY, placement.View);
+        grid = plan.GetValueOrDefault();
+        return plan is not null;
+    }
+
+    internal override void Draw(DrawPass pass, in Placement placement)
+    {
+        var toScreen = placement.ToScreen * Projection.FlipY;
+        var paint = PaintFor(pass, placement);
+        var isRevealing = RevealRadius - RevealSoftness < Reach(grid.Ink);
+        var isSoft = isRevealing && RevealSoftness > 0;
+        var depth = pass.Canvas.Save();
+        ApplyClips(pass, toScreen, isRevealing && !isSoft);
+        if (isSoft || NoisePointSize > 0)
+        {
+            pass.Canvas.SaveLayer(SKRect.Intersect(toScreen.Apply(grid.Ink), placement.View), paint);
+            paint = pass.Brushes.For(Color.White, 1, Blend.Normal);
+        }
+
+        pass.Tiles.Draw(pass, Picture!, grid, toScreen, placement.View, paint);
+        if (isSoft)
+        {
+            Masks.KeepDisc(pass, placement.ToScreen, RevealCenter, RevealRadius, RevealSoftness);
+        }
+
+        if (NoisePointSize > 0)
+        {
+            Masks.Shimmer(pass, placement.ToScreen, NoisePointSize);
+        }
+
+        pass.Canvas.RestoreToCount(depth);
+    }
+
+    private float Reach(SKRect ink) => (Vector2.Abs(ink.ToLocal().Center - RevealCenter) + (ink.ToLocal().Size / 2)).Length();
+
+    private void ApplyClips(DrawPass pass, Projection toScreen, bool clipsToDisc)
+    {
+        if (Clip is null && !clipsToDisc && HoleRadius <= 0)
+        {
+            return;
+        }
+
+        var screen = pass.Canvas.TotalMatrix;
+        pass.Canvas.Concat(toScreen.ToSkia());
+        if (Clip is { } clip)
+        {
+            // Left hard, so that pieces of one picture laid side by side meet without a hairline.
+            pass.Canvas.ClipRect(clip.ToSkia());
+        }
+
+        if (clipsToDisc)
+        {
+            pass.ClipRounded(Rect.Around(RevealCenter, new(2 * RevealRadius)).ToSkia(), RevealRadius, SKClipOperation.Intersect);
+        }
+
+        if (HoleRadius > 0)
+        {
+            pass.ClipRounded(Rect.Around(HoleCenter, new(2 * HoleRadius)).ToSkia(), HoleRadius, SKClipOperation.Difference);
+        }
+
+        pass.Canvas.SetMatrix(screen);
+    }
+}

@@ -1,0 +1,42 @@
+using SkiaSharp;
+using Velquist.Engine.Cameras;
+using Velquist.Engine.Rendering.Drawing;
+
+namespace Velquist.Engine.Rendering;
+
+/// <summary>A screen in the world that shows what a camera with a <see cref="Camera.TextureAspect"/> sees.</summary>
+public sealed class TextureRenderer : Renderer
+{
+    public required Camera Source { get; set; }
+
+    /// <summary>In the node's units, centred on it.</summary>
+    public required Vector2 Size { get; set; }
+
+    public float CornerRadius { get; set; }
+
+    private SKRect Area => Rect.Around(Vector2.Zero, Size).ToSkia();
+
+    internal override bool Prepare(DrawPass pass, in Placement placement)
+    {
+        var isSeen = Source.IsLive && placement.ToScreen.Apply(Area).IntersectsWith(placement.View);
+        if (isSeen)
+        {
+            pass.Feeds?.Want(Source, Size.Y * placement.ToScreen.Scale);
+        }
+
+        return isSeen;
+    }
+
+    internal override void Draw(DrawPass pass, in Placement placement)
+    {
+        if (pass.Feeds?.ImageOf(Source) is not { } image)
+        {
+            return;
+        }
+
+        pass.Push(placement.ToScreen * Projection.FlipY);
+        pass.ClipRounded(Area, CornerRadius, SKClipOperation.Intersect);
+        pass.Canvas.DrawImage(image, Area, Brushes.Smooth, PaintFor(pass, placement));
+        pass.Pop();
+    }
+}
