@@ -1,0 +1,40 @@
+namespace Velquist.Game.Framework;
+
+/// <summary>The full-screen cover from which a scene fades in, and behind which it leaves.</summary>
+public sealed class SceneTransition : SceneObject
+{
+    /// <summary>Set just before loading a scene that must appear without its fade.</summary>
+    public static bool cancel;
+
+    public required PictureRenderer renderer;
+    public float fadeDuration = 0.75f;
+
+    public bool exiting { get; private set; }
+
+    /// <summary>Covers the scene, then runs the block. Only the first call counts.</summary>
+    public void Exit(BlockAnimation onFadeEnd)
+    {
+        if (exiting)
+        {
+            return;
+        }
+
+        exiting = true;
+        StopAllAnimations();
+        Run(new SequenceAnimation(new SVGFadeToAnimation(renderer, fadeDuration, 1), onFadeEnd));
+    }
+
+    /// <summary>Sets the cover's colour, alpha included.</summary>
+    public void SetColor(Color color) => renderer.Color = color;
+
+    protected override void OnStart()
+    {
+        if (!cancel && !exiting)
+        {
+            renderer.Alpha = 1;
+            Run(new SVGFadeToAnimation(renderer, fadeDuration, 0));
+        }
+
+        cancel = false;
+    }
+}
