@@ -20,7 +20,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
-    public static Color Lerp(Color from, Color to, float t) => from + ((to - from) * Math.Clamp(t, 0, 1));
+    public static Color Lerp(Color from, Color to, float t) => t >= 1 ? to : from + ((to - from) * Math.Max(t, 0));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -89,7 +89,7 @@ public sealed class CursorHintDrag : SceneObject
     public Vector2 GetPoint(int index) =>
         viewportPoints ? handler.overlayCamera.ViewportToWorld(points[index]) : handler.WorldToOverlay(points[index]);
 
-    private static PictureRenderer Part(string name) => handler.kit.CursorHint[name].Require<PictureRenderer>();
+    private static PictureRenderer Part(string name) => handler.kit.CursorHint[name].Art();
 
     private static void Swap(PictureRenderer shown, PictureRenderer next)
     {

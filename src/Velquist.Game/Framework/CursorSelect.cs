@@ -23,7 +23,7 @@ public sealed class CursorSelect : SceneObject
 
     public Type type { get; private set; }
 
-    private PictureRenderer TypeRenderer => Node[type.ToString()].Require<PictureRenderer>();
+    private PictureRenderer TypeRenderer => Node[type.ToString()].Art();
 
     public void Show(Type type)
     {

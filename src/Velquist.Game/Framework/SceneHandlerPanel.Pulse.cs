@@ -69,7 +69,7 @@ public abstract partial class SceneHandlerPanel
             }
             else
             {
-                PulsePicture(element.Require<PictureRenderer>());
+                PulsePicture(element.Art());
             }
 
             if (element.Get<Interactive>() is { scaleOnPulse: true })

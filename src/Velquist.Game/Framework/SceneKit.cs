@@ -28,6 +28,8 @@ public sealed class SceneKit
 
     public required Button OptionsButton { get; init; }
 
+    public AudioTextureManager? AudioTextures { get; init; }
+
     public MenuPanel? OptionsMenu { get; set; }
 
     public Template<DialogPanel>? ExitDialog { get; set; }

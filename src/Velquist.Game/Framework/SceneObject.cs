@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velquist.Game.Framework;
 
 /// <summary>
@@ -69,6 +71,7 @@ public partial class SceneObject : Component
         }
     }
 
+    [MemberNotNull(nameof(animations))]
     private void Init()
     {
         if (animations is null)

@@ -9,6 +9,8 @@ public abstract class Tween<TObject, TValue>(TObject? obj, float duration, Easin
     where TObject : class
     where TValue : struct
 {
+    private const float NEGLIGIBLE_SQUARED_DISTANCE = 1e-10f;
+
     private TValue original;
     private float elapsedTime;
 
@@ -37,6 +39,8 @@ public abstract class Tween<TObject, TValue>(TObject? obj, float duration, Easin
         Write(obj, original, duration > 0 ? curve.At(elapsedTime / duration) : 1);
         return elapsedTime <= duration;
     }
+
+    protected static bool Coincide(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < NEGLIGIBLE_SQUARED_DISTANCE;
 
     protected abstract TValue Read(TObject obj);
 

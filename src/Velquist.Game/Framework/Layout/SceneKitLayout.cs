@@ -1,0 +1,112 @@
+namespace Velquist.Game.Framework.Layout;
+
+/// <summary>Builds what every scene has: its cameras, bands, cover, on-screen buttons, hints and menus.</summary>
+public static class SceneKitLayout
+{
+    private const float BAND_Y = 4.65f;
+
+    /// <summary>The hands are drawn about 70 units tall.</summary>
+    private const float HAND_SCALE = 0.0105f;
+
+    private const float CAPTION_SIZE = 21;
+
+    /// <summary>The first call of a scene's layout. Its last attaches the scene's handler to <see cref="SceneKit.Node"/>.</summary>
+    /// <param name="textures">Whether ambient textures fill the silences between pieces of music.</param>
+    public static SceneKit Build(Node root, bool textures = true)
+    {
+        var node = root.Add(SceneHandler.NODE_NAME);
+        node.Attach(new AfterSceneLoaded());
+        var overlay = AddOverlayCamera(root);
+        var canvas = root.AddCanvas("ButtonsCanvas", overlay, Overlay.BUTTONS);
+        var returnButton = AddReturnButton(canvas);
+        var optionsButton = AddOptionsButton(canvas);
+        return new SceneKit
+        {
+            Node = node,
+            AudioSource = node.Attach(new SoundSource()),
+            MainCamera = AddMainCamera(root),
+            OverlayCamera = overlay,
+            Bands = new CinematicBands(AddBand(root, "BandTop", BAND_Y, 0), AddBand(root, "BandBottom", -BAND_Y, 180), overlay),
+            Transition = AddTransition(overlay.Node),
+            CursorHint = AddHands(overlay.Node, "CursorHint", Overlay.HAND),
+            Gamepad = node.Attach(new Gamepad
+            {
+                cursorSelect = AddHands(overlay.Node, "CursorSelect", Overlay.PAD_MARKER).Attach(new CursorSelect()),
+            }),
+            CanvasToggle = node.Attach(new SceneCanvasToggle
+            {
+                toggleCanvasRect = canvas,
+                toggledTransforms = [returnButton.Node, optionsButton.Node],
+            }),
+            ReturnButton = returnButton,
+            OptionsButton = optionsButton,
+            AudioTextures = textures ? AddAudioTextures(root) : null,
+        };
+    }
+
+    private static Camera AddMainCamera(Node root)
+    {
+        var node = root.Add("MainCamera");
+        node.Attach(new CameraRig());
+        return node.Attach(new Camera { IsMain = true, Background = Color.Black, Mask = LayerMask.All.Without(Overlay.LAYER) });
+    }
+
+    private static Camera AddOverlayCamera(Node root)
+    {
+        var node = root.Add("OverlayCamera");
+        node.Layer = Overlay.LAYER;
+        return node.Attach(new Camera { Size = Overlay.CAMERA_SIZE, Depth = Overlay.CAMERA_DEPTH, Mask = LayerMask.Of(Overlay.LAYER) });
+    }
+
+    private static Node AddBand(Node root, string name, float y, float angle)
+    {
+        var band = root.Add(name, new(0, y));
+        band.Layer = Overlay.LAYER;
+        band.LocalAngle = angle;
+        band.AddArt("Band", order: Overlay.BANDS);
+        return band;
+    }
+
+    private static SceneTransition AddTransition(Node overlay)
+    {
+        var cover = overlay.AddArt("TransitionCover", order: Overlay.COVER).Art();
+        cover.Color = Color.Clear;
+        return cover.Node.Attach(new SceneTransition { renderer = cover });
+    }
+
+    private static Node AddHands(Node overlay, string art, int order)
+    {
+        var hands = overlay.AddArt(art, order: order);
+        hands.LocalScale = new(HAND_SCALE);
+        return hands;
+    }
+
+    private static ReturnButton AddReturnButton(Node canvas)
+    {
+        var node = canvas.AddArt("ReturnButton", order: Overlay.BUTTONS, at: new(-536, -318));
+        var caption = node.Add("Text", new(16, 0)).Attach(new TextRenderer
+        {
+            FontSize = CAPTION_SIZE,
+            Color = Color.Hex("#c9f8ff"),
+            SortingOrder = Overlay.BUTTONS + 1,
+        });
+        caption.Node.Attach(new TranslatedText { key = "Global.Return", prefix = "" });
+        return node.Attach(new ReturnButton
+        {
+            button = node.Attach(new MultiGraphicButton { Size = new(176, 60) }),
+            group = node.Attach(new CanvasGroup { Alpha = 0, Interactable = false, BlocksPointer = false }),
+            caption = caption,
+            plate = node.Art(),
+        });
+    }
+
+    private static Button AddOptionsButton(Node canvas) =>
+        canvas.AddArt("OptionsButton", order: Overlay.BUTTONS, at: new(600, 326)).Attach(new MultiGraphicButton { Size = new(60) });
+
+    private static AudioTextureManager AddAudioTextures(Node root)
+    {
+        var node = root.Add(nameof(AudioTextureManager));
+        node.Attach(new SoundSource());
+        return node.Attach(new AudioTextureManager());
+    }
+}

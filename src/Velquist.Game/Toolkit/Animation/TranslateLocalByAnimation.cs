@@ -1,0 +1,12 @@
+namespace Velquist.Game.Toolkit.Animation;
+
+/// <summary>Moves a node through its parent's space, from wherever it is at the start.</summary>
+public sealed class TranslateLocalByAnimation(
+    Node? node, float duration, Vector2 difference, EasingCurve curve = EasingCurve.Linear)
+    : Tween<Node, Vector2>(node, duration, curve)
+{
+    protected override Vector2 Read(Node node) => node.LocalPosition;
+
+    protected override void Write(Node node, Vector2 start, float progress) =>
+        node.LocalPosition = start + (difference * progress);
+}
