@@ -48,9 +48,9 @@ public abstract partial class SceneHandler : IPauseHook
         {
             OnOptionsBackButtonClick();
         }
-        else if (!OnReturnButtonClick() && (exitGamePanel ??= kit.ExitDialog?.Instantiate()) is not null)
+        else if (!OnReturnButtonClick() && (exitGamePanel ??= kit.ExitDialog?.Instantiate()) is { } exitDialog)
         {
-            OpenOverPanel(exitGamePanel);
+            OpenOverPanel(exitDialog);
         }
 
         inputStarted = false;
