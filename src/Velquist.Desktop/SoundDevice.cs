@@ -9,14 +9,13 @@ namespace Velquist.Desktop;
 public sealed unsafe class SoundDevice : IDisposable
 {
     private const int CHANNELS = 2;
-    private const int SAMPLE_RATE = 44100;
     private const int BLOCK_SAMPLES = 512 * CHANNELS;
 
     private readonly SDL_AudioStream* stream;
 
     public SoundDevice()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = CHANNELS, freq = SAMPLE_RATE };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = CHANNELS, freq = Mixer.SAMPLE_RATE };
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0)
             : null;
@@ -26,6 +25,7 @@ public sealed unsafe class SoundDevice : IDisposable
             return;
         }
 
+        Mixer.Enabled = true;
         SDL_ResumeAudioStreamDevice(stream);
     }
 
