@@ -1,5 +1,4 @@
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Velquist.Desktop;
@@ -20,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
-        if (SKFontManager.Default.FontFamilyCount == 0)
+        if (!Typefaces.AreAvailable)
         {
             throw new MissingFacilityException("a monospace font, such as DejaVu Sans Mono");
         }

@@ -8,15 +8,14 @@ public sealed class Photographer(string folder) : IDisposable
     private const int QUICK_COMPRESSION = 2;
 
     private readonly Compositor compositor = new() { Exact = true };
-    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.WIDTH, Screen.HEIGHT));
 
     public int Count { get; private set; }
 
     public void Take(string? name = null)
     {
-        compositor.Draw(surface.Canvas, Screen.WIDTH, Screen.HEIGHT);
+        using var picture = compositor.Photograph();
         Directory.CreateDirectory(folder);
-        using var pixels = surface.PeekPixels();
+        using var pixels = picture.PeekPixels();
         using var file = File.Create(Path.Combine(folder, $"{Clock.UnscaledTime:0000.00}{(name is null ? "" : "-")}{name}.png"));
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, QUICK_COMPRESSION));
         Count++;
@@ -30,9 +29,5 @@ public sealed class Photographer(string folder) : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        compositor.Dispose();
-        surface.Dispose();
-    }
+    public void Dispose() => compositor.Dispose();
 }

@@ -1,4 +1,3 @@
-using Velquist.Game.Framework;
 using Velquist.Rehearsal.Isolation;
 using Velquist.Rehearsal.Playing;
 

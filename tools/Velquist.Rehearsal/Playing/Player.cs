@@ -28,7 +28,7 @@ public sealed partial class Player
     /// <summary>Where things stand, for the report of a failure.</summary>
     public string Situation =>
         $"at {Clock.UnscaledTime:F1} s in \"{Scene.Name}\", panel {CurrentPanel?.ToString() ?? "none"}, " +
-        (IsBusy ? $"busy for {BusySeconds:F1} s" : "not busy");
+        (IsBusy ? $"busy for {BusySeconds:F1} s, held by {string.Join(", ", Handler!.WorkingTags)}" : "not busy");
 
     /// <summary>Marks a view worth a picture, a timing and a monkey. Names are kebab-case, and unique in the whole story.</summary>
     public void Checkpoint(string name) => ReachedCheckpoint?.Invoke(name);
