@@ -26,9 +26,7 @@ internal static class HeatHaze
     {
         var canvas = pass.Canvas;
         var area = SKRectI.Round(SKRect.Intersect(pass.Sprites.Bounds, view));
-        using var behind = area is { Width: > 0, Height: > 0 }
-            ? canvas.Surface?.Snapshot(SKRectI.Round(canvas.TotalMatrix.MapRect(area)))
-            : null;
+        using var behind = area is { Width: > 0, Height: > 0 } ? canvas.Surface?.Snapshot(area) : null;
         if (behind is null)
         {
             pass.Sprites.Discard();

@@ -12,7 +12,7 @@ public sealed partial class ParticleEmitter
     private const float TWINKLES_PER_SECOND = 2.5f;
     private const float TRAIL_WIDTH_PER_SIZE = 0.1f;
 
-    internal override bool Prepare(DrawPass pass, in Placement placement) => Count > 0;
+    internal override bool Prepare(DrawPass pass, ref Placement placement) => Count > 0;
 
     internal override void Draw(DrawPass pass, in Placement placement)
     {

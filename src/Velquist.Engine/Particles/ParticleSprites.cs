@@ -33,7 +33,7 @@ internal static class ParticleSprites
             ParticleLook.Ring => (4 * Bell(radius - 0.72f, 0.05f)) + Bell(radius - 0.72f, 0.2f),
             ParticleLook.Streak => Bell(point.Y, 0.045f) + (0.25f * Bell(point.Y, 0.14f)),
             ParticleLook.Heat => 2,
-            _ => Bell(radius, 0.8f),
+            _ => 0.5f * Bell(radius, 0.8f),
         };
 
         static float Bell(float distance, float width) => MathF.Exp(-distance * distance / (width * width));

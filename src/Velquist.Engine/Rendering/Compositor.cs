@@ -10,7 +10,6 @@ public sealed class Compositor : IDisposable
 {
     private readonly DrawList list = new();
     private readonly List<Camera> cameras = [];
-    private readonly Offscreen offscreen = new();
     private readonly EffectPass effects = new();
     private readonly TileCache tiles = new();
     private readonly CameraFeeds feeds;
@@ -25,36 +24,25 @@ public sealed class Compositor : IDisposable
     /// <summary>Whether every frame waits for its sharpest pictures, as a screenshot should.</summary>
     public bool Exact { get => tiles.Exact; init => tiles.Exact = value; }
 
-    /// <summary>Fills a rectangle of that many pixels at the canvas's origin, which may be moved but not scaled.</summary>
+    /// <summary>Fills the whole untransformed canvas of a surface of that size. Effects read the surface back.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var gpu = canvas.Context as GRContext;
         var screen = SKRectI.Create(width, height);
         list.Gather(Scene.Root);
         StackCameras();
-
-        // Effects read back the picture so far, which takes a surface of our own.
-        var surface = cameras.Exists(EffectPass.HasWork) ? offscreen.Get(gpu, width, height) : null;
-        var target = surface?.Canvas ?? canvas;
-        target.Save();
-        target.ClipRect(screen);
-        target.Clear(SKColors.Black);
+        canvas.Clear(SKColors.Black);
         foreach (var camera in cameras)
         {
             var frame = Projection.Scaling(width, height).Moved(0, height).Apply(camera.Viewport.ToSkia());
             var view = SKRectI.Intersect(SKRectI.Round(frame), screen);
             if (view is { Width: > 0, Height: > 0 })
             {
-                painter.Paint(camera, target, gpu, frame, view);
-                if (surface is not null)
-                {
-                    effects.Apply(camera, surface, gpu, view);
-                }
+                painter.Paint(camera, canvas, gpu, frame, view);
+                effects.Apply(camera, canvas, gpu, view);
             }
         }
 
-        target.Restore();
-        surface?.Draw(canvas, 0, 0, EffectPass.Replace);
         painter.EndFrame();
         feeds.EndFrame();
         tiles.EndFrame();
@@ -74,7 +62,6 @@ public sealed class Compositor : IDisposable
         feeds.Dispose();
         tiles.Dispose();
         effects.Dispose();
-        offscreen.Dispose();
     }
 
     private void StackCameras()

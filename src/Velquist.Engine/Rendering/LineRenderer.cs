@@ -36,7 +36,7 @@ public sealed class LineRenderer : Renderer
 
     public void SetColor(Color color) => StartColor = EndColor = color;
 
-    internal override bool Prepare(DrawPass pass, in Placement placement) =>
+    internal override bool Prepare(DrawPass pass, ref Placement placement) =>
         Points.Count > 1 && Width > 0 && (StartColor.A > 0 || EndColor.A > 0);
 
     internal override void Draw(DrawPass pass, in Placement placement)

@@ -6,8 +6,6 @@ namespace Velquist.Engine.Rendering;
 /// <summary>Shows a <see cref="Rendering.Picture"/>, whole or clipped. Clips are in the picture's own units, with y up.</summary>
 public sealed class PictureRenderer : Renderer
 {
-    private TileGrid grid;
-
     public Picture? Picture { get; set; }
 
     /// <summary>The box around the picture, in the node's units.</summary>
@@ -32,7 +30,7 @@ public sealed class PictureRenderer : Renderer
     /// <summary>Above 0, the picture shimmers like a force field, in drifting patches of about this size.</summary>
     public float NoisePointSize { get; set; }
 
-    internal override bool Prepare(DrawPass pass, in Placement placement)
+    internal override bool Prepare(DrawPass pass, ref Placement placement)
     {
         if (Picture is null || RevealRadius <= 0 || Clip is { Width: <= 0 } or { Height: <= 0 } || !placement.ToScreen.HasArea)
         {
@@ -40,13 +38,14 @@ public sealed class PictureRenderer : Renderer
         }
 
         var plan = pass.Tiles.Plan(Picture, placement.ToScreen * Projection.FlipY, placement.View);
-        grid = plan.GetValueOrDefault();
+        placement = placement with { Grid = plan.GetValueOrDefault() };
         return plan is not null;
     }
 
     internal override void Draw(DrawPass pass, in Placement placement)
     {
         var toScreen = placement.ToScreen * Projection.FlipY;
+        var grid = placement.Grid;
         var paint = PaintFor(pass, placement);
         var isRevealing = RevealRadius - RevealSoftness < Reach(grid.Ink);
         var isSoft = isRevealing && RevealSoftness > 0;

@@ -24,7 +24,7 @@ public abstract class Renderer : Component
     public float Intensity { get; set; } = 1;
 
     /// <summary>Asks for what the drawing will need, before anything is drawn; false when there is nothing to see.</summary>
-    internal virtual bool Prepare(DrawPass pass, in Placement placement) => true;
+    internal virtual bool Prepare(DrawPass pass, ref Placement placement) => true;
 
     internal abstract void Draw(DrawPass pass, in Placement placement);
 

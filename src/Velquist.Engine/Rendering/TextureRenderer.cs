@@ -16,7 +16,7 @@ public sealed class TextureRenderer : Renderer
 
     private SKRect Area => Rect.Around(Vector2.Zero, Size).ToSkia();
 
-    internal override bool Prepare(DrawPass pass, in Placement placement)
+    internal override bool Prepare(DrawPass pass, ref Placement placement)
     {
         var isSeen = Source.IsLive && placement.ToScreen.Apply(Area).IntersectsWith(placement.View);
         if (isSeen)

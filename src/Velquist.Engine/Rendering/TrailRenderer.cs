@@ -49,7 +49,7 @@ public sealed class TrailRenderer : Renderer, ILateFrameHook
         }
     }
 
-    internal override bool Prepare(DrawPass pass, in Placement placement) => marks.Count > 1 && Time > 0;
+    internal override bool Prepare(DrawPass pass, ref Placement placement) => marks.Count > 1 && Time > 0;
 
     internal override void Draw(DrawPass pass, in Placement placement)
     {

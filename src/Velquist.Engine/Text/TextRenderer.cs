@@ -70,7 +70,7 @@ public sealed class TextRenderer : Renderer
         }
     }
 
-    internal override bool Prepare(DrawPass pass, in Placement placement)
+    internal override bool Prepare(DrawPass pass, ref Placement placement)
     {
         // However it is aligned, the text lies within this reach of the node.
         var reach = Rect.Around(Vector2.Zero, Box + (2 * (PreferredSize + CellSize))).ToSkia();

@@ -60,7 +60,7 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
         {
             if (camera.Mask.Contains(entry.Renderer.Node.Layer)
                 && list.Place(entry, pass.WorldToScreen, view) is { View.Width: > 0, View.Height: > 0 } placement
-                && entry.Renderer.Prepare(pass, placement))
+                && entry.Renderer.Prepare(pass, ref placement))
             {
                 seen.Add((entry.Renderer, placement));
             }

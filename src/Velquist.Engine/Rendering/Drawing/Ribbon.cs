@@ -36,16 +36,17 @@ internal sealed class Ribbon
         {
             var incoming = Heading(path, Math.Max(i - 1, 0));
             var outgoing = Heading(path, Math.Min(i, path.Length - 2));
-            var isFirst = i == 0;
-            for (var step = CAP_STEPS; isFirst && roundEnds && step > 0; step--)
+            for (var step = CAP_STEPS; i == 0 && roundEnds && step > 0; step--)
             {
-                AddCapSection(mesh, path[i], -outgoing, step, Left(outgoing), softness, joined: step < CAP_STEPS);
+                var fold = Fold(step);
+                AddSection(mesh, path[i], Left(outgoing) * fold.X, -outgoing * fold.Y, softness, joined: step < CAP_STEPS);
             }
 
-            AddSection(mesh, path[i], Miter(incoming, outgoing), softness, joined: !isFirst || roundEnds);
+            AddSection(mesh, path[i], Miter(incoming, outgoing), Vector2.Zero, softness, joined: i > 0 || roundEnds);
             for (var step = 1; i == path.Length - 1 && roundEnds && step <= CAP_STEPS; step++)
             {
-                AddCapSection(mesh, path[i], incoming, step, Left(incoming), softness, joined: true);
+                var fold = Fold(step);
+                AddSection(mesh, path[i], Left(incoming) * fold.X, incoming * fold.Y, softness, joined: true);
             }
         }
 
@@ -63,20 +64,10 @@ internal sealed class Ribbon
         return length < 1e-3f ? Left(incoming) : Left(middle / length) * Math.Min(1 / length, MAX_MITER);
     }
 
-    private void AddCapSection(
-        TriangleBatch mesh, Station end, Vector2 outward, int step, Vector2 across, float softness, bool joined)
-    {
-        var (sin, cos) = float.SinCosPi(step / (2f * CAP_STEPS));
-        var section = end with
-        {
-            Point = end.Point + (outward * sin * end.HalfWidth),
-            HalfWidth = end.HalfWidth * cos,
-            Coverage = end.Coverage * float.Lerp(1, (1 - sin) * (1 - sin), softness),
-        };
-        AddSection(mesh, section, across, softness, joined);
-    }
+    /// <summary>A round end is made by folding both halves of the last section outwards until they meet.</summary>
+    private static Vector2 Fold(int step) => Angles.Direction(90f * step / CAP_STEPS);
 
-    private void AddSection(TriangleBatch mesh, Station station, Vector2 across, float softness, bool joined)
+    private void AddSection(TriangleBatch mesh, Station station, Vector2 across, Vector2 outward, float softness, bool joined)
     {
         var outer = station.HalfWidth + 0.5f;
         var inner = Math.Max(station.HalfWidth - 0.5f, 0) * (1 - softness);
@@ -88,7 +79,7 @@ internal sealed class Ribbon
         Span<SKColor> colors = stackalloc SKColor[LANES];
         for (var lane = 0; lane < LANES; lane++)
         {
-            points[lane] = station.Point + (across * offsets[lane]);
+            points[lane] = station.Point + (across * offsets[lane]) + (outward * Math.Abs(offsets[lane]));
             colors[lane] = station.Color.ToSkia(station.Coverage * alphas[lane]);
             if (joined && lane > 0)
             {

@@ -19,6 +19,7 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     private readonly Lock rasterising = new();
     private volatile bool ready;
     private SKImage? image;
+    private bool isSolid;
     private SKRect source;
     private SKRect area;
 
@@ -58,14 +59,17 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
             return;
         }
 
-        if (gpu is not null && !image.IsTextureBacked && image.ToTextureImage(gpu) is { } texture)
+        if (gpu is not null && !image.IsTextureBacked && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();
             image = texture;
         }
 
         var target = new SKRect(x + area.Left, y + area.Top, x + area.Right, y + area.Bottom);
+        var blend = paint.BlendMode;
+        paint.BlendMode = isSolid && blend == SKBlendMode.SrcOver && paint.ColorF.Alpha == 1 ? SKBlendMode.Src : blend;
         canvas.DrawImage(image, source, target, Brushes.Smooth, paint);
+        paint.BlendMode = blend;
     }
 
     /// <summary>Frees the texture, or calls off the work if it has not begun.</summary>
@@ -102,10 +106,9 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
 
         var shown = SKRectI.Intersect(SKRectI.Inflate(ink, 1, 1), SKRectI.Create(GUTTER, GUTTER, SIZE, SIZE));
         var kept = SKRectI.Inflate(shown, GUTTER, GUTTER);
-        var solid = !texels.ContainsAnyExceptInRange(OPAQUE, uint.MaxValue);
+        isSolid = !texels.ContainsAnyExceptInRange(OPAQUE, uint.MaxValue);
         using var subset = pixels.ExtractSubset(kept);
-        using var typed = subset!.WithAlphaType(solid ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        image = SKImage.FromPixelCopy(typed);
+        image = SKImage.FromPixelCopy(subset!);
         source = SKRect.Create(GUTTER, GUTTER, shown.Width, shown.Height);
         area = SKRect.Create(shown.Left - GUTTER, shown.Top - GUTTER, shown.Width, shown.Height);
     }

@@ -13,38 +13,25 @@ internal sealed class EffectPass : IDisposable
     private const float MAX_SIGMA = 2.5f;
     private const int MAX_HALVINGS = 5;
 
+    private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
+
     private readonly Offscreen[] halves = [.. Enumerable.Range(0, MAX_HALVINGS + 1).Select(_ => new Offscreen())];
     private readonly Offscreen blurred = new();
     private readonly SKPaint paint = new();
-    private SKSurface? surface;
+    private SKCanvas? canvas;
     private GRContext? gpu;
     private SKRectI area;
-
-    public static SKPaint Replace { get; } = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>Effects measure in pixels of the standard screen; this is how many real ones each is.</summary>
     public float PixelScale => Surface.Canvas.DeviceClipBounds.Height / (float)Screen.HEIGHT;
 
     public SKSizeI Size => area.Size;
 
-    private SKSurface Surface => surface ?? throw new InvalidOperationException("No effects are being applied.");
+    private SKSurface Surface => canvas?.Surface ?? throw new InvalidOperationException("Effects need a surface to read.");
 
-    public static bool HasWork(Camera camera)
+    public void Apply(Camera camera, SKCanvas target, GRContext? context, SKRectI view)
     {
-        for (var i = 0; i < camera.Node.Components.Count; i++)
-        {
-            if (camera.Node.Components[i] is ImageEffect { IsLive: true, IsNeutral: false })
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    public void Apply(Camera camera, SKSurface target, GRContext? context, SKRectI view)
-    {
-        (surface, gpu, area) = (target, context, view);
+        (canvas, gpu, area) = (target, context, view);
         for (var i = 0; i < camera.Node.Components.Count; i++)
         {
             if (camera.Node.Components[i] is ImageEffect { IsLive: true, IsNeutral: false } effect)
@@ -129,11 +116,11 @@ internal sealed class EffectPass : IDisposable
         });
     }
 
-    private void FillRows(SKCanvas canvas, int top, int bottom)
+    private void FillRows(SKCanvas target, int top, int bottom)
     {
-        canvas.Save();
-        canvas.Translate(area.Left, area.Top);
-        canvas.DrawRect(new SKRect(0, top, area.Width, bottom), paint);
-        canvas.Restore();
+        target.Save();
+        target.Translate(area.Left, area.Top);
+        target.DrawRect(new SKRect(0, top, area.Width, bottom), paint);
+        target.Restore();
     }
 }
