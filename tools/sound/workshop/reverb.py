@@ -29,4 +29,4 @@ def reverberate(sound, wet: float, tail: float):
     if wet == 0:
         return sound
     hall = signal.oaconvolve(sound, _impulse_response(tail, sound.shape[1]), axes=0)
-    return audio.mix([sound, hall * wet * np.linalg.norm(sound) / np.linalg.norm(hall)])
+    return audio.mix([sound, hall * wet * np.sqrt(np.sum(sound**2) / np.sum(hall**2))])
