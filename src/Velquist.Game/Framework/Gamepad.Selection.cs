@@ -81,8 +81,12 @@ public sealed partial class Gamepad
         targetBehaviour = behaviour;
         this.offset = offset;
         this.worldPosition = worldPosition;
-        var dragShape = selectDown ? CursorSelect.Type.Drop : CursorSelect.Type.Drag;
-        cursorSelect.Show(behaviour.Node.Get<InputTarget>()?.type == InputTarget.Type.Drag ? dragShape : CursorSelect.Type.Hand);
+        cursorSelect.Show(behaviour.Node.Get<InputTarget>()?.type switch
+        {
+            InputTarget.Type.Drag => selectDown ? CursorSelect.Type.Drop : CursorSelect.Type.Drag,
+            null when worldPosition && cursorSelect.Visible() => cursorSelect.type,
+            _ => CursorSelect.Type.Hand,
+        });
         SetCursorSelectWorldPosition();
     }
 
@@ -101,6 +105,8 @@ public sealed partial class Gamepad
     internal void RestoreTarget(Component? target)
     {
         targetBehaviour = target;
+        worldPosition = target?.Node.IsInterface() == false;
+        offset = Vector2.Zero;
         timeSinceLastTargetChange = 0;
         cursorSelect.Hide();
     }

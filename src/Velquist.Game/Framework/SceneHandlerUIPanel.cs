@@ -3,6 +3,8 @@ namespace Velquist.Game.Framework;
 /// <summary>A panel made of interface controls. They handle the pointer themselves; this brings the pad to them.</summary>
 public class SceneHandlerUIPanel : SceneHandlerPanel
 {
+    private const float CAPTION_NUDGE = 0.025f;
+
     private static readonly Vector2 toggleNudge = new(0.1f, -0.55f);
     private static readonly Vector2 listEntryNudge = new(0.2f, 0);
     private static readonly Vector2 buttonNudge = new(0.2f, -0.65f);
@@ -34,7 +36,9 @@ public class SceneHandlerUIPanel : SceneHandlerPanel
         {
             Slider or Scrollbar => Vector2.Zero,
             Toggle => toggleNudge,
-            _ => behaviour.Node.Parent?.Name == "Content" ? listEntryNudge : buttonNudge,
+            { Node.Parent.Name: "Content" } => listEntryNudge,
+            _ when behaviour.Node.Find("Text")?.Get<TextRenderer>() is { } text => new(0, -CAPTION_NUDGE * text.PreferredSize.Y),
+            _ => buttonNudge,
         };
         return GetUIOffset(behaviour) + (nudge * CursorSelect.NUDGE_UNIT);
     }
