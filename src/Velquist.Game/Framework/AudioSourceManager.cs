@@ -81,7 +81,8 @@ public abstract class AudioSourceManager : SceneObject
 
         StopFade();
         var fade = new AudioSourceFadeAnimation(audioSource, duration, fadeIn ? Volume : 0) { canPause = false };
-        Run(new SequenceAnimation(fade, fadeIn ? null : new BlockAnimation(Pause), onFadeEnd) { tag = FADE_TAG, canPause = false });
+        var pause = fadeIn ? null : new BlockAnimation(Pause);
+        Run(new SequenceAnimation(fade, pause, onFadeEnd) { tag = FADE_TAG, canPause = false });
     }
 
     protected override void OnCreate()

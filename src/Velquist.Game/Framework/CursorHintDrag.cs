@@ -125,6 +125,7 @@ public sealed class CursorHintDrag : SceneObject
         ring.Node.LocalScale = new(RING_START_SCALE);
         Run(new SVGFadeToAnimation(ring, FADE_TIME, DISPLAY_TRANSPARENCY) { tag = tag });
         Run(new ScaleAnimation(ring.Node, RING_GROW_TIME, RING_END_SCALE) { tag = tag });
-        Run(new SequenceAnimation(new DelayAnimation(RING_FADE_DELAY), new SVGFadeToAnimation(ring, RING_FADE_TIME, 0)) { tag = tag });
+        var fadeOut = new SVGFadeToAnimation(ring, RING_FADE_TIME, 0);
+        Run(new SequenceAnimation(new DelayAnimation(RING_FADE_DELAY), fadeOut) { tag = tag });
     }
 }

@@ -29,8 +29,8 @@ public sealed partial class Gamepad
         Func<T, Vector2>? closestOffsetFunc,
         Func<T, Vector2>? displayOffsetFunc,
         bool selectSameTarget)
-        where T : Component =>
-        UpdateClosestBehaviour(behaviours, thumbstickPosition, maxDistance, closestOffsetFunc, displayOffsetFunc, selectSameTarget);
+        where T : Component => UpdateClosestBehaviour(
+            behaviours, thumbstickPosition, maxDistance, closestOffsetFunc, displayOffsetFunc, selectSameTarget);
 
     public void UpdateClosestBehaviour<T>(
         IEnumerable<T> behaviours,
@@ -119,7 +119,9 @@ public sealed partial class Gamepad
         }
     }
 
-    /// <summary>Selects the nearest on-screen button, if one is within reach and strictly nearer than the panel's choice.</summary>
+    /// <summary>
+    /// Selects the nearest on-screen button, if one is within reach and strictly nearer than the panel's choice.
+    /// </summary>
     private bool SelectScreenButton(Vector2 point, float distanceToBeat)
     {
         var kit = handler.kit;

@@ -71,7 +71,10 @@ public sealed partial class Gamepad : SceneObject
         }
     }
 
-    /// <summary>Whether the panel may select anew this frame. A stick held over from another panel has to wait a moment.</summary>
+    /// <summary>
+    /// Whether the panel may select anew this frame.
+    /// A stick held over from another panel has to wait a moment.
+    /// </summary>
     public bool CanUpdateThumbstick()
     {
         var stick = GetStickInput();

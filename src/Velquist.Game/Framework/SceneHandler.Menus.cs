@@ -1,7 +1,7 @@
 namespace Velquist.Game.Framework;
 
 // The way back, the options menu and the exit dialog. Both open over the current panel and leave it as it is.
-public abstract partial class SceneHandler : IPauseHook
+public abstract partial class SceneHandler : IPauseHook, IQuitHook
 {
     private readonly List<Node> activeOverlayTransforms = [];
     private DialogPanel? exitGamePanel;
@@ -131,6 +131,9 @@ public abstract partial class SceneHandler : IPauseHook
         }
     }
 
+    /// <summary>The window may be closed with the menu still open and its changes unsaved.</summary>
+    public void OnQuit() => OptionsData.SharedInstance.Save();
+
     private void InitMenus()
     {
         kit.OptionsButton.Clicked += OptionsButtonClick;
@@ -138,7 +141,8 @@ public abstract partial class SceneHandler : IPauseHook
         optionsPanel?.onStateChanged += _ => OnOptionsBackButtonClick();
     }
 
-    private bool OpensOverPanels(SceneHandlerPanel? panel) => panel is not null && (panel == optionsPanel || panel == exitGamePanel);
+    private bool OpensOverPanels(SceneHandlerPanel? panel) =>
+        panel is not null && (panel == optionsPanel || panel == exitGamePanel);
 
     private void OpenOverPanel(SceneHandlerPanel menu)
     {
@@ -154,7 +158,8 @@ public abstract partial class SceneHandler : IPauseHook
 
     private void HideOverlay()
     {
-        activeOverlayTransforms.AddRange(overlayCamera.Node.Children.Where(node => node.Active && node != gamepad.cursorSelect.Node));
+        var padMarker = gamepad.cursorSelect.Node;
+        activeOverlayTransforms.AddRange(overlayCamera.Node.Children.Where(node => node.Active && node != padMarker));
         activeOverlayTransforms.ForEach(node => node.Active = false);
         wasDisplayingTextHints = kit.HintBox is { Active: true };
         if (wasDisplayingTextHints)

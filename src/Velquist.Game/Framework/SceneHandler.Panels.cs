@@ -9,7 +9,10 @@ public abstract partial class SceneHandler
 
     public SceneHandlerPanel? GetCurrentPanel() => currentPanel;
 
-    /// <summary>Leaves the current panel for another, or for none. Without <paramref name="run"/> it only gets the input back.</summary>
+    /// <summary>
+    /// Leaves the current panel for another, or for none.
+    /// Without <paramref name="run"/> it only gets the input back.
+    /// </summary>
     public void SetCurrentPanel(SceneHandlerPanel? panel, bool run = true)
     {
         if (currentPanel is { } previous)

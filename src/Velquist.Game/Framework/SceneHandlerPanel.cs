@@ -19,7 +19,10 @@ public abstract partial class SceneHandlerPanel : SceneObject
 
     public abstract PanelType PanelType { get; }
 
-    /// <summary>The name under which its state is saved: the bare class name, unless overridden. Changing it loses progress.</summary>
+    /// <summary>
+    /// The name under which its state is saved: the bare class name, unless overridden.
+    /// Changing it loses progress.
+    /// </summary>
     public virtual string StateKey => GetType().Name;
 
     /// <summary>Its saved state, which is made on first use and reaches the file with the next save.</summary>

@@ -90,6 +90,6 @@ public class SceneHandlerUIPanel : SceneHandlerPanel
     public bool IsUIObjectSelected() => (Gamepad.InUse ? handler.gamepad.targetBehaviour : PointerRouter.Selected) is not null;
 
     /// <summary>Snaps the pad's selection to the nearest of these controls, however far.</summary>
-    protected static void SelectClosest(IEnumerable<Component> controls) =>
-        handler.gamepad.UpdateClosestBehaviour(controls, float.MaxValue, GetUIOffset, GetUIDisplayOffset, selectSameTarget: false);
+    protected static void SelectClosest(IEnumerable<Component> controls) => handler.gamepad.UpdateClosestBehaviour(
+        controls, float.MaxValue, GetUIOffset, GetUIDisplayOffset, selectSameTarget: false);
 }

@@ -1,6 +1,9 @@
 namespace Velquist.Game.Framework;
 
-/// <summary>What every scene has, whatever its story. <see cref="Layout.SceneKitLayout"/> builds it; the handler holds it.</summary>
+/// <summary>
+/// What every scene has, whatever its story.
+/// <see cref="Layout.SceneKitLayout"/> builds it; the handler holds it.
+/// </summary>
 public sealed class SceneKit
 {
     /// <summary>The node named "Handler", to which the scene's layout attaches its handler.</summary>

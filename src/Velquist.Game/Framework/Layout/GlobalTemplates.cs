@@ -11,7 +11,8 @@ public static class GlobalTemplates
         return wind;
     });
 
-    public static Template<MusicManager> ThemeSatellites { get; } = new(parent => parent.AddMusic(nameof(ThemeSatellites), keep: true));
+    public static Template<MusicManager> ThemeSatellites { get; } =
+        new(parent => parent.AddMusic(nameof(ThemeSatellites), keep: true));
 
     public static Template<MusicManager> ThemeSpaceshipLiftoff { get; } =
         new(parent => parent.AddMusic(nameof(ThemeSpaceshipLiftoff), loop: false, keep: true));

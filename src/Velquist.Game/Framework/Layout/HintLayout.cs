@@ -26,9 +26,13 @@ public static class HintLayout
     public static InputTarget AsInputTarget(this Node node, InputTarget.Type type = InputTarget.Type.Select) =>
         node.Attach(new InputTarget { type = type });
 
-    /// <summary>A demonstration hand for a panel. It stands outside the panel, so that it can fade out after that has closed.</summary>
+    /// <summary>
+    /// A demonstration hand for a panel.
+    /// It stands outside the panel, so that it can fade out after that has closed.
+    /// </summary>
     public static CursorHintDrag AddCursorHint(this Node panel, Vector2[]? points = null, bool viewportPoints = false) =>
-        Scene.Root.Add(panel.Name + "CursorHint").Attach(new CursorHintDrag { points = points ?? [], viewportPoints = viewportPoints });
+        Scene.Root.Add(panel.Name + "CursorHint")
+            .Attach(new CursorHintDrag { points = points ?? [], viewportPoints = viewportPoints });
 
     /// <summary>The blinking d-pad, in the corner of the screen.</summary>
     public static DPadHint AddDPadHint(this SceneKit kit)

@@ -20,7 +20,8 @@ public static class Overlay
     public const int PAD_MARKER = 800;
 
     /// <summary>A canvas that fills the screen, measured in pixels from its centre.</summary>
-    public static Node AddCanvas(this SceneKit kit, string name, int order) => Scene.Root.AddCanvas(name, kit.OverlayCamera, order);
+    public static Node AddCanvas(this SceneKit kit, string name, int order) =>
+        Scene.Root.AddCanvas(name, kit.OverlayCamera, order);
 
     public static Node AddCanvas(this Node parent, string name, Camera overlayCamera, int order)
     {

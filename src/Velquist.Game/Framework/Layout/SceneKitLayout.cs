@@ -10,7 +10,10 @@ public static class SceneKitLayout
 
     private const float CAPTION_SIZE = 21;
 
-    /// <summary>The first call of a scene's layout. Its last attaches the scene's handler to <see cref="SceneKit.Node"/>.</summary>
+    /// <summary>
+    /// The first call of a scene's layout.
+    /// Its last attaches the scene's handler to <see cref="SceneKit.Node"/>.
+    /// </summary>
     /// <param name="textures">Whether ambient textures fill the silences between pieces of music.</param>
     public static SceneKit Build(Node root, bool textures = true)
     {
@@ -55,7 +58,12 @@ public static class SceneKitLayout
     {
         var node = root.Add("OverlayCamera");
         node.Layer = Overlay.LAYER;
-        return node.Attach(new Camera { Size = Overlay.CAMERA_SIZE, Depth = Overlay.CAMERA_DEPTH, Mask = LayerMask.Of(Overlay.LAYER) });
+        return node.Attach(new Camera
+        {
+            Size = Overlay.CAMERA_SIZE,
+            Depth = Overlay.CAMERA_DEPTH,
+            Mask = LayerMask.Of(Overlay.LAYER),
+        });
     }
 
     private static Node AddBand(Node root, string name, float y, float angle)
@@ -101,7 +109,8 @@ public static class SceneKitLayout
     }
 
     private static Button AddOptionsButton(Node canvas) =>
-        canvas.AddArt("OptionsButton", order: Overlay.BUTTONS, at: new(600, 326)).Attach(new MultiGraphicButton { Size = new(60) });
+        canvas.AddArt("OptionsButton", order: Overlay.BUTTONS, at: new(600, 326))
+            .Attach(new MultiGraphicButton { Size = new(60) });
 
     private static AudioTextureManager AddAudioTextures(Node root)
     {

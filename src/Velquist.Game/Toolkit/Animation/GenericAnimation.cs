@@ -1,6 +1,9 @@
 namespace Velquist.Game.Toolkit.Animation;
 
-/// <summary>Something that takes time. A <see cref="SceneObject"/> starts it, then updates it once a frame until it is over.</summary>
+/// <summary>
+/// Something that takes time.
+/// A <see cref="SceneObject"/> starts it, then updates it once a frame until it is over.
+/// </summary>
 public class GenericAnimation(object? target)
 {
     /// <summary>What it acts on, for stopping it by.</summary>

@@ -1,6 +1,9 @@
 namespace Velquist.Game.Toolkit.Animation;
 
-/// <summary>Runs its steps one after another, once or repeatedly. Null steps are left out, so optional ones need no test.</summary>
+/// <summary>
+/// Runs its steps one after another, once or repeatedly.
+/// Null steps are left out, so optional ones need no test.
+/// </summary>
 public sealed class SequenceAnimation(bool repeat, int totalRuns, params GenericAnimation?[] animations)
     : ObjectAnimation<object>(null)
 {

@@ -1,3 +1,4 @@
+using Velquist.Game.Framework;
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Framework.Saves;
 using Velquist.Game.Toolkit.Animation;
@@ -32,7 +33,7 @@ public class AudioManagerTests
         var music = Scene.Root.AddMusic("Wind", play: true, keep: true);
         Scene.Load(Scene.Name);
         Fixture.Frames(1);
-        var textures = Velquist.Game.Framework.SceneHandler.SharedInstance.kit.AudioTextures!;
+        var textures = SceneHandler.SharedInstance.kit.AudioTextures!;
         Assert.Equal(30, SecondsUntil(textures.IsPlaying, limit: 30));
 
         music.Stop();

@@ -52,5 +52,6 @@ public class CursorHintTests
         Assert.Equal(0, Brightest(scene));
     });
 
-    private static float Brightest(KitScene scene) => scene.Kit.CursorHint.AllBelow<PictureRenderer>().Max(picture => picture.Alpha);
+    private static float Brightest(KitScene scene) =>
+        scene.Kit.CursorHint.AllBelow<PictureRenderer>().Max(picture => picture.Alpha);
 }

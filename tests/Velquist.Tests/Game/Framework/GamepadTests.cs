@@ -28,7 +28,8 @@ public class GamepadTests
         Assert.InRange(piece.Node.Position.X, -250, -150);
 
         Steer(Vector2.One, seconds: 4);
-        Assert.True(Vector2.Distance(new(0.995f, 0.99f), scene.Kit.MainCamera.WorldToViewport(Gamepad.thumbstickPosition)) < 1e-4f);
+        var onScreen = scene.Kit.MainCamera.WorldToViewport(Gamepad.thumbstickPosition);
+        Assert.True(Vector2.Distance(new(0.995f, 0.99f), onScreen) < 1e-4f);
         Assert.Same(scene.Kit.OptionsButton, gamepad.targetBehaviour);
         Select(down: true);
         Select(down: false);

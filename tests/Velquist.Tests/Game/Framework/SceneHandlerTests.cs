@@ -187,6 +187,7 @@ public class SceneHandlerTests
         var scene = Open();
         scene.Panel.Run(new SequenceAnimation(repeat: true, new RotateAnimation(scene.Panel.piece.Node, 0.1f, 90)));
         Fixture.Seconds(1);
+        scene.Panel.GetAnimationCountOfTag("warm-up");
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 100; frame++)
         {

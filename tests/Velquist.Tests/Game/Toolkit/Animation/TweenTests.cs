@@ -9,7 +9,9 @@ public class TweenTests
 {
     private const EasingCurve CURVE = EasingCurve.EaseInQuad;
 
-    /// <summary>Each lasts a second and takes its value from 0.2 to 1; a quarter of the way at half time if it is eased.</summary>
+    /// <summary>
+    /// Each lasts a second and takes its value from 0.2 to 1; a quarter of the way at half time if it is eased.
+    /// </summary>
     private static readonly Row[] table =
     [
         new(Eased: true, node => (new TranslateToAnimation(node, 1, new(1, 0), CURVE), () => node.Position.X)),
@@ -23,12 +25,15 @@ public class TweenTests
         new(Eased: false, node => (new ScaleAnimation(node, 1, 1, CURVE), () => node.LocalScale.X)),
         Of(() => new PictureRenderer { Alpha = 0.2f }, it => new SVGFadeToAnimation(it, 1, 1), it => it.Alpha),
         Of(() => new PictureRenderer { Alpha = 0.2f }, it => new CanvasSVGImageFadeToAnimation(it, 1, 1), it => it.Alpha),
-        Of(() => new PictureRenderer { Color = new(0.2f, 0, 0) }, it => new SVGColorAnimation(it, 1, Color.White), it => it.Color.R),
+        Of(() => new PictureRenderer { Color = new(0.2f, 0, 0) },
+            it => new SVGColorAnimation(it, 1, Color.White), it => it.Color.R),
         Of(() => new PictureRenderer { HoleRadius = 0.2f }, it => new SVGCutinRadiusAnimation(it, 1, 1), it => it.HoleRadius),
-        Of(() => new PictureRenderer { HoleCenter = new(0.2f) }, it => new SVGLogoCenterAnimation(it, 1, 0, 1), it => it.HoleCenter.Y),
+        Of(() => new PictureRenderer { HoleCenter = new(0.2f) },
+            it => new SVGLogoCenterAnimation(it, 1, 0, 1), it => it.HoleCenter.Y),
         Of(() => new CanvasGroup { Alpha = 0.2f }, it => new CanvasFadeToAnimation(it, 1, 1), it => it.Alpha),
         Of(() => new TextRenderer { Alpha = 0.2f }, it => new TextFadeToAnimation(it, 1, 1), it => it.Alpha),
-        Of(() => new TextRenderer { Glow = new() }, it => new TextMeshGlowAnimation(it, 1, default, 1, 0, 0), it => it.Glow!.Offset),
+        Of(() => new TextRenderer { Glow = new() },
+            it => new TextMeshGlowAnimation(it, 1, default, 1, 0, 0), it => it.Glow!.Offset),
         Of(Line, it => new LineRendererColorAnimation(it, 1, Color.Clear, Color.White), it => it.EndColor.R),
         Of(Line, it => new LineRendererPositionAnimation(it, 1, 1, Vector2.One, CURVE), it => it.Points[1].X, eased: true),
         Of(Line, it => new LineRendererWidthMultiplierAnimation(it, 1, 1, CURVE), it => it.Width),
@@ -36,7 +41,8 @@ public class TweenTests
         Of(Emitter, it => new ParticleSystemStartSizeAnimation(it, 1, 1), it => it.StartSize.Constant),
         Of(Emitter, it => new ParticleSystemStartSpeedAnimation(it, 1, 1), it => it.StartSpeed.Constant),
         Of(() => new Camera { Size = 0.2f }, it => new CameraSizeToAnimation(it, 1, 1, CURVE), it => it.Size, eased: true),
-        Of(() => new VirtualCamera { Size = 0.2f }, it => new VirtualCameraOrthographicSizeAnimation(it, 1, 1, CURVE), it => it.Size),
+        Of(() => new VirtualCamera { Size = 0.2f },
+            it => new VirtualCameraOrthographicSizeAnimation(it, 1, 1, CURVE), it => it.Size),
         Of(() => new BloomEffect { Intensity = 0.2f }, it => new BloomIntensityAnimation(it, 1, 1), it => it.Intensity),
         Of(() => new GrainEffect { Intensity = 0.2f }, it => new NoiseAndGrainAnimation(it, 1, 1), it => it.Intensity),
         Of(() => new SoundSource { Volume = 0.2f }, it => new AudioSourceFadeAnimation(it, 1, 1), it => it.Volume),
