@@ -123,6 +123,9 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !happening.key.repeat:
                 PressKey(happening.key.key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_UP:
+                ReleaseKey(happening.key.key);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetMinimised(true);
                 break;
@@ -144,6 +147,14 @@ public sealed unsafe class GameWindow : IDisposable
         else if (key == SDL_Keycode.SDLK_F11)
         {
             Display.FullScreen = !Display.FullScreen;
+        }
+    }
+
+    private static void ReleaseKey(SDL_Keycode key)
+    {
+        if (key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z)
+        {
+            InputQueue.ReleaseKey(ConsoleKey.A + (int)(key - SDL_Keycode.SDLK_A));
         }
     }
 

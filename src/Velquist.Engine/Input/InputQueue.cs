@@ -15,6 +15,7 @@ public static class InputQueue
         Press,
         Release,
         Back,
+        Key,
         Button,
         Pause,
     }
@@ -29,6 +30,8 @@ public static class InputQueue
     public static void ReleasePointer() => SetPointer(down: false);
 
     public static void PressBack() => waiting.Enqueue(new(Kind.Back));
+
+    public static void ReleaseKey(ConsoleKey key) => waiting.Enqueue(new(Kind.Key, Key: key));
 
     public static void SetPadAxis(string name, float value) => Pad.SetAxis(name, value);
 
@@ -45,6 +48,7 @@ public static class InputQueue
     {
         Touch.Phase = Touch.IsDown ? TouchPhase.Stationary : TouchPhase.None;
         Keys.BackPressed = false;
+        Keys.Released = null;
         Pad.BeginFrame();
         while (waiting.TryPeek(out var entry) && entry.Kind == Kind.Move)
         {
@@ -84,6 +88,9 @@ public static class InputQueue
             case Kind.Back:
                 Keys.BackPressed = true;
                 break;
+            case Kind.Key:
+                Keys.Released = entry.Key;
+                break;
             case Kind.Button:
                 Pad.SetButton(entry.Name, entry.On);
                 break;
@@ -93,5 +100,5 @@ public static class InputQueue
         }
     }
 
-    private readonly record struct Entry(Kind Kind, Vector2 Position = default, string Name = "", bool On = false);
+    private readonly record struct Entry(Kind Kind, Vector2 Position = default, string Name = "", bool On = false, ConsoleKey Key = default);
 }

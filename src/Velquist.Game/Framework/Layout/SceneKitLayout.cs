@@ -1,3 +1,6 @@
+using Velquist.Game.Toolkit.Effects.Layout;
+using Velquist.Game.Toolkit.Text.Layout;
+
 namespace Velquist.Game.Framework.Layout;
 
 /// <summary>Builds what every scene has: its cameras, bands, cover, on-screen buttons, hints and menus.</summary>
@@ -43,6 +46,7 @@ public static class SceneKitLayout
             }),
             ReturnButton = returnButton,
             OptionsButton = optionsButton,
+            HintBox = root.AddHintBox(overlay),
             AudioTextures = textures ? AddAudioTextures(root) : null,
         };
     }
@@ -51,7 +55,8 @@ public static class SceneKitLayout
     {
         var node = root.Add("MainCamera");
         node.Attach(new CameraRig());
-        return node.Attach(new Camera { IsMain = true, Background = Color.Black, Mask = LayerMask.All.Without(Overlay.LAYER) });
+        var mask = LayerMask.All.Without(Overlay.LAYER, SpacescapeLayout.STAR_LAYER, SpacescapeLayout.SKY_LAYER);
+        return node.Attach(new Camera { IsMain = true, Background = Color.Black, Mask = mask });
     }
 
     private static Camera AddOverlayCamera(Node root)

@@ -1,0 +1,54 @@
+namespace Velquist.Game.Toolkit.Effects.Layout;
+
+/// <summary>Ropes along points in the parent's space. The scene sets <see cref="PhysicsWorld.UnitsPerMetre"/>.</summary>
+public static class RopeLayout
+{
+    /// <summary>The segments' layer. Ropes pass through one another, which keeps a bundle of them calm.</summary>
+    public const string LAYER = "Rope";
+
+    private const float SEGMENT_LENGTH = 15;
+    private const float SEGMENT_THICKNESS = 8;
+    private const float DAMPING = 1;
+
+    /// <summary>Shows the scene bundle's "RopeSegment" picture, or else a plain ribbed link.</summary>
+    public static Template<Node> RopeSegment { get; } = new(parent =>
+    {
+        var sceneHasItsOwn = Content.SceneBundle?.Files.Contains("RopeSegment.svg") ?? false;
+        var segment = parent.AddArt(sceneHasItsOwn ? nameof(RopeSegment) : "RopeLink");
+        segment.Attach(new BoxCollider { Size = new(SEGMENT_LENGTH, SEGMENT_THICKNESS) });
+        segment.Attach(new Body { Kind = BodyKind.Dynamic, Damping = DAMPING, AngularDamping = DAMPING });
+        segment.Attach(new Hinge { Anchor = new(SEGMENT_LENGTH / 2, 0) });
+        return segment;
+    });
+
+    /// <summary>An end without a body is pinned where it is. At scale 1 the rope is 9 units thick, in links of 15.</summary>
+    public static Rope AddRope(
+        this Node parent, string name, IReadOnlyList<Vector2> points, Body? startBody, Body? endBody, Color color,
+        int order = 0, float scale = 1) =>
+        Hang(new Rope { segmentTemplate = RopeSegment, endBody = endBody, color = color, segmentSortingOrder = order },
+            parent.AddPath(points, name), startBody, scale);
+
+    /// <inheritdoc cref="AddRope"/>
+    public static ConnectionCable AddConnectionCable(
+        this Node parent, string name, IReadOnlyList<Vector2> points, Body? startBody, Body endBody, Color color,
+        int order = 0, float scale = 1) =>
+        Hang(new ConnectionCable { segmentTemplate = RopeSegment, endBody = endBody, color = color, segmentSortingOrder = order },
+            parent.AddPath(points, name), startBody, scale);
+
+    private static T Hang<T>(T rope, Node path, Body? startBody, float scale)
+        where T : Rope
+    {
+        PhysicsWorld.IgnoreLayers(LAYER, LAYER);
+        var start = path.Children[0];
+        rope.startBody = startBody ?? start.Attach(new Body { Kind = BodyKind.Kinematic });
+        if (rope.startBody.Node.Get<Hinge>() is null)
+        {
+            rope.startBody.Node.Attach(new Hinge { Anchor = rope.startBody.Node.ToLocal(start.Position) });
+        }
+
+        rope.segmentLayerName = LAYER;
+        rope.segmentScale = new(scale);
+        rope.segmentLength = SEGMENT_LENGTH * scale * MathF.Abs(path.WorldScale.X);
+        return path.Attach(rope);
+    }
+}
