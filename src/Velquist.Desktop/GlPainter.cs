@@ -8,6 +8,9 @@ internal sealed class GlPainter : IDisposable
 {
     private const uint GL_RGBA8 = 0x8058;
 
+    /// <summary>For glyphs and passing surfaces only: the compositor keeps its pictures on a budget of its own.</summary>
+    private const long SCRATCH_BYTES = 48 << 20;
+
     private readonly int stencilBits;
     private readonly GRGlInterface functions;
     private readonly GRContext gpu;
@@ -23,6 +26,7 @@ internal sealed class GlPainter : IDisposable
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
             ?? throw new MissingFacilityException("OpenGL 2.1 or later");
         gpu = GRContext.CreateGl(functions) ?? throw new MissingFacilityException("OpenGL 2.1 or later");
+        gpu.SetResourceCacheLimit(SCRATCH_BYTES);
     }
 
     public void Paint(Letterbox letterbox)

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Velquist.Engine.Cameras;
 using Velquist.Engine.Rendering;
 using Velquist.Engine.Rendering.Drawing;
 using Velquist.Engine.Rendering.Effects;
@@ -35,7 +34,7 @@ internal static class HeatHaze
 
         using var rippled = Ripple
             .With("corner", area.Left, area.Top)
-            .With("scale", view.Height / Screen.HEIGHT)
+            .With("scale", pass.PixelScale)
             .With("time", Clock.Time % MathF.Tau)
             .Over(behind);
         WithinSprites.Shader = rippled;

@@ -28,7 +28,8 @@ internal static class ParticleSprites
         {
             ParticleLook.Glow => (0.75f * Bell(radius, 0.24f)) + (0.4f * Bell(radius, 0.62f)),
             ParticleLook.Dot => 3 * window,
-            ParticleLook.Star => Bell(radius, 0.13f) + (0.3f * Bell(radius, 0.4f)) + Ray(point.X, point.Y) + Ray(point.Y, point.X),
+            ParticleLook.Star =>
+                Bell(radius, 0.13f) + (0.3f * Bell(radius, 0.4f)) + Ray(point.X, point.Y) + Ray(point.Y, point.X),
             ParticleLook.Smoke => window * 2.2f * (ValueNoise.Fractal((point * 2) + new Vector2(4), 4) - 0.12f),
             ParticleLook.Ring => (4 * Bell(radius - 0.72f, 0.05f)) + Bell(radius - 0.72f, 0.2f),
             ParticleLook.Streak => Bell(point.Y, 0.045f) + (0.25f * Bell(point.Y, 0.14f)),

@@ -26,7 +26,8 @@ public static class ArtLayout
         node.Attach(new PictureRenderer { Picture = picture, SortingOrder = order, SortingLayer = layer, Blend = blend });
 
     /// <summary>Gives this node an additive halo of that radius, with no art file needed.</summary>
-    public static PictureRenderer ShowGlow(this Node node, float radius, Color color, int order = 0, SortingLayer layer = default)
+    public static PictureRenderer ShowGlow(
+        this Node node, float radius, Color color, int order = 0, SortingLayer layer = default)
     {
         var glow = node.Show(Glows.OfRadius(radius), order, layer, Blend.Additive);
         glow.Color = color;

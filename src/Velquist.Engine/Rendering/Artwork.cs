@@ -32,7 +32,7 @@ public sealed class Artwork
 
     public bool Has(string part) => parts.ContainsKey(part);
 
-    /// <summary>A part's own picture or, with no name, the file's unnamed content. A missing one is reported, and blank.</summary>
+    /// <summary>A part's own picture or, with no name, the file's own. A missing one is reported, and blank.</summary>
     public Picture Picture(string? part = null)
     {
         if (Part(part).Picture is { } picture)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velquist.Engine.Rendering.Drawing;
 
 namespace Velquist.Engine.Rendering;
@@ -5,6 +6,8 @@ namespace Velquist.Engine.Rendering;
 /// <summary>A line through points, shading from one colour to another along its length.</summary>
 public sealed class LineRenderer : Renderer
 {
+    private const float HALO_ALPHA = 0.4f;
+
     public List<Vector2> Points { get; set; } = [];
 
     /// <summary>Whether the points are in the world's space rather than the node's.</summary>
@@ -36,22 +39,37 @@ public sealed class LineRenderer : Renderer
 
     public void SetColor(Color color) => StartColor = EndColor = color;
 
-    internal override bool Prepare(DrawPass pass, ref Placement placement) =>
-        Points.Count > 1 && Width > 0 && (StartColor.A > 0 || EndColor.A > 0);
+    internal override bool Prepare(DrawPass pass, ref Placement placement)
+    {
+        if (Points.Count < 2 || Width <= 0 || (StartColor.A <= 0 && EndColor.A <= 0))
+        {
+            return false;
+        }
+
+        Vector2 min = Points[0], max = min;
+        foreach (var point in Points)
+        {
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        placement = InWorldSpace ? placement with { ToScreen = pass.WorldToScreen } : placement;
+        var reach = 1 + (Width * Math.Max(Halo, 1) * (float)pass.WorldToScreen.Scale);
+        return SKRect.Inflate(placement.ToScreen.Apply(new SKRect(min.X, min.Y, max.X, max.Y)), reach, reach)
+            .IntersectsWith(placement.View);
+    }
 
     internal override void Draw(DrawPass pass, in Placement placement)
     {
-        const float HALO_ALPHA = 0.4f;
-        var toScreen = InWorldSpace ? pass.WorldToScreen : placement.ToScreen;
         var pixels = Width * (float)pass.WorldToScreen.Scale;
         if (Halo > 0)
         {
-            Trace(pass.Ribbon, toScreen, pixels * Halo);
+            Trace(pass.Ribbon, placement.ToScreen, pixels * Halo);
             pass.Ribbon.Finish(pass.Triangles, softness: 1, RoundEnds);
-            pass.Triangles.Flush(pass.Canvas, pass.Brushes.For(Color, placement.Alpha * HALO_ALPHA, Blend.Additive, Intensity));
+            var light = pass.Brushes.For(Color * Tint, placement.Alpha * HALO_ALPHA, Blend.Additive, Intensity);
+            pass.Triangles.Flush(pass.Canvas, light);
         }
 
-        Trace(pass.Ribbon, toScreen, pixels);
+        Trace(pass.Ribbon, placement.ToScreen, pixels);
         pass.Ribbon.Finish(pass.Triangles, Softness, RoundEnds);
         pass.Triangles.Flush(pass.Canvas, PaintFor(pass, placement));
     }

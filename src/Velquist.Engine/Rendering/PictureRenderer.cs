@@ -3,7 +3,7 @@ using Velquist.Engine.Rendering.Drawing;
 
 namespace Velquist.Engine.Rendering;
 
-/// <summary>Shows a <see cref="Rendering.Picture"/>, whole or clipped. Clips are in the picture's own units, with y up.</summary>
+/// <summary>Shows a picture, whole or clipped. Clips are in the picture's own units, with y up.</summary>
 public sealed class PictureRenderer : Renderer
 {
     public Picture? Picture { get; set; }
@@ -29,6 +29,10 @@ public sealed class PictureRenderer : Renderer
 
     /// <summary>Above 0, the picture shimmers like a force field, in drifting patches of about this size.</summary>
     public float NoisePointSize { get; set; }
+
+    /// <summary>Whether it is drawn whole and at full strength, so that the picture's solid areas hide what is behind.</summary>
+    internal bool IsOpaque => Blend == Blend.Normal && Alpha >= 1 && Tint.A >= 1 && Intensity >= 1
+        && Clip is null && float.IsPositiveInfinity(RevealRadius) && HoleRadius <= 0 && NoisePointSize <= 0;
 
     internal override bool Prepare(DrawPass pass, ref Placement placement)
     {

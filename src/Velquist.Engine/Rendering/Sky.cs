@@ -30,7 +30,8 @@ public sealed class Sky : Component
     {
         paint ??= new SKPaint
         {
-            Shader = Textures.Generate(TEXELS, CloudAt).ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Brushes.Smooth),
+            Shader = Textures.Generate(TEXELS, CloudAt)
+                .ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Brushes.Smooth),
         };
         paint.ColorFilter = pass.Brushes.For(Color.White * Exposure, 1, Blend.Normal).ColorFilter;
         var turn = Node.EulerAngles;

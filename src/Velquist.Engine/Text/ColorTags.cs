@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Velquist.Engine.Text;
 
-/// <summary>Reads <c>&lt;color=red&gt;</c>, <c>&lt;color=#ff8800&gt;</c> and <c>&lt;/color&gt;</c>. Tags nest; others are text.</summary>
+/// <summary>Reads <c>&lt;color=red&gt;</c>, <c>&lt;color=#ff8800&gt;</c> and <c>&lt;/color&gt;</c>, which nest.</summary>
 public static partial class ColorTags
 {
     private static readonly Dictionary<string, Color> Named = new(StringComparer.OrdinalIgnoreCase)

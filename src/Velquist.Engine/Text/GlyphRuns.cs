@@ -1,25 +1,22 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Velquist.Engine.Rendering;
-using Velquist.Engine.Rendering.Drawing;
 
 namespace Velquist.Engine.Text;
 
-/// <summary>A text ready to draw: its glyphs in runs of one colour, in units where the font size is <see cref="Typefaces.EM"/>.</summary>
+/// <summary>A text ready to draw: its glyphs in runs of one colour, at a font size of <see cref="Typefaces.EM"/>.</summary>
 internal sealed class GlyphRuns
 {
-    private const int GLOW_LEVELS = 16;
-    private const float GLOW_REACH = 0.36f * Typefaces.EM;
-    private const float GLOW_THICKENING = 0.25f * Typefaces.EM;
-
     private static readonly SKTextBlobBuilder Builder = new();
-    private static readonly SKPaint Paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    private static readonly SKMaskFilter?[] Blurs = new SKMaskFilter?[GLOW_LEVELS + 1];
+    private static readonly SKPaint Paint = new() { StrokeJoin = SKStrokeJoin.Round };
     private static readonly List<ushort> Glyphs = [];
     private static readonly List<SKPoint> Origins = [];
 
     private readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
     private readonly List<(SKRect Area, float Shade, Color? Color)> blocks = [];
+
+    /// <summary>The box around every cell.</summary>
+    public SKRect Bounds { get; private set; }
 
     public void Build(TextRenderer text)
     {
@@ -31,11 +28,13 @@ internal sealed class GlyphRuns
         {
             var character = characters[i];
             var shift = text.Warp?.Invoke(character) ?? Vector2.Zero;
+            var corner = (character.Quad.Min + shift) * toEm;
+            var cell = Rect.Between(corner, corner + (character.Quad.Size * toEm));
+            Bounds = i == 0 ? cell.ToSkia() : SKRect.Union(Bounds, cell.ToSkia());
             if (Block(character.Symbol) is var (bottom, height, shade))
             {
-                var size = character.Quad.Size * toEm;
-                var corner = (character.Quad.Min + shift) * toEm;
-                blocks.Add((new Rect(corner.X, corner.Y + (bottom * size.Y), size.X, height * size.Y).ToSkia(), shade, character.Color));
+                var block = cell with { Y = cell.Y + (bottom * cell.Height), Height = height * cell.Height };
+                blocks.Add((block.ToSkia(), shade, character.Color));
             }
             else
             {
@@ -51,25 +50,27 @@ internal sealed class GlyphRuns
         }
     }
 
-    public void Draw(DrawPass pass, TextRenderer text, float alpha)
+    /// <summary>Untagged glyphs take the plain colour, and all are multiplied by the tint.</summary>
+    public void Draw(SKCanvas canvas, Color plain, Color tint, Blend blend, float thickening = 0)
     {
-        alpha *= Math.Min(text.Alpha * text.Tint.A, 1);
-        var plain = text.Color * text.Tint;
-        if (text.Glow is { Power: > 0, Color.A: > 0 } glow)
+        Paint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        Paint.Style = thickening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        Paint.StrokeWidth = thickening;
+        Paint.IsAntialias = true;
+        foreach (var (blob, color) in runs)
         {
-            // Rounded, so that a tweened glow keeps meeting glyphs that are already blurred.
-            var level = Math.Clamp((int)MathF.Round(glow.Outer * GLOW_LEVELS), 1, GLOW_LEVELS);
-            Paint.MaskFilter = Blurs[level] ??= SKMaskFilter.CreateBlur(SKBlurStyle.Normal, GLOW_REACH * level / GLOW_LEVELS);
-            Paint.StrokeWidth = MathF.Round(Math.Clamp(glow.Offset, 0, 1) * GLOW_THICKENING);
-            Paint.Style = SKPaintStyle.StrokeAndFill;
-            Paint.BlendMode = SKBlendMode.Plus;
-            DrawRuns(pass.Canvas, plain, glow.Color, alpha * Math.Min(glow.Power, 1));
+            Paint.Color = ((color ?? plain) * tint).ToSkia();
+            canvas.DrawText(blob, 0, 0, Paint);
         }
 
-        Paint.MaskFilter = null;
+        // Smoothed edges would leave hairlines between neighbouring blocks.
+        Paint.IsAntialias = false;
         Paint.Style = SKPaintStyle.Fill;
-        Paint.BlendMode = text.Blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        DrawRuns(pass.Canvas, plain, Color.White * MathF.Sqrt(text.Intensity), alpha);
+        foreach (var (area, shade, color) in blocks)
+        {
+            Paint.Color = ((color ?? plain) * tint).ToSkia(shade);
+            canvas.DrawRect(area, Paint);
+        }
     }
 
     public void Clear()
@@ -99,26 +100,6 @@ internal sealed class GlyphRuns
             runs.Add((Builder.Build()!, color));
             Glyphs.Clear();
             Origins.Clear();
-        }
-    }
-
-    private void DrawRuns(SKCanvas canvas, Color plain, Color tint, float alpha)
-    {
-        plain = plain.WithAlpha(1);
-        Paint.IsAntialias = true;
-        foreach (var (blob, color) in runs)
-        {
-            Paint.Color = ((color ?? plain) * tint).ToSkia(alpha);
-            canvas.DrawText(blob, 0, 0, Paint);
-        }
-
-        // Smoothed edges would leave hairlines between neighbouring blocks.
-        Paint.IsAntialias = false;
-        Paint.Style = SKPaintStyle.Fill;
-        foreach (var (area, shade, color) in blocks)
-        {
-            Paint.Color = ((color ?? plain) * tint).ToSkia(alpha * shade);
-            canvas.DrawRect(area, Paint);
         }
     }
 }

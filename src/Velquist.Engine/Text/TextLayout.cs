@@ -1,6 +1,6 @@
 namespace Velquist.Engine.Text;
 
-/// <summary>Sets text on a grid of equal cells. It is plain arithmetic, needs no font, and is the same on every machine.</summary>
+/// <summary>Sets text on a grid of equal cells. It needs no font, and is the same on every machine.</summary>
 internal sealed class TextLayout
 {
     /// <summary>As shares of the font size: a cell's width, and how far the baseline lies below the cell's middle.</summary>

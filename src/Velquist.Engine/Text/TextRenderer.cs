@@ -7,6 +7,7 @@ namespace Velquist.Engine.Text;
 public sealed class TextRenderer : Renderer
 {
     private readonly TextLayout layout = new();
+    private readonly GlowImage halo = new();
     private TextSettings arranged;
     private GlyphRuns? runs;
     private bool runsAreStale;
@@ -22,7 +23,7 @@ public sealed class TextRenderer : Renderer
     /// <summary>Extra width for each cell, as a share of the font size.</summary>
     public float LetterSpacing { get; set; }
 
-    /// <summary>The box, centred on the node, in which the text is aligned and wrapped. With none, the node is its anchor.</summary>
+    /// <summary>The box, centred on the node, that aligns and wraps the text. With none, the node is its anchor.</summary>
     public Vector2 Box { get; set; }
 
     public TextAlignment Alignment { get; set; } = TextAlignment.Center;
@@ -74,7 +75,9 @@ public sealed class TextRenderer : Renderer
     {
         // However it is aligned, the text lies within this reach of the node.
         var reach = Rect.Around(Vector2.Zero, Box + (2 * (PreferredSize + CellSize))).ToSkia();
-        return Characters.Count > 0 && placement.ToScreen.HasArea && placement.ToScreen.Apply(reach).IntersectsWith(placement.View);
+        return Characters.Count > 0
+            && placement.ToScreen.HasArea
+            && placement.ToScreen.Apply(reach).IntersectsWith(placement.View);
     }
 
     internal override void Draw(DrawPass pass, in Placement placement)
@@ -83,14 +86,26 @@ public sealed class TextRenderer : Renderer
         if (runsAreStale)
         {
             runs.Build(this);
+            halo.Clear();
             runsAreStale = false;
         }
 
         var unit = FontSize / Typefaces.EM;
         pass.Push(placement.ToScreen * Projection.Scaling(unit, -unit));
-        runs.Draw(pass, this, placement.Alpha);
+        var plain = (Color * Tint).WithAlpha(1);
+        var alpha = placement.Alpha * Math.Min(Alpha * Tint.A, 1);
+        if (Glow is { Power: > 0, Color.A: > 0 })
+        {
+            halo.Draw(pass, runs, Glow, plain, alpha);
+        }
+
+        runs.Draw(pass.Canvas, plain, (Color.White * MathF.Sqrt(Intensity)).WithAlpha(alpha), Blend);
         pass.Pop();
     }
 
-    protected override void OnDestroyed() => runs?.Clear();
+    protected override void OnDestroyed()
+    {
+        runs?.Clear();
+        halo.Clear();
+    }
 }

@@ -4,7 +4,7 @@ using Velquist.Engine.Rendering.Effects;
 
 namespace Velquist.Engine.Rendering.Drawing;
 
-/// <summary>The textures of the cameras that feed screens in the world. Each is drawn only when seen, as large as it is seen.</summary>
+/// <summary>The textures of cameras that feed screens in the world, each drawn only when and as large as it is seen.</summary>
 internal sealed class CameraFeeds(DrawList list, TileCache tiles) : IDisposable
 {
     private const double MIN_HEIGHT = 32;

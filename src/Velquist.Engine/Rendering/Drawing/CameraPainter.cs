@@ -7,27 +7,19 @@ namespace Velquist.Engine.Rendering.Drawing;
 internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds? feeds) : IDisposable
 {
     private readonly DrawPass pass = new(tiles) { Feeds = feeds };
+    private readonly Occlusion occlusion = new();
     private readonly List<(Renderer Renderer, Placement Placement)> seen = [];
 
     /// <summary>The camera's view fills <paramref name="frame"/>, of which only <paramref name="view"/> is drawn.</summary>
     public void Paint(Camera camera, SKCanvas canvas, GRContext? gpu, SKRect frame, SKRect view)
     {
-        pass.Begin(canvas, gpu, WorldToScreen(camera, frame));
+        pass.Begin(canvas, gpu, WorldToScreen(camera, frame), frame.Height / Screen.HEIGHT);
         Prepare(camera, view);
         tiles.FinishPlanned();
         feeds?.PaintWanted(gpu);
+        LeaveOutWhatIsHidden(view);
 
-        canvas.Save();
-        canvas.ClipRect(view);
-        if (camera.Node.Get<Sky>() is { IsLive: true } sky)
-        {
-            sky.Draw(pass, frame);
-        }
-        else if (camera.Background is { } background)
-        {
-            canvas.Clear(background.ToSkia());
-        }
-
+        PaintBackground(camera, frame);
         foreach (var (renderer, placement) in seen)
         {
             canvas.Save();
@@ -36,7 +28,6 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
             canvas.Restore();
         }
 
-        canvas.Restore();
         seen.Clear();
     }
 
@@ -52,6 +43,43 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
         return Projection.Scaling(pixelsPerUnit, -pixelsPerUnit).Moved(frame.MidX, frame.MidY)
             * new Projection(cos, sin, 0, -sin, cos, 0)
             * Projection.Translation(-eye.X, -eye.Y);
+    }
+
+    private void PaintBackground(Camera camera, SKRect frame)
+    {
+        pass.Canvas.Save();
+        pass.Canvas.ClipRect(occlusion.Open);
+        if (camera.Node.Get<Sky>() is { IsLive: true } sky)
+        {
+            sky.Draw(pass, frame);
+        }
+        else if (camera.Background is { } background)
+        {
+            pass.Canvas.Clear(background.ToSkia());
+        }
+
+        pass.Canvas.Restore();
+    }
+
+    // Hidden pictures have still been planned, so they are ready on the frame that uncovers them.
+    private void LeaveOutWhatIsHidden(SKRect view)
+    {
+        occlusion.Reset(view);
+        for (var i = seen.Count - 1; i >= 0; i--)
+        {
+            var (renderer, placement) = seen[i];
+            if (occlusion.Open.IsEmpty || !placement.View.IntersectsWith(occlusion.Open))
+            {
+                seen.RemoveAt(i);
+                continue;
+            }
+
+            seen[i] = (renderer, placement with { View = SKRect.Intersect(placement.View, occlusion.Open) });
+            if (renderer is PictureRenderer { IsOpaque: true, Picture: { } picture } && placement.Alpha >= 1)
+            {
+                occlusion.Hide(tiles, picture, placement);
+            }
+        }
     }
 
     private void Prepare(Camera camera, SKRect view)

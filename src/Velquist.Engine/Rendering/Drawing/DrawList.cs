@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Velquist.Engine.Rendering.Drawing;
 
-/// <summary>Everything in the scene that may show this frame, from back to front, with what it inherits from its groups.</summary>
+/// <summary>Everything that may show this frame, from back to front, with what it inherits from its groups.</summary>
 internal sealed class DrawList
 {
     /// <summary>Depths closer than this count as equal, so that rounding cannot shuffle the parts of a rig.</summary>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velquist.Engine.Rendering.Drawing;
 
-/// <summary>What renderers draw with: the canvas and view of the camera now being drawn, and the shared batches and caches.</summary>
+/// <summary>What renderers draw with: the current camera's canvas and view, and the shared batches and caches.</summary>
 internal sealed class DrawPass(TileCache tiles) : IDisposable
 {
     private readonly SKRoundRect rounded = new();
@@ -15,6 +15,9 @@ internal sealed class DrawPass(TileCache tiles) : IDisposable
     public GRContext? Gpu { get; private set; }
 
     public Projection WorldToScreen { get; private set; }
+
+    /// <summary>Pixels of the camera's view to one of the standard screen.</summary>
+    public float PixelScale { get; private set; }
 
     /// <summary>Null while drawing one of the feeds: a screen seen on a screen stays dark.</summary>
     public CameraFeeds? Feeds { get; init; }
@@ -29,8 +32,8 @@ internal sealed class DrawPass(TileCache tiles) : IDisposable
 
     public SpriteBatch Sprites { get; } = new();
 
-    public void Begin(SKCanvas target, GRContext? gpu, Projection worldToScreen) =>
-        (canvas, Gpu, WorldToScreen) = (target, gpu, worldToScreen);
+    public void Begin(SKCanvas target, GRContext? gpu, Projection worldToScreen, float pixelScale) =>
+        (canvas, Gpu, WorldToScreen, PixelScale) = (target, gpu, worldToScreen, pixelScale);
 
     public void Push(Projection toScreen)
     {

@@ -18,7 +18,7 @@ internal sealed class SpriteBatch
     /// <summary>The box around the sprites added since the last flush.</summary>
     public SKRect Bounds { get; private set; }
 
-    /// <summary>Adds a sprite whose top edge runs along <paramref name="side"/>, which is as long as the sprite is wide.</summary>
+    /// <summary>Adds a sprite whose top edge has the direction and length of <paramref name="side"/>.</summary>
     public void Add(SKImage image, Vector2 centre, Vector2 side, SKColor tint)
     {
         var corner = centre - (new Vector2(side.X - side.Y, side.Y + side.X) / 2);

@@ -6,11 +6,11 @@ namespace Velquist.Engine.Rendering.Drawing;
 /// <summary>One square of a picture, rasterised at one zoom step. Rasterised on any thread, drawn on the main one.</summary>
 internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row)
 {
-    public const int SIZE = 256;
+    public const int SIZE = PADDED - (2 * GUTTER);
 
     /// <summary>Texels repeated from the neighbouring tiles, so that filtering shows no seam.</summary>
     private const int GUTTER = 2;
-    private const int PADDED = SIZE + (2 * GUTTER);
+    private const int PADDED = 256;
     private const uint OPAQUE = 0xFF000000;
 
     [ThreadStatic]
@@ -19,11 +19,13 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     private readonly Lock rasterising = new();
     private volatile bool ready;
     private SKImage? image;
-    private bool isSolid;
     private SKRect source;
     private SKRect area;
 
     public bool IsReady => ready;
+
+    /// <summary>Whether nothing behind it shows through anywhere.</summary>
+    public bool IsSolid { get; private set; }
 
     public bool IsQueued { get; set; }
 
@@ -59,7 +61,8 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
             return;
         }
 
-        if (gpu is not null && !image.IsTextureBacked && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+        if (gpu is not null && !image.IsTextureBacked
+            && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();
             image = texture;
@@ -67,7 +70,7 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
 
         var target = new SKRect(x + area.Left, y + area.Top, x + area.Right, y + area.Bottom);
         var blend = paint.BlendMode;
-        paint.BlendMode = isSolid && blend == SKBlendMode.SrcOver && paint.ColorF.Alpha == 1 ? SKBlendMode.Src : blend;
+        paint.BlendMode = IsSolid && blend == SKBlendMode.SrcOver && paint.ColorF.Alpha == 1 ? SKBlendMode.Src : blend;
         canvas.DrawImage(image, source, target, Brushes.Smooth, paint);
         paint.BlendMode = blend;
     }
@@ -106,7 +109,7 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
 
         var shown = SKRectI.Intersect(SKRectI.Inflate(ink, 1, 1), SKRectI.Create(GUTTER, GUTTER, SIZE, SIZE));
         var kept = SKRectI.Inflate(shown, GUTTER, GUTTER);
-        isSolid = !texels.ContainsAnyExceptInRange(OPAQUE, uint.MaxValue);
+        IsSolid = !texels.ContainsAnyExceptInRange(OPAQUE, uint.MaxValue);
         using var subset = pixels.ExtractSubset(kept);
         image = SKImage.FromPixelCopy(subset!);
         source = SKRect.Create(GUTTER, GUTTER, shown.Width, shown.Height);

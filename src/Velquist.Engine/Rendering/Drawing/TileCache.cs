@@ -76,7 +76,13 @@ internal sealed class TileCache : IDisposable
 
     public void Draw(DrawPass pass, Picture picture, TileGrid grid, Projection toScreen, SKRect view, SKPaint paint)
     {
-        var cells = grid.Cover(toScreen.Inverse.Apply(view));
+        var visible = toScreen.Inverse.Apply(view);
+        if (!visible.IntersectsWith(grid.Ink))
+        {
+            return;
+        }
+
+        var cells = grid.Cover(visible);
 
         // One matrix and whole-numbered corners make neighbouring tiles meet exactly.
         var fromFirstTile = Projection.Translation(cells.Left * Tile.SIZE, cells.Top * Tile.SIZE);
@@ -92,6 +98,9 @@ internal sealed class TileCache : IDisposable
 
         pass.Pop();
     }
+
+    public bool IsSolid(Picture picture, TileGrid grid, SKRect area) =>
+        grid.Ink.Contains(area) && All(picture, grid, area, static tile => tile is { IsReady: true, IsSolid: true });
 
     public void EndFrame()
     {
@@ -131,14 +140,16 @@ internal sealed class TileCache : IDisposable
         return null;
     }
 
-    private bool IsReady(Picture picture, TileGrid grid, SKRect area)
+    private bool IsReady(Picture picture, TileGrid grid, SKRect area) => All(picture, grid, area, static tile => tile.IsReady);
+
+    private bool All(Picture picture, TileGrid grid, SKRect area, Predicate<Tile> holds)
     {
         var cells = grid.Cover(area);
         for (var row = cells.Top; row < cells.Bottom; row++)
         {
             for (var column = cells.Left; column < cells.Right; column++)
             {
-                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !tile.IsReady)
+                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !holds(tile))
                 {
                     return false;
                 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Velquist.Engine.Rendering.Drawing;
 
-/// <summary>Collects coloured triangles and draws them in one call. A batch that repeats from frame to frame is reused.</summary>
+/// <summary>Collects coloured triangles and draws them in one call. A batch that repeats next frame is reused.</summary>
 internal sealed class TriangleBatch
 {
     private readonly List<SKPoint> points = [];

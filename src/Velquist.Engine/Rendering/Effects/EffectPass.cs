@@ -79,7 +79,8 @@ internal sealed class EffectPass : IDisposable
 
         sigma /= 1 << halvings;
         using var filtered = filter is null ? null : SKImageFilter.CreateColorFilter(filter);
-        using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, filtered, SKRect.Create(image.Info.Size));
+        using var blur = SKImageFilter.CreateBlur(
+            sigma, sigma, SKShaderTileMode.Clamp, filtered, SKRect.Create(image.Info.Size));
         using var blurring = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.Src };
         using var result = Redraw(image, blurred.Get(gpu, image.Width, image.Height), blurring);
         var stretch = SKMatrix.CreateScale(area.Width / (float)result.Width, area.Height / (float)result.Height);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velquist.Engine.Rendering.Effects;
 
-/// <summary>A shader program over an image, compiled when first used. It sees <c>image</c> and its <c>size</c> in pixels.</summary>
+/// <summary>A shader over an image, compiled when first used. It sees <c>image</c> and its <c>size</c> in pixels.</summary>
 internal sealed class EffectShader(string source)
 {
     private const string PRELUDE = "uniform shader image; uniform float2 size;";

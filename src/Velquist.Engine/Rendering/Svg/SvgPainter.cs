@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Velquist.Engine.Rendering.Svg;
 
-/// <summary>Records one part of an SVG file, without the parts inside it, as drawing commands that replay at any scale.</summary>
+/// <summary>Records one part of an SVG file, without the parts inside it, as commands that replay at any scale.</summary>
 internal sealed class SvgPainter
 {
     private const float REACH = 1e7f;

@@ -1,0 +1,151 @@
+using SkiaSharp;
+
+namespace Velquist.Tests.Engine.Rendering;
+
+// The camera shows one unit to a pixel, with the origin in the middle.
+public class CompositorTests
+{
+    private const int WIDTH = 640;
+    private const int HEIGHT = 360;
+
+    [Fact]
+    public void LayerThenOrderThenDepthThenTheTreeDecideWhatIsOnTop() => Fresh.Run(() =>
+    {
+        var camera = Open();
+        var (red, blue) = (Square("#f00"), Square("#00f"));
+        Assert.Equal(SKColors.Blue, At(0, 0));
+        red.Node.Position3 = new(0, 0, -1);
+        Assert.Equal(SKColors.Red, At(0, 0));
+        (red.SortingOrder, blue.SortingOrder) = (int.MinValue, int.MaxValue);
+        Assert.Equal(SKColors.Blue, At(0, 0));
+        red.SortingLayer = "foreground";
+        Assert.Equal(SKColors.Red, At(0, 0));
+
+        blue.Node.Layer = "Inset";
+        camera.Mask = LayerMask.All.Without("Inset");
+        var inset = new Camera { Depth = 1, Mask = LayerMask.Of("Inset"), Viewport = new(0.5f, 0.5f, 1, 1) };
+        Scene.Root.Add("Inset").Attach(inset);
+        Assert.Equal([SKColors.Blue, SKColors.Red, SKColors.Red], [At(5, 5), At(-5, 5), At(5, -5)]);
+    });
+
+    [Fact]
+    public void ClipsAreInThePicturesUnitsAndGroupsAreInherited() => Fresh.Run(() =>
+    {
+        Open();
+        var square = Square("#fff");
+        square.Node.LocalScale = new(2);
+        square.Clip = new(0, 0, 50, 50);
+        (square.HoleCenter, square.HoleRadius, square.RevealRadius) = (new(10, 30), 5, 50);
+        Assert.Equal(SKColors.White, At(60, 20));
+        Assert.All([At(60, -20), At(20, 60), At(90, 90)], pixel => Assert.Equal(SKColors.Black, pixel));
+
+        var group = Scene.Root.Add("Group").Attach(new RenderGroup { Alpha = 0.5f, Clip = new(0, 0, 40, 40) });
+        square.Node.SetParent(group.Node);
+        Assert.InRange(At(20, 20).Red, 126, 129);
+        Assert.Equal(SKColors.Black, At(60, 20));
+    });
+
+    [Fact]
+    public void WhatLiesBehindAWallShowsAgainThroughAnyOpening() => Fresh.Run(() =>
+    {
+        Open();
+        Square("#f00");
+        var wall = Square("#00f");
+        wall.Node.LocalScale = new(30);
+        Assert.Equal(SKColors.Blue, At(0, 0));
+        wall.HoleRadius = 1;
+        Assert.Equal(SKColors.Red, At(0, 0));
+        (wall.HoleRadius, wall.Node.Position) = (0, new(1510, 0));
+        Assert.Equal([SKColors.Red, SKColors.Blue], [At(5, 0), At(15, 0)]);
+        wall.Alpha = 0.5f;
+        Assert.InRange(At(15, 0).Red, 126, 129);
+    });
+
+    [Fact]
+    public void EveryIntensityLooksDifferent() => Fresh.Run(() =>
+    {
+        Open();
+        var glow = Scene.Root.Add("Glow").ShowGlow(100, Color.White);
+        var previous = 0;
+        foreach (var intensity in (float[])[0.15f, 0.5f, 1, 3, 4.5f, 5])
+        {
+            glow.Intensity = intensity;
+            Assert.InRange(At(20, 0).Red, previous + 5, 254);
+            previous = At(20, 0).Red;
+        }
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACutToAFarTurnedCloseUpShowsNeitherHolesNorSeams(bool exact) => Fresh.Run(() =>
+    {
+        var camera = Open();
+        var square = Square("#fff");
+        square.Alpha = 0.5f;
+        using var compositor = new Compositor { Exact = exact };
+        compositor.Photograph(WIDTH, HEIGHT).Dispose();
+
+        square.Node.Position = camera.Node.Position = new(110_000, -90_000);
+        (camera.Size, camera.Node.Angle) = (0.7f, 33);
+        using var image = compositor.Photograph(WIDTH, HEIGHT);
+        using var pixels = SKBitmap.FromImage(image);
+        Assert.All(pixels.Pixels.Distinct(), pixel => Assert.InRange(pixel.Red, 126, 129));
+    });
+
+    [Fact]
+    public void AScreenShowsItsCameraWithoutDisturbingTheMainView() => Fresh.Run(() =>
+    {
+        Open();
+        Square("#f00");
+        var source = Scene.Root.Add("Source", new(0, 50)).Attach(new Camera { Size = 5, TextureAspect = 1 });
+        Scene.Root.Add("Screen", new(200, 0)).Attach(new TextureRenderer { Source = source, Size = new(100) });
+
+        Assert.Equal([SKColors.Red, SKColors.Black], [At(200, -20), At(200, 20)]);
+        Assert.Equal([SKColors.Red, SKColors.Black], [At(-45, -45), At(55, -45)]);
+    });
+
+    [Fact]
+    public void EachEffectChangesThePictureOnlyWhileItIsOn() => Fresh.Run(() =>
+    {
+        var camera = Open();
+        Square("#fc8");
+        var plain = Pixels();
+        camera.Node.Attach(new ColorGrading());
+        ImageEffect[] effects =
+        [
+            new BloomEffect(), new BlurEffect { Size = 3 }, new GrainEffect(), new FisheyeEffect { StrengthX = 1 },
+            new VortexEffect { Angle = 90 }, new ScanLinesEffect(), new ColorGrading { Hue = 40 },
+            new ColorGrading { Sharpness = 1, Blur = 1 },
+        ];
+        foreach (var effect in effects)
+        {
+            camera.Node.Attach(effect);
+            Assert.False(plain.SequenceEqual(Pixels()), effect.ToString());
+            effect.Enabled = false;
+        }
+
+        Assert.True(plain.SequenceEqual(Pixels()));
+    });
+
+    private static Camera Open()
+    {
+        var camera = new Camera { Size = HEIGHT / 2f };
+        Fixture.Open(root => root.Add("Camera").Attach(camera));
+        return camera;
+    }
+
+    private static PictureRenderer Square(string fill) => Scene.Root
+        .AddArt(new Artwork("Square", $"""<svg><rect x="-50" y="-50" width="100" height="100" fill="{fill}"/></svg>"""))
+        .Art();
+
+    private static SKColor At(int x, int y) => Pixels()[(((HEIGHT / 2) - y) * WIDTH) + (WIDTH / 2) + x];
+
+    private static SKColor[] Pixels()
+    {
+        using var compositor = new Compositor { Exact = true };
+        using var image = compositor.Photograph(WIDTH, HEIGHT);
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+}
