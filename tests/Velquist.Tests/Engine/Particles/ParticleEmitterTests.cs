@@ -45,7 +45,12 @@ public class ParticleEmitterTests
     {
         var jet = new ParticleEmitter
         {
-            Shape = EmitterShape.Jet, StartSpeed = 10, Rate = 0, Burst = 1, InWorldSpace = true, IgnoresScale = ignoresScale,
+            Shape = EmitterShape.Jet,
+            StartSpeed = 10,
+            Rate = 0,
+            Burst = 1,
+            InWorldSpace = true,
+            IgnoresScale = ignoresScale,
         };
         Fixture.Open(root =>
         {
