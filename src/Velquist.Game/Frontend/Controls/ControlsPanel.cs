@@ -1,0 +1,68 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Toolkit.Animation;
+
+namespace Velquist.Game.Frontend.Controls;
+
+/// <summary>The choices of the first screen. It raises its state change when the player continues.</summary>
+public sealed class ControlsPanel : SceneHandlerUIPanel
+{
+    private const float PREVIEW_FADE_TIME = 0.2f;
+
+    public required Toggle cursorHintsToggle;
+    public required Toggle textHintsToggle;
+    public required Toggle privacyToggle;
+    public required Button privacyButton;
+    public required Button continueButton;
+    public required CanvasGroup cursorHintCanvasGroup;
+    public required CanvasGroup textHintCanvasGroup;
+
+    private Component[] behaviours = [];
+
+    private static OptionsData Options => OptionsData.SharedInstance;
+
+    public override void OnGamepadThumbstickChange() => SelectClosest(behaviours);
+
+    protected override void OnStart()
+    {
+        cursorHintsToggle.SetSilently(Options.cursorHintsOn);
+        cursorHintCanvasGroup.Alpha = Options.cursorHintsOn ? 1 : 0;
+        textHintsToggle.SetSilently(Options.textHintsOn);
+        textHintCanvasGroup.Alpha = Options.textHintsOn ? 1 : 0;
+
+        cursorHintsToggle.Changed += OnCursorHintsChange;
+        textHintsToggle.Changed += OnTextHintsChange;
+        privacyToggle.Changed += OnPrivacyChange;
+        privacyButton.Clicked += Page.PrivacyPolicy.Open;
+        continueButton.Clicked += OnContinueButtonClick;
+        behaviours = [cursorHintsToggle, textHintsToggle, continueButton, privacyToggle];
+    }
+
+    private void OnCursorHintsChange()
+    {
+        Options.cursorHintsOn = cursorHintsToggle.IsOn;
+        FadePreview(cursorHintCanvasGroup, Options.cursorHintsOn, "cursorhint");
+    }
+
+    private void OnTextHintsChange()
+    {
+        Options.textHintsOn = textHintsToggle.IsOn;
+        FadePreview(textHintCanvasGroup, Options.textHintsOn, "texthint");
+    }
+
+    private void OnPrivacyChange() => continueButton.Interactable = privacyToggle.IsOn;
+
+    private void OnContinueButtonClick()
+    {
+        if (privacyToggle.IsOn)
+        {
+            RaiseStateChanged();
+        }
+    }
+
+    private void FadePreview(CanvasGroup preview, bool on, string tag)
+    {
+        StopAnimationsByTag(tag);
+        Run(new CanvasFadeToAnimation(preview, PREVIEW_FADE_TIME, on ? 1 : 0) { tag = tag });
+    }
+}
