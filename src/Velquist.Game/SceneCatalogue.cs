@@ -7,5 +7,9 @@ public static class SceneCatalogue
 
     public static IReadOnlyDictionary<string, Action<Node>> Layouts { get; } = new Dictionary<string, Action<Node>>
     {
+        [FIRST_SCENE] = Frontend.StartUp.Layout.IntroLayout.Build,
+        ["Controls"] = Frontend.Controls.Layout.ControlsLayout.Build,
+        ["Halvorine"] = Frontend.Logo.Layout.HalvorineLayout.Build,
+        ["DemoVideo"] = Frontend.Demo.Layout.DemoVideoLayout.Build,
     };
 }

@@ -11,10 +11,14 @@ public abstract class AudioSourceManager : SceneObject
     /// <summary>Cleared for a sound that plays on into the next scene.</summary>
     public bool destroyOnLoad = true;
 
+    private bool lastFadeWasOut;
+
     /// <summary>The setting that this source follows.</summary>
     public abstract float Volume { get; }
 
     public SoundSource audioSource => field ??= Node.Require<SoundSource>();
+
+    public bool IsFadingOut => lastFadeWasOut && GetAnimationCountOfTag(FADE_TAG) > 0;
 
     public float originalVolume { get; private set; } = 1;
 
@@ -74,15 +78,19 @@ public abstract class AudioSourceManager : SceneObject
             audioSource.Play();
         }
 
+        RunFade(fadeIn, duration, fadeIn ? Volume : 0, onFadeEnd);
+    }
+
+    /// <summary>Undoes a menu's fade-out: a sound that was lowered stays lowered, and one that has ended stays silent.</summary>
+    public void FadeBackIn(float duration)
+    {
         if (!IsPlaying())
         {
-            return;
+            audioSource.Volume = 0;
+            Resume();
         }
 
-        StopFade();
-        var fade = new AudioSourceFadeAnimation(audioSource, duration, fadeIn ? Volume : 0) { canPause = false };
-        var pause = fadeIn ? null : new BlockAnimation(Pause);
-        Run(new SequenceAnimation(fade, pause, onFadeEnd) { tag = FADE_TAG, canPause = false });
+        RunFade(fadeIn: true, duration, Volume * VolumeMultiplier, onFadeEnd: null);
     }
 
     protected override void OnCreate()
@@ -94,5 +102,19 @@ public abstract class AudioSourceManager : SceneObject
         }
 
         ResetVolume();
+    }
+
+    private void RunFade(bool fadeIn, float duration, float target, GenericAnimation? onFadeEnd)
+    {
+        if (!IsPlaying())
+        {
+            return;
+        }
+
+        StopFade();
+        lastFadeWasOut = !fadeIn;
+        var fade = new AudioSourceFadeAnimation(audioSource, duration, target) { canPause = false };
+        var pause = fadeIn ? null : new BlockAnimation(Pause);
+        Run(new SequenceAnimation(fade, pause, onFadeEnd) { tag = FADE_TAG, canPause = false });
     }
 }

@@ -3,11 +3,13 @@ namespace Velquist.Game.Framework;
 /// <summary>The full-screen cover from which a scene fades in, and behind which it leaves.</summary>
 public sealed class SceneTransition : SceneObject
 {
+    private const float USUAL_FADE_DURATION = 0.75f;
+
     /// <summary>Set just before loading a scene that must appear without its fade.</summary>
     public static bool cancel;
 
     public required PictureRenderer renderer;
-    public float fadeDuration = 0.75f;
+    public float fadeDuration = USUAL_FADE_DURATION;
 
     public bool exiting { get; private set; }
 
@@ -22,6 +24,14 @@ public sealed class SceneTransition : SceneObject
         exiting = true;
         StopAllAnimations();
         Run(new SequenceAnimation(new SVGFadeToAnimation(renderer, fadeDuration, 1), onFadeEnd));
+    }
+
+    /// <summary>As <see cref="Exit"/>, at the usual pace, in place of any exit that is already under way.</summary>
+    public void ExitInstead(BlockAnimation onFadeEnd)
+    {
+        exiting = false;
+        fadeDuration = USUAL_FADE_DURATION;
+        Exit(onFadeEnd);
     }
 
     /// <summary>Sets the cover's colour, alpha included.</summary>

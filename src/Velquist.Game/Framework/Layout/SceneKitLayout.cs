@@ -1,3 +1,5 @@
+using Velquist.Game.Frontend.Dialogs.Layout;
+using Velquist.Game.Frontend.Menus.Layout;
 using Velquist.Game.Toolkit.Effects.Layout;
 using Velquist.Game.Toolkit.Text.Layout;
 
@@ -18,7 +20,8 @@ public static class SceneKitLayout
     /// Its last attaches the scene's handler to <see cref="SceneKit.Node"/>.
     /// </summary>
     /// <param name="textures">Whether ambient textures fill the silences between pieces of music.</param>
-    public static SceneKit Build(Node root, bool textures = true)
+    /// <param name="options">Whether the scene has the options menu and its button.</param>
+    public static SceneKit Build(Node root, bool textures = true, bool options = true)
     {
         var node = root.Add(SceneHandler.NODE_NAME);
         node.Attach(new AfterSceneLoaded());
@@ -26,7 +29,7 @@ public static class SceneKitLayout
         var canvas = root.AddCanvas("ButtonsCanvas", overlay, Overlay.BUTTONS);
         var returnButton = AddReturnButton(canvas);
         var optionsButton = AddOptionsButton(canvas);
-        return new SceneKit
+        var kit = new SceneKit
         {
             Node = node,
             AudioSource = node.Attach(new SoundSource()),
@@ -49,6 +52,10 @@ public static class SceneKitLayout
             HintBox = root.AddHintBox(overlay),
             AudioTextures = textures ? AddAudioTextures(root) : null,
         };
+        kit.ExitDialog = new(_ => DialogLayout.AddExitDialog(kit));
+        kit.OptionsMenu = options ? OptionsLayout.Build(kit) : null;
+        optionsButton.Node.Active = options;
+        return kit;
     }
 
     private static Camera AddMainCamera(Node root)

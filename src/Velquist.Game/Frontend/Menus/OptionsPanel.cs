@@ -6,7 +6,7 @@ using Velquist.Game.Toolkit.Animation;
 namespace Velquist.Game.Frontend.Menus;
 
 /// <summary>The options menu. It changes the settings in memory; the scene handler saves them when it closes.</summary>
-public sealed partial class OptionsPanel : MenuPanel, IQuitHook
+public sealed partial class OptionsPanel : MenuPanel
 {
     public const float SHOWN_TAB_LABEL_ALPHA = 0.59f;
 
@@ -42,8 +42,6 @@ public sealed partial class OptionsPanel : MenuPanel, IQuitHook
         selectedBehaviour = null;
         RestoreScene();
     }
-
-    public void OnQuit() => Options.Save();
 
     public void OnTabButtonClick(int newTabIndex)
     {
