@@ -39,13 +39,13 @@ SPEAKERS = {
     ),
     # Played slower rather than pitch-shifted, which smears the consonants.
     "temple": Speaker(
-        "flite", "rms", pace=1.05, pause=0.5, wet=0.16, tail=2.8,
-        treatment=f"speed 0.89 rate {audio.RATE} highpass 55 echo 0.8 0.9 6.8 0.18 treble 6 4500 {COMPRESSOR}",
+        "flite", "rms", pace=1.0, pause=0.55, wet=0.13, tail=3.6,
+        treatment=f"speed 0.92 rate {audio.RATE} highpass 55 bass 3 130 echo 0.8 0.9 6.8 0.12 treble 4 5500 {COMPRESSOR}",
     ),
     # An optical sound track: narrow, a little overdriven, fluttering at the frame rate.
     "scientist": Speaker(
-        "festival", "cmu_us_slt_arctic_hts", pace=0.92, pause=0.55, wet=0.1, tail=1.2,
-        treatment=f"highpass 190 overdrive 3 8 lowpass 4400 equalizer 1700 1q 3 tremolo 24 9 {COMPRESSOR}",
+        "festival", "cmu_us_slt_arctic_hts", pace=0.92, pause=0.55, wet=0.07, tail=1.2,
+        treatment=f"highpass 190 overdrive 2 6 lowpass 5400 equalizer 1700 1q 3 tremolo 24 6 {COMPRESSOR}",
     ),
     # The only voice without a hall around it: it is in the room with the player.
     "outside": Speaker(
