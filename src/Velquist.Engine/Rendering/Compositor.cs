@@ -27,7 +27,7 @@ public sealed class Compositor : IDisposable
     /// <summary>Fills the whole untransformed canvas of a surface of that size. Effects read the surface back.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {
-        var gpu = canvas.Context as GRContext;
+        var gpu = tiles.Gpu = canvas.Context as GRContext;
         var screen = SKRectI.Create(width, height);
         list.Gather(Scene.Root);
         StackCameras();

@@ -13,7 +13,7 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
     /// <summary>The camera's view fills <paramref name="frame"/>, of which only <paramref name="view"/> is drawn.</summary>
     public void Paint(Camera camera, SKCanvas canvas, GRContext? gpu, SKRect frame, SKRect view)
     {
-        pass.Begin(canvas, gpu, WorldToScreen(camera, frame), frame.Height / Screen.HEIGHT);
+        pass.Begin(canvas, WorldToScreen(camera, frame), frame.Height / Screen.HEIGHT);
         Prepare(camera, view);
         tiles.FinishPlanned();
         feeds?.PaintWanted(gpu);

@@ -11,9 +11,6 @@ internal sealed class DrawPass(TileCache tiles) : IDisposable
 
     public SKCanvas Canvas => canvas ?? idle;
 
-    /// <summary>Null when drawing on the processor.</summary>
-    public GRContext? Gpu { get; private set; }
-
     public Projection WorldToScreen { get; private set; }
 
     /// <summary>Pixels of the camera's view to one of the standard screen.</summary>
@@ -32,8 +29,8 @@ internal sealed class DrawPass(TileCache tiles) : IDisposable
 
     public SpriteBatch Sprites { get; } = new();
 
-    public void Begin(SKCanvas target, GRContext? gpu, Projection worldToScreen, float pixelScale) =>
-        (canvas, Gpu, WorldToScreen, PixelScale) = (target, gpu, worldToScreen, pixelScale);
+    public void Begin(SKCanvas target, Projection worldToScreen, float pixelScale) =>
+        (canvas, WorldToScreen, PixelScale) = (target, worldToScreen, pixelScale);
 
     public void Push(Projection toScreen)
     {

@@ -53,19 +53,25 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
         }
     }
 
-    /// <summary>Draws the tile with its corner at a point, one texel to a unit of the canvas.</summary>
-    public void Draw(SKCanvas canvas, GRContext? gpu, float x, float y, SKPaint paint)
-    {
-        if (image is null)
-        {
-            return;
-        }
+    /// <summary>Whether drawing it would cost nothing more than the drawing.</summary>
+    public bool IsResident(GRContext? gpu) => ready && (gpu is null || image is not { IsTextureBacked: false });
 
-        if (gpu is not null && !image.IsTextureBacked
-            && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+    public void Upload(GRContext? gpu)
+    {
+        if (!IsResident(gpu) && image?.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();
             image = texture;
+        }
+    }
+
+    /// <summary>Draws the tile with its corner at a point, one texel to a unit of the canvas.</summary>
+    public void Draw(SKCanvas canvas, GRContext? gpu, float x, float y, SKPaint paint)
+    {
+        Upload(gpu);
+        if (image is null)
+        {
+            return;
         }
 
         var target = new SKRect(x + area.Left, y + area.Top, x + area.Right, y + area.Bottom);

@@ -14,6 +14,10 @@ internal sealed class TileCache : IDisposable
     private const int SWEEP_TILES = 64;
     private const int RECENT_FRAMES = 2;
 
+    /// <summary>A new step reaches the graphics card over several frames. Small tiles, often characters, never wait.</summary>
+    private const int UPLOAD_BYTES_PER_FRAME = 3 << 20;
+    private const int SMALL_TILE_BYTES = 64 << 10;
+
     /// <summary>A much coarser copy, reaching well beyond the view, covers fast pans and zooms.</summary>
     private const int RESERVE_STEPS = -4;
     private const float RESERVE_REACH = 0.6f;
@@ -31,9 +35,12 @@ internal sealed class TileCache : IDisposable
     private TileWorkers? workers;
     private long frame;
     private int addedSinceSweep;
+    private int uploadedBytes;
 
     /// <summary>An exact cache never lets another step stand in, and so needs no background work.</summary>
     public bool Exact { get; set; }
+
+    public GRContext? Gpu { get; set; }
 
     private TileWorkers Workers => workers ??= new TileWorkers(IsRecent);
 
@@ -53,11 +60,16 @@ internal sealed class TileCache : IDisposable
             sharp = sharp.Finer(-1);
         }
 
-        var shown = IsReady(picture, sharp, visible) ? sharp : StandIn(picture, sharp, visible);
+        var shown = IsResident(picture, sharp, visible) ? sharp : StandIn(picture, sharp, visible);
         Want(picture, sharp, visible, shown is null ? Urgency.Now : Urgency.InView);
         if (!Exact)
         {
             Want(picture, sharp.Finer(RESERVE_STEPS), Widened(visible, RESERVE_REACH), Urgency.Ahead);
+        }
+
+        // During a zoom each step is soon left behind, so only one that has caught up is extended beyond the view.
+        if (!Exact && shown == sharp)
+        {
             Want(picture, sharp, Widened(visible, LOOK_AHEAD), Urgency.Ahead);
         }
 
@@ -92,7 +104,7 @@ internal sealed class TileCache : IDisposable
             for (var column = cells.Left; column < cells.Right; column++)
             {
                 Use(picture, grid, column, row)
-                    .Draw(pass.Canvas, pass.Gpu, (column - cells.Left) * Tile.SIZE, (row - cells.Top) * Tile.SIZE, paint);
+                    .Draw(pass.Canvas, Gpu, (column - cells.Left) * Tile.SIZE, (row - cells.Top) * Tile.SIZE, paint);
             }
         }
 
@@ -100,7 +112,7 @@ internal sealed class TileCache : IDisposable
     }
 
     public bool IsSolid(Picture picture, TileGrid grid, SKRect area) =>
-        grid.Ink.Contains(area) && All(picture, grid, area, static tile => tile is { IsReady: true, IsSolid: true });
+        grid.Ink.Contains(area) && All(picture, grid, area, static (tile, _) => tile is { IsReady: true, IsSolid: true });
 
     public void EndFrame()
     {
@@ -109,6 +121,7 @@ internal sealed class TileCache : IDisposable
             Sweep();
         }
 
+        uploadedBytes = 0;
         frame++;
     }
 
@@ -131,7 +144,7 @@ internal sealed class TileCache : IDisposable
     {
         foreach (var steps in Exact ? [] : StandInSteps)
         {
-            if (IsReady(picture, sharp.Finer(steps), visible))
+            if (IsResident(picture, sharp.Finer(steps), visible))
             {
                 return sharp.Finer(steps);
             }
@@ -140,16 +153,17 @@ internal sealed class TileCache : IDisposable
         return null;
     }
 
-    private bool IsReady(Picture picture, TileGrid grid, SKRect area) => All(picture, grid, area, static tile => tile.IsReady);
+    private bool IsResident(Picture picture, TileGrid grid, SKRect area) =>
+        All(picture, grid, area, static (tile, gpu) => tile.IsResident(gpu));
 
-    private bool All(Picture picture, TileGrid grid, SKRect area, Predicate<Tile> holds)
+    private bool All(Picture picture, TileGrid grid, SKRect area, Func<Tile, GRContext?, bool> holds)
     {
         var cells = grid.Cover(area);
         for (var row = cells.Top; row < cells.Bottom; row++)
         {
             for (var column = cells.Left; column < cells.Right; column++)
             {
-                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !holds(tile))
+                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !holds(tile, Gpu))
                 {
                     return false;
                 }
@@ -169,10 +183,9 @@ internal sealed class TileCache : IDisposable
                 var tile = Use(picture, grid, column, row);
                 if (tile.IsReady)
                 {
-                    continue;
+                    UploadIfThereIsTime(tile);
                 }
-
-                if (urgency == Urgency.Now)
+                else if (urgency == Urgency.Now)
                 {
                     awaited.Add(tile);
                 }
@@ -181,6 +194,15 @@ internal sealed class TileCache : IDisposable
                     Workers.Request(tile, urgency == Urgency.InView);
                 }
             }
+        }
+    }
+
+    private void UploadIfThereIsTime(Tile tile)
+    {
+        if (!tile.IsResident(Gpu) && (uploadedBytes < UPLOAD_BYTES_PER_FRAME || tile.Bytes < SMALL_TILE_BYTES))
+        {
+            uploadedBytes += tile.Bytes;
+            tile.Upload(Gpu);
         }
     }
 
