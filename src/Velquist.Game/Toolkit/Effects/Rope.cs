@@ -6,7 +6,7 @@ public class Rope : SceneObject
     public const string POINT_NAME = "Point";
 
     /// <summary>Keeps a stretch of exactly so many segments from gaining one to rounding.</summary>
-    private const float FIT_TOLERANCE = 1e-4f;
+    private const float FIT_TOLERANCE = 0.01f;
 
     /// <summary>A picture, a body, a collider, and a hinge at the +x end.</summary>
     public required Template<Node> segmentTemplate;

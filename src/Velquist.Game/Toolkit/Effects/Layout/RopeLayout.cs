@@ -26,14 +26,32 @@ public static class RopeLayout
         this Node parent, string name, IReadOnlyList<Vector2> points, Body? startBody, Body? endBody, Color color,
         int order = 0, float scale = 1) =>
         Hang(new Rope { segmentTemplate = RopeSegment, endBody = endBody, color = color, segmentSortingOrder = order },
-            parent.AddPath(points, name), startBody, scale);
+            parent.AddPath(InWholeLinks(points, scale), name), startBody, scale);
 
     /// <inheritdoc cref="AddRope"/>
     public static ConnectionCable AddConnectionCable(
         this Node parent, string name, IReadOnlyList<Vector2> points, Body? startBody, Body endBody, Color color,
         int order = 0, float scale = 1) =>
         Hang(new ConnectionCable { segmentTemplate = RopeSegment, endBody = endBody, color = color, segmentSortingOrder = order },
-            parent.AddPath(points, name), startBody, scale);
+            parent.AddPath(InWholeLinks(points, scale), name), startBody, scale);
+
+    /// <summary>Moves each corner to the end of a link. A link that overshot its corner would leave a kink for good.</summary>
+    private static List<Vector2> InWholeLinks(IReadOnlyList<Vector2> points, float scale)
+    {
+        var link = SEGMENT_LENGTH * scale;
+        List<Vector2> corners = [points[0]];
+        foreach (var point in points.Skip(1))
+        {
+            var along = point - corners[^1];
+            var links = MathF.Round(along.Length() / link);
+            if (links > 0)
+            {
+                corners.Add(corners[^1] + (along.Normalized() * links * link));
+            }
+        }
+
+        return corners;
+    }
 
     private static T Hang<T>(T rope, Node path, Body? startBody, float scale)
         where T : Rope

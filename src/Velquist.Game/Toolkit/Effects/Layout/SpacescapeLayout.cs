@@ -58,6 +58,9 @@ public static class SpacescapeLayout
     public static Camera AddStarCamera(this Node parent, float depth = STAR_DEPTH)
     {
         Scene.FindAll<Camera>().FirstOrDefault(camera => camera.IsMain)?.Background = null;
+
+        // The sky may be one that an earlier scene brought forward.
+        Scene.FindAll<Spacescape>().FirstOrDefault()?.skyboxCamera.Depth = SKY_DEPTH;
         var node = parent.Add("StarCamera");
         node.Position = Vector2.Zero;
         return node.Attach(new Camera { Size = STAR_CAMERA_SIZE, Depth = depth, Mask = LayerMask.Of(STAR_LAYER) });
