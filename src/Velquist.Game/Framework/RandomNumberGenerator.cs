@@ -1,6 +1,8 @@
 namespace Velquist.Game.Framework;
 
-/// <summary>A seeded xorshift generator, for effects that must come out the same on every run. Seed 0 yields only zeros.</summary>
+/// <summary>
+/// A seeded xorshift generator, for effects that must come out the same on every run. Seed 0 yields only zeros.
+/// </summary>
 public sealed class RandomNumberGenerator(int seed)
 {
     private const float TO_UNIT_RANGE = 1f / (1L << 32);

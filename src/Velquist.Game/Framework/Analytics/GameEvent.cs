@@ -37,7 +37,8 @@ public static class GameEvent
 
     public static void LogBraskSocial(string networkName) => Guarded(() => Platform.Analytics.LogEvent("social_" + networkName));
 
-    public static void LogHLVSocial(string networkName) => Guarded(() => Platform.Analytics.LogEvent("hlv_social_" + networkName));
+    public static void LogHLVSocial(string networkName) =>
+        Guarded(() => Platform.Analytics.LogEvent("hlv_social_" + networkName));
 
     private static void LogVisit(string kind, string place, int direction) =>
         Guarded(() => Platform.Analytics.LogEvent(kind, Parameter(place, direction)));

@@ -9,7 +9,8 @@ public partial class SerializableDictionary<TKey, TValue>
     {
         var capacity = _Buckets.Length;
         return capacity > 0 && _Count >= 0 && _Count <= capacity
-            && _HashCodes.Length == capacity && _Next.Length == capacity && _Keys.Length == capacity && _Values.Length == capacity;
+            && _HashCodes.Length == capacity && _Next.Length == capacity
+            && _Keys.Length == capacity && _Values.Length == capacity;
     }
 
     private bool ChainsCoverEverySlotOnce()

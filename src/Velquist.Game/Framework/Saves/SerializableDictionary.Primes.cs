@@ -17,7 +17,8 @@ public partial class SerializableDictionary<TKey, TValue>
             7199369,
         ];
 
-        public static int ExpandPrime(int oldSize) => 2L * oldSize >= LARGEST_CAPACITY ? LARGEST_CAPACITY : GetPrime(2 * oldSize);
+        public static int ExpandPrime(int oldSize) =>
+            2L * oldSize >= LARGEST_CAPACITY ? LARGEST_CAPACITY : GetPrime(2 * oldSize);
 
         public static int GetPrime(int min)
         {

@@ -1,6 +1,8 @@
 namespace Velquist.Game.Toolkit.Effects;
 
-/// <summary>The lights on a node and on its direct children, switched together: they pulse while on, and fade away when off.</summary>
+/// <summary>
+/// The lights on a node and on its direct children, switched together: they pulse while on, and fade away when off.
+/// </summary>
 public abstract class Circuit<TLight> : SceneObject
     where TLight : Light
 {

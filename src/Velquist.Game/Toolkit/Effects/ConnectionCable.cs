@@ -1,6 +1,8 @@
 namespace Velquist.Game.Toolkit.Effects;
 
-/// <summary>A rope that can be pulled off its socket. Its end body has an emitter "Air" and a circuit "Light" as children.</summary>
+/// <summary>
+/// A rope that can be pulled off its socket. Its end body has an emitter "Air" and a circuit "Light" as children.
+/// </summary>
 public class ConnectionCable : Rope
 {
     private const int HISS_COUNT = 2;

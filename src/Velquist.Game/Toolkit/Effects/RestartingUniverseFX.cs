@@ -1,6 +1,8 @@
 namespace Velquist.Game.Toolkit.Effects;
 
-/// <summary>The burst of the universe's restart, which grows ever faster while its owner calls <see cref="UpdateExpansion"/>.</summary>
+/// <summary>
+/// The burst of the universe's restart, which grows ever faster while its owner calls <see cref="UpdateExpansion"/>.
+/// </summary>
 public sealed class RestartingUniverseFX : SceneObject
 {
     private const float RADIUS_GROWTH = 25;

@@ -1,6 +1,8 @@
 namespace Velquist.Game.Toolkit.Effects;
 
-/// <summary>A hanging cable: at creation, hinged segments are laid along its children named "Point" and hung between two bodies.</summary>
+/// <summary>
+/// A hanging cable: at creation, hinged segments are laid along its children named "Point" and hung between two bodies.
+/// </summary>
 public class Rope : SceneObject
 {
     public const string POINT_NAME = "Point";

@@ -3,7 +3,9 @@ using Velquist.Game.Toolkit.Effects.Stars;
 
 namespace Velquist.Game.Toolkit.Effects;
 
-/// <summary>The star field, kept from scene to scene: layers of stars that blink, scroll and go out, before a sky that turns.</summary>
+/// <summary>
+/// The star field, kept from scene to scene: layers of stars that blink, scroll and go out, before a sky that turns.
+/// </summary>
 public sealed class Spacescape : SceneObject
 {
     private const byte SMALL_STAR_DIM = 170;

@@ -4,5 +4,6 @@ namespace Velquist.Game.Toolkit.Geometry;
 public static class CanvasGroupExtensions
 {
     /// <summary>Off, the group neither reacts to the pointer nor stands in its way.</summary>
-    public static void Toggle(this CanvasGroup group, bool interactable) => group.Interactable = group.BlocksPointer = interactable;
+    public static void Toggle(this CanvasGroup group, bool interactable) =>
+        group.Interactable = group.BlocksPointer = interactable;
 }

@@ -15,6 +15,9 @@ public sealed class InvertedCircleCollider : Component
 
         // One outline: in through a slit along +x, round the hole, out again and round the square.
         Node.Require<PolygonCollider>().Points =
-            [new(side, 0), .. hole, new(radius, 0), new(side, 0), new(side, -side), new(-side, -side), new(-side, side), new(side, side)];
+        [
+            new(side, 0), .. hole, new(radius, 0),
+            new(side, 0), new(side, -side), new(-side, -side), new(-side, side), new(side, side),
+        ];
     }
 }

@@ -19,7 +19,9 @@ public static class LineRendererExtensions
         }
     }
 
-    /// <summary>The heading from one end to the first point further than <paramref name="minDistance"/> from it; else 0.</summary>
+    /// <summary>
+    /// The heading from one end to the first point further than <paramref name="minDistance"/> from it; else 0.
+    /// </summary>
     public static float GetEdgeAngle(this LineRenderer line, bool atStart, float minDistance)
     {
         var points = line.Points;

@@ -21,7 +21,9 @@ public static class TransformExtensions
         }
     }
 
-    /// <summary>Adds to, or sets, the order of every picture and of the trails among them. Null keeps the sorting layers.</summary>
+    /// <summary>
+    /// Adds to, or sets, the order of every picture and of the trails among them. Null keeps the sorting layers.
+    /// </summary>
     public static void SetSorting(this Node node, string? layerName, int sortingOrder, bool addValue = true)
     {
         foreach (var renderer in node.AllBelow<Renderer>().Where(renderer => renderer is PictureRenderer or TrailRenderer))

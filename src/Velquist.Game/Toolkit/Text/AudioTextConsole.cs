@@ -1,6 +1,8 @@
 namespace Velquist.Game.Toolkit.Text;
 
-/// <summary>A console whose lines are spoken. It lowers the music meanwhile, and offers the voice's spectrum for moving a mouth.</summary>
+/// <summary>
+/// A console whose lines are spoken. It lowers the music meanwhile, and offers the voice's spectrum for moving a mouth.
+/// </summary>
 public class AudioTextConsole : TextConsole
 {
     private const int SPECTRUM_BINS = 64;

@@ -5,7 +5,8 @@ namespace Velquist.Game.Toolkit.Text;
 /// <summary>Types a text before a cursor, one character or one whole colour run at a time. It can be run only once.</summary>
 /// <param name="eraseText">Whether it starts on a cleared display, or adds to what is there.</param>
 /// <param name="wrapWords">Whether a word that will not fit starts on a new line, in place of jumping there half typed.</param>
-public sealed partial class ConsoleWriteAnimation(TextRenderer? textMesh, float interval, string text, bool eraseText, bool wrapWords)
+public sealed partial class ConsoleWriteAnimation(
+    TextRenderer? textMesh, float interval, string text, bool eraseText, bool wrapWords)
     : ObjectAnimation<TextRenderer>(textMesh)
 {
     public const string CURSOR = "_";

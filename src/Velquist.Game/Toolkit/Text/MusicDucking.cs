@@ -44,7 +44,8 @@ internal static class MusicDucking
         foreach (var (music, level) in activeMusicManagerVolumes.ToArray())
         {
             var fade = new AudioSourceManagerMultiplierAnimation(music, FADE_BACK_DURATION, level);
-            console.Run(new SequenceAnimation(fade, new BlockAnimation(() => activeMusicManagerVolumes.Remove(music))) { tag = TAG });
+            var forget = new BlockAnimation(() => activeMusicManagerVolumes.Remove(music));
+            console.Run(new SequenceAnimation(fade, forget) { tag = TAG });
         }
     }
 

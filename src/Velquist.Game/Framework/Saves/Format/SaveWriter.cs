@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Velquist.Game.Framework.Saves.Format;
 
-/// <summary>Writes an object graph in the .NET Remoting Binary Format: the root, then each object in the order first met.</summary>
+/// <summary>
+/// Writes an object graph in the .NET Remoting Binary Format: the root, then each object in the order first met.
+/// </summary>
 public sealed class SaveWriter
 {
     private const int ROOT_ID = 1;

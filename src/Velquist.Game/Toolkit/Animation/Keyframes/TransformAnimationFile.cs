@@ -19,7 +19,8 @@ public static class TransformAnimationFile
     {
         var path = GetFilePath(fileName);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, $"{new XDeclaration("1.0", "utf8", "yes")}\n{new XElement("Frames", frames.Select(WriteFrame))}\n");
+        var root = new XElement("Frames", frames.Select(WriteFrame));
+        File.WriteAllText(path, $"{new XDeclaration("1.0", "utf8", "yes")}\n{root}\n");
     }
 
     private static TransformFrame ReadFrame(XElement frame) => new(

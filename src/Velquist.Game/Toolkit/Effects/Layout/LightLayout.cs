@@ -12,7 +12,9 @@ public static class LightLayout
         string name = "Light", SortingLayer layer = default) =>
         parent.Add(name, at).ShowGlow(radius, color, order, layer).Node.AsLight(intensity: intensity);
 
-    /// <summary>Makes a part's picture a light. The colour multiplies it, so draw in white what is to be coloured here.</summary>
+    /// <summary>
+    /// Makes a part's picture a light. The colour multiplies it, so draw in white what is to be coloured here.
+    /// </summary>
     public static LightTexture AsLight(this Node part, Color? color = null, float intensity = 0)
     {
         var picture = Shining(part);
@@ -22,7 +24,9 @@ public static class LightLayout
     public static SVGLight AsVectorLight(this Node part, float intensity = 0) =>
         part.Attach(new SVGLight(Shining(part)) { IntensityMultiplier = intensity });
 
-    /// <summary>A circuit of the lights on a node and its children. If they have none yet, their pictures become the lights.</summary>
+    /// <summary>
+    /// A circuit of the lights on a node and its children. If they have none yet, their pictures become the lights.
+    /// </summary>
     public static CircuitTexture AsCircuit(
         this Node node, Color? color = null, float min = 3, float max = 4.5f, bool on = false, bool silent = false)
     {
@@ -31,7 +35,8 @@ public static class LightLayout
     }
 
     /// <inheritdoc cref="AsCircuit"/>
-    public static SVGCircuit AsVectorCircuit(this Node node, float min = 3, float max = 4.5f, bool on = false, bool silent = false)
+    public static SVGCircuit AsVectorCircuit(
+        this Node node, float min = 3, float max = 4.5f, bool on = false, bool silent = false)
     {
         UnlitPictures(node).ForEach(part => part.AsVectorLight());
         return node.Attach(new SVGCircuit { minIntensity = min, maxIntensity = max, on = on, fxDisabled = silent });

@@ -2,7 +2,9 @@ using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Toolkit.Effects.Layout;
 
-/// <summary>Paths and the lights that run along them. Points are in the parent's space, as <see cref="Artwork.Guide"/> gives them.</summary>
+/// <summary>
+/// Paths and the lights that run along them. Points are in the parent's space, as <see cref="Artwork.Guide"/> gives them.
+/// </summary>
 public static class PathLayout
 {
     /// <summary>A trail's length and width, in radii of its light.</summary>
@@ -10,7 +12,9 @@ public static class PathLayout
     private const float TRAIL_WIDTH = 0.36f;
     private const float MAX_TRAIL_TIME = 0.8f;
 
-    /// <summary>A node with a child at each point, ready for a follower's component. The follower itself is its sibling.</summary>
+    /// <summary>
+    /// A node with a child at each point, ready for a follower's component. The follower itself is its sibling.
+    /// </summary>
     public static Node AddPath(this Node parent, IEnumerable<Vector2> points, string name = "Path", bool active = true)
     {
         var path = parent.Add(name, active: active);
@@ -30,7 +34,8 @@ public static class PathLayout
         int order = 0, bool on = false, bool repeat = true, string name = "Path", SortingLayer layer = default)
     {
         var light = parent.AddGlow(radius, color ?? LightLayout.POWER, on ? intensity : 0, order, layer: layer);
-        light.AddTrail(radius * TRAIL_WIDTH, MathF.Min(MAX_TRAIL_TIME, TRAIL_LENGTH * radius / (speed * Clock.FRAMES_PER_SECOND)));
+        var trailTime = TRAIL_LENGTH * radius / (speed * Clock.FRAMES_PER_SECOND);
+        light.AddTrail(radius * TRAIL_WIDTH, MathF.Min(MAX_TRAIL_TIME, trailTime));
         return parent.AddPath(points, name).Attach(new LightFollowPath
         {
             followTransform = light.Node,

@@ -2,7 +2,9 @@ using Velquist.Game.Toolkit.Effects.Stars;
 
 namespace Velquist.Game.Toolkit.Effects.Layout;
 
-/// <summary>The star field and its sky. Each has a layer and a camera of its own, so no scene's zoom or position affects them.</summary>
+/// <summary>
+/// The star field and its sky. Each has a layer and a camera of its own, so no scene's zoom or position affects them.
+/// </summary>
 public static class SpacescapeLayout
 {
     public const string STAR_LAYER = "Stars";
@@ -29,9 +31,17 @@ public static class SpacescapeLayout
         return node.Attach(new Spacescape
         {
             starParticleSystems =
-                [AddStars(node, small, 900, (22, 38)), AddStars(node, small, 700, (28, 48)), AddStars(node, small, 450, (36, 60))],
+            [
+                AddStars(node, small, 900, (22, 38)),
+                AddStars(node, small, 700, (28, 48)),
+                AddStars(node, small, 450, (36, 60)),
+            ],
             bigStarParticleSystems =
-                [AddStars(node, small, 200, (50, 84)), AddStars(node, bright, 80, (110, 200)), AddStars(node, bright, 22, (240, 460))],
+            [
+                AddStars(node, small, 200, (50, 84)),
+                AddStars(node, bright, 80, (110, 200)),
+                AddStars(node, bright, 22, (240, 460)),
+            ],
         });
     });
 

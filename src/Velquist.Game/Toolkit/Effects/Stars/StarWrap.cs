@@ -1,6 +1,9 @@
 namespace Velquist.Game.Toolkit.Effects.Stars;
 
-/// <summary>Keeps a layer's stars in a square round the world's origin, however far the layer slides: each one that leaves comes in opposite.</summary>
+/// <summary>
+/// Keeps a layer's stars in a square round the world's origin, however far the layer slides: each one that leaves comes in
+/// opposite.
+/// </summary>
 public sealed class StarWrap : Component, ILateFrameHook
 {
     public required ParticleEmitter stars;

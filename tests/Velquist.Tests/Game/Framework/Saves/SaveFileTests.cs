@@ -108,7 +108,8 @@ public class SaveFileTests
         var second = OptionsData.SharedInstance;
 
         Assert.Equal(["attribution: af_app_install", "attribution: af_app_launch"], log);
-        Assert.Equal((OptionsData.MobileScreenResolution.Res100, "en"), (second.mobileScreenResolution, second.activeLanguageCode));
+        Assert.Equal(OptionsData.MobileScreenResolution.Res100, second.mobileScreenResolution);
+        Assert.Equal("en", second.activeLanguageCode);
         Assert.False(Haptics.Enabled);
     });
 
