@@ -88,11 +88,9 @@ internal sealed class RuntimeFormatter : SerializationBinder
     [Serializable]
     public class SerializableDictionary<TKey, TValue>
     {
-        private int[]? _Buckets, _HashCodes, _Next;
-        private int _Count, _Version, _FreeList, _FreeCount;
-        private TKey[]? _Keys;
-        private TValue[]? _Values;
-        private IEqualityComparer<TKey>? _Comparer;
+        private readonly int[]? _Buckets, _HashCodes, _Next;
+        private readonly int _Count, _Version, _FreeList, _FreeCount;
+        private readonly TValue[]? _Values;
 
         public int[] Buckets => _Buckets!;
 
