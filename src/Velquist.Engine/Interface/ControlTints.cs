@@ -5,7 +5,7 @@ public sealed record ControlTints
 {
     public static ControlTints Default { get; } = new();
 
-    public Color Normal { get; init; } = new(0.78f, 0.8f, 0.82f);
+    public Color Normal { get; init; } = new(0.84f, 0.86f, 0.88f);
 
     public Color Highlighted { get; init; } = Color.White;
 
