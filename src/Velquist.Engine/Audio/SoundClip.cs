@@ -34,7 +34,7 @@ public sealed class SoundClip
     /// <summary>As <see cref="Find"/>, for a clip that ought to be there: its absence is reported.</summary>
     public static SoundClip? Load(string name) => Content.Load(name + EXTENSION, static path => new SoundClip(path));
 
-    internal ISampleReader OpenStream() => new StreamingReader(path);
+    internal ISampleReader OpenStream() => new StreamingReader(path, header.FrameCount);
 
     /// <summary>A reader for the mixer. Opening one can be slow, so it happens on a worker unless the samples are at hand.</summary>
     internal Task<ISampleReader> OpenAsync(double seconds) =>

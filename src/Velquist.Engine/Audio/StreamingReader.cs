@@ -3,7 +3,7 @@ using NVorbis;
 namespace Velquist.Engine.Audio;
 
 /// <summary>Decodes an Ogg file a little at a time, as it is read.</summary>
-internal sealed class StreamingReader(string path) : ISampleReader
+internal sealed class StreamingReader(string path, long frameCount) : ISampleReader
 {
     private const int BUFFER_SAMPLES = 2048;
 
@@ -11,6 +11,7 @@ internal sealed class StreamingReader(string path) : ISampleReader
     private VorbisReader decoder = new(path);
     private int index;
     private int count;
+    private long position;
 
     public bool TryRead(out float left, out float right)
     {
@@ -20,7 +21,8 @@ internal sealed class StreamingReader(string path) : ISampleReader
             count = decoder.ReadSamples(buffer, 0, buffer.Length);
         }
 
-        if (count == 0)
+        // The decoder can run on into the padding after the last frame, which would put a tick into a loop.
+        if (count == 0 || position++ >= frameCount)
         {
             left = right = 0;
             return false;
@@ -38,12 +40,14 @@ internal sealed class StreamingReader(string path) : ISampleReader
         try
         {
             decoder.SeekTo(frame);
+            position = frame;
         }
         catch (Exception error) when (error is InvalidDataException or InvalidOperationException or ArgumentException)
         {
             // The decoder refuses some positions in perfectly good files; reading up to them always works.
             decoder.Dispose();
             decoder = new VorbisReader(path);
+            position = 0;
             while (frame > 0 && TryRead(out _, out _))
             {
                 frame--;

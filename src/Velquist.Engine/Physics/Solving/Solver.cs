@@ -6,7 +6,7 @@ namespace Velquist.Engine.Physics.Solving;
 /// <summary>Moves the bodies. At every step it brings the library's world into line with the components that are live.</summary>
 internal sealed class Solver
 {
-    // Short steps keep a long chain taut far more cheaply than more iterations would.
+    // Short steps keep a long chain taut far more cheaply than more iterations would, so each needs only half as many.
     private const int SUBSTEPS = 4;
     private const float SUBSTEP = Clock.PHYSICS_STEP / SUBSTEPS;
 
@@ -32,8 +32,8 @@ internal sealed class Solver
         var gain = scale.ToMetres(PhysicsWorld.Gravity * SUBSTEP);
         var iterations = new SolverIterations
         {
-            VelocityIterations = PhysicsWorld.VelocityIterations,
-            PositionIterations = PhysicsWorld.PositionIterations,
+            VelocityIterations = (PhysicsWorld.VelocityIterations + 1) / 2,
+            PositionIterations = (PhysicsWorld.PositionIterations + 1) / 2,
             TOIVelocityIterations = nkast.Aether.Physics2D.Settings.TOIVelocityIterations,
             TOIPositionIterations = nkast.Aether.Physics2D.Settings.TOIPositionIterations,
         };

@@ -13,6 +13,10 @@ internal sealed class Twin(Node node, World world, Scale scale)
     // Small, thin links are what makes a chain jitter; letting them resist turning a little more calms it.
     private const float MIN_GYRATION_METRES = 0.15f;
 
+    // Left alone, a rope sways unseen for half a minute. Braking the last of it lets it fall asleep, and then it costs nothing.
+    private const float CREEP_SPEED = 0.04f;
+    private const float CREEP_KEPT = 0.95f;
+
     private readonly List<Collider> colliders = [];
     private Affine? seenAt;
     private (Vector2 Linear, float Angular) seenVelocity;
@@ -72,7 +76,9 @@ internal sealed class Twin(Node node, World world, Scale scale)
     {
         if (Body is { IsFree: true, GravityScale: not 0 } && Solid.Awake)
         {
-            Solid.LinearVelocity += gain * Body.GravityScale;
+            var kept = Solid.LinearVelocity.LengthSquared() < CREEP_SPEED * CREEP_SPEED ? CREEP_KEPT : 1;
+            Solid.LinearVelocity = Solid.LinearVelocity * kept + gain * Body.GravityScale;
+            Solid.AngularVelocity *= kept;
         }
     }
 
