@@ -1,6 +1,3 @@
-using Velquist.Game.Framework;
-using Velquist.Game.Toolkit.Animation;
-
 namespace Velquist.Game.Frontend.Controls;
 
 /// <summary>A drawn thumbstick that rocks from side to side.</summary>

@@ -1,6 +1,3 @@
-using Velquist.Game.Framework;
-using Velquist.Game.Toolkit.Animation;
-
 namespace Velquist.Game.Frontend.Controls;
 
 /// <summary>The preview of the hand hints: a hand that taps, for ever.</summary>

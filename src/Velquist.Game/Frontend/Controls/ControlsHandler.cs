@@ -1,7 +1,3 @@
-using Velquist.Game.Framework;
-using Velquist.Game.Framework.Saves;
-using Velquist.Game.Toolkit.Animation;
-
 namespace Velquist.Game.Frontend.Controls;
 
 /// <summary>The first thing that a new player sees: the hints to choose from, and the privacy terms to accept.</summary>

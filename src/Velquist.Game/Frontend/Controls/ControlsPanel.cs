@@ -1,7 +1,3 @@
-using Velquist.Game.Framework;
-using Velquist.Game.Framework.Saves;
-using Velquist.Game.Toolkit.Animation;
-
 namespace Velquist.Game.Frontend.Controls;
 
 /// <summary>The choices of the first screen. It raises its state change when the player continues.</summary>

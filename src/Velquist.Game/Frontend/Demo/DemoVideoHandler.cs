@@ -1,8 +1,9 @@
-using Velquist.Game.Framework;
-
 namespace Velquist.Game.Frontend.Demo;
 
-/// <summary>A short trailer for showing the game in public, which then runs into its opening. The story never comes here.</summary>
+/// <summary>
+/// A short trailer for showing the game in public, which then runs into its
+/// opening. The story never comes here.
+/// </summary>
 public sealed class DemoVideoHandler : SceneHandler
 {
     private const float WIND_FADE_TIME = 1.5f;

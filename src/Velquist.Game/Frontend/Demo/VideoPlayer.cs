@@ -1,6 +1,9 @@
 namespace Velquist.Game.Frontend.Demo;
 
-/// <summary>Plays a film from the start of its scene. The film is a timeline that poses pictures, so no codec is needed.</summary>
+/// <summary>
+/// Plays a film from the start of its scene. The film is a timeline that
+/// poses pictures, so no codec is needed.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     public required Timeline film;

@@ -1,5 +1,3 @@
-using Velquist.Game.Framework;
-
 namespace Velquist.Game.Frontend.Dialogs;
 
 /// <summary>Asks whether to quit, when the back key has nowhere left to go back to.</summary>

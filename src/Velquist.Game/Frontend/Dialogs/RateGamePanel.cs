@@ -1,6 +1,3 @@
-using Velquist.Game.Framework;
-using Velquist.Game.Framework.Saves;
-
 namespace Velquist.Game.Frontend.Dialogs;
 
 /// <summary>Asks for a rating. Whoever opened it hears of the answer and takes the input back.</summary>

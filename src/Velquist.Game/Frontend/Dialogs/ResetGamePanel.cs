@@ -1,7 +1,3 @@
-using Velquist.Game.Framework;
-using Velquist.Game.Framework.Saves;
-using Velquist.Game.Toolkit.Animation;
-
 namespace Velquist.Game.Frontend.Dialogs;
 
 /// <summary>Asks whether to erase the progress, and carries the restart out.</summary>

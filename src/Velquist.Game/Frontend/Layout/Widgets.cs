@@ -1,4 +1,3 @@
-using Velquist.Game.Framework;
 using Velquist.Game.Framework.Layout;
 
 namespace Velquist.Game.Frontend.Layout;

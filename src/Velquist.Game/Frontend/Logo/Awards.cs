@@ -1,6 +1,3 @@
-using Velquist.Game.Framework;
-using Velquist.Game.Toolkit.Animation;
-
 namespace Velquist.Game.Frontend.Logo;
 
 /// <summary>A row of award pictures, one on each child, that come and go together.</summary>

@@ -1,7 +1,3 @@
-using Velquist.Game.Framework;
-using Velquist.Game.Framework.Saves;
-using Velquist.Game.Toolkit.Animation;
-
 namespace Velquist.Game.Frontend.Logo;
 
 /// <summary>The title. An eclipse bites the tip off its first letter, and a constellation runs on from the gap.</summary>
@@ -35,7 +31,8 @@ public sealed class GameLogo : SceneObject
                 new DelayAnimation(0.1f),
                 new SVGCutinRadiusAnimation(text, 0.2f, HOLE_RADIUS),
                 new SVGLogoCenterAnimation(text, 0.4f, HoleEnd.X, HoleEnd.Y)),
-            .. constellationParts.Select(part => new BlockAnimation(STAR_TIME, () => Run(new SVGFadeToAnimation(part, STAR_TIME, 1)))),
+            .. constellationParts.Select(part =>
+                new BlockAnimation(STAR_TIME, () => Run(new SVGFadeToAnimation(part, STAR_TIME, 1)))),
             new SVGFadeToAnimation(subtitle, FADE_TIME, 1),
         ]));
     }

@@ -1,7 +1,4 @@
 using Velquist.Engine.Rendering.Effects;
-using Velquist.Game.Framework;
-using Velquist.Game.Framework.Saves;
-using Velquist.Game.Toolkit.Animation;
 
 namespace Velquist.Game.Frontend.Logo;
 

@@ -1,5 +1,3 @@
-using Velquist.Game.Framework;
-
 namespace Velquist.Game.Frontend.Menus;
 
 // The audio tab, and the hush that falls on the scene while the menu is open.
@@ -86,7 +84,8 @@ public sealed partial class OptionsPanel
     // A sound that is already on its way out is left to finish: it must not come back with the others.
     private void SilenceScene()
     {
-        activeAudioSourceManagers = [.. Scene.FindAll<AudioSourceManager>().Where(sound => sound.IsPlaying() && !sound.IsFadingOut)];
+        activeAudioSourceManagers =
+            [.. Scene.FindAll<AudioSourceManager>().Where(sound => sound.IsPlaying() && !sound.IsFadingOut)];
         foreach (var manager in activeAudioSourceManagers)
         {
             manager.Fade(false, HUSH_TIME);

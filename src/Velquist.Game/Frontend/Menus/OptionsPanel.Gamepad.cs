@@ -1,5 +1,3 @@
-using Velquist.Game.Framework;
-
 namespace Velquist.Game.Frontend.Menus;
 
 // What the pad can reach on each tab, and how its stick works a held slider.
@@ -48,7 +46,8 @@ public sealed partial class OptionsPanel
         ];
         foreach (var (index, controls) in tabBehaviours.Index())
         {
-            controls.AddRange([backGameButton, rateGameButton, .. tabButtons.Where(tab => tab != tabButtons[index] && tab.Node.Active)]);
+            controls.AddRange(
+                [backGameButton, rateGameButton, .. tabButtons.Where(tab => tab != tabButtons[index] && tab.Node.Active)]);
         }
 
         if (Gamepad.InUse)

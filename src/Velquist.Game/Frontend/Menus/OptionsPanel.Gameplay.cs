@@ -1,6 +1,3 @@
-using Velquist.Game.Framework;
-using Velquist.Game.Framework.Saves;
-
 namespace Velquist.Game.Frontend.Menus;
 
 // The gameplay tab: hints, language and starting again.

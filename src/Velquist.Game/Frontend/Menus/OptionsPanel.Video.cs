@@ -1,6 +1,3 @@
-using Velquist.Game.Framework.Saves;
-using Velquist.Game.Toolkit.Animation;
-
 namespace Velquist.Game.Frontend.Menus;
 
 // The video tab: how finely the picture is drawn, and full screen.

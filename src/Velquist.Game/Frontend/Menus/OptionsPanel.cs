@@ -1,7 +1,4 @@
-using Velquist.Game.Framework;
-using Velquist.Game.Framework.Saves;
 using Velquist.Game.Frontend.Dialogs;
-using Velquist.Game.Toolkit.Animation;
 
 namespace Velquist.Game.Frontend.Menus;
 
@@ -53,8 +50,8 @@ public sealed partial class OptionsPanel : MenuPanel
         var (shown, next) = (tabs[tabIndex], tabs[newTabIndex]);
         SetTabInput(shown, false);
         handler.StartWorking(nameof(OnTabButtonClick), displayBands: true);
-        Run(new TextFadeToAnimation(LabelOf(tabButtons[tabIndex]), TAB_LABEL_FADE_TIME, 1) { canPause = false });
-        Run(new TextFadeToAnimation(LabelOf(tabButtons[newTabIndex]), TAB_LABEL_FADE_TIME, SHOWN_TAB_LABEL_ALPHA) { canPause = false });
+        FadeTabLabel(tabIndex, 1);
+        FadeTabLabel(newTabIndex, SHOWN_TAB_LABEL_ALPHA);
         Run(new SequenceAnimation(
             new CanvasFadeToAnimation(shown, TAB_FADE_TIME, 0) { canPause = false },
             new CanvasFadeToAnimation(next, TAB_FADE_TIME, 1) { canPause = false },
@@ -111,6 +108,9 @@ public sealed partial class OptionsPanel : MenuPanel
         SetButtonColor(selected = button, scrollButtonActiveColor);
         return true;
     }
+
+    private void FadeTabLabel(int index, float alpha) =>
+        Run(new TextFadeToAnimation(LabelOf(tabButtons[index]), TAB_LABEL_FADE_TIME, alpha) { canPause = false });
 
     // Switches can overlap, so each one ends by putting every tab right, not just the two that it faded.
     private void OnTabSwitchEnd()

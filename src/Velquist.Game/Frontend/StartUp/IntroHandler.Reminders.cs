@@ -1,6 +1,3 @@
-using Velquist.Game.Framework.Saves;
-using Velquist.Game.Framework;
-
 namespace Velquist.Game.Frontend.StartUp;
 
 // Six lunchtime reminders to come back, scheduled afresh at every launch.
@@ -13,7 +10,8 @@ public sealed partial class IntroHandler
     private static readonly int[] reminderDays = [1, 4, 7, 14, 30, 60];
     private static readonly TimeSpan reminderTime = new(12, 30, 0);
 
-    private readonly NotificationChannel notificationChannel = new("game_channel_0", "Default Game Channel", "Generic notifications");
+    private readonly NotificationChannel notificationChannel =
+        new("game_channel_0", "Default Game Channel", "Generic notifications");
 
     private void InitNotifications()
     {

@@ -1,9 +1,9 @@
-using Velquist.Game.Framework;
-using Velquist.Game.Framework.Saves;
-
 namespace Velquist.Game.Frontend.StartUp;
 
-/// <summary>The black scene in which the game opens. It starts the outside services, waits briefly for them, and moves on.</summary>
+/// <summary>
+/// The black scene in which the game opens. It starts the outside services,
+/// waits briefly for them, and moves on.
+/// </summary>
 public sealed partial class IntroHandler : SceneObject, IFrameHook
 {
     private const float MAX_WAIT = 8;

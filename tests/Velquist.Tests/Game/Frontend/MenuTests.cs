@@ -4,7 +4,7 @@ using Velquist.Game.Framework.Saves;
 using Velquist.Game.Frontend.Dialogs;
 using Velquist.Game.Frontend.Dialogs.Layout;
 using Velquist.Game.Toolkit.Animation;
-using static Velquist.Rehearsal.Walkthroughs.Start.StartWalkthrough;
+using static Velquist.Rehearsal.Walkthroughs.Start.MenuSteps;
 
 namespace Velquist.Tests.Game.Frontend;
 

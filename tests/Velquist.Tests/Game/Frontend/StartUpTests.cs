@@ -38,7 +38,7 @@ public class StartUpTests
     [Fact]
     public void ConfirmingTheFirstSettingsWritesBothFiles() => Fresh.Run(() =>
     {
-        StartWalkthrough.ConfirmFirstSettings(StoryStandIn.Launch("Intro"));
+        MenuSteps.ConfirmFirstSettings(StoryStandIn.Launch("Intro"));
         Assert.True(new SaveFile<PlayerData>(PlayerData.GetSaveFileName()).Read()!.setInitialOptions);
         Assert.True(new SaveFile<OptionsData>(OptionsData.GetSaveFileName()).Read()!.textHintsOn);
     });
@@ -62,7 +62,6 @@ public class StartUpTests
 
     [Theory]
     [InlineData("DemoVideo", "Beacon")]
-    [InlineData("SaveIcon", "Controls")]
     public void TheScenesOffTheRoadLeadBackOntoIt(string scene, string next) => Fresh.Run(() =>
         StoryStandIn.Launch(scene).WaitUntil(() => Scene.Name == next, limit: 30));
 

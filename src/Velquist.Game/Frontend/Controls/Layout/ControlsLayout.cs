@@ -1,11 +1,13 @@
-using Velquist.Game.Framework;
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Frontend.Layout;
 using Velquist.Game.Frontend.Logo.Layout;
 
 namespace Velquist.Game.Frontend.Controls.Layout;
 
-/// <summary>The first screen: the title in the evening sky, a card for each kind of hint, the controls, and the way on.</summary>
+/// <summary>
+/// The first screen: the title in the evening sky, a card for each kind of
+/// hint, the controls, and the way on.
+/// </summary>
 public static class ControlsLayout
 {
     private const float CARD_X = 320;
@@ -64,7 +66,8 @@ public static class ControlsLayout
     private static CanvasGroup AddTextPreview(Node card)
     {
         var preview = card.AddPicture("TextPreview", new(0, -4));
-        preview.AddLabel("Controls.TextHints.Sample", MenuStyle.Note with { Color = MenuStyle.Pale }, new(-180, 0), TextAlignment.Left);
+        preview.AddLabel(
+            "Controls.TextHints.Sample", MenuStyle.Note with { Color = MenuStyle.Pale }, new(-180, 0), TextAlignment.Left);
         return preview.AddGroup(shown: false);
     }
 

@@ -1,4 +1,3 @@
-using Velquist.Game.Framework;
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Frontend.Layout;
 using Velquist.Game.Frontend.Logo.Layout;
@@ -32,7 +31,8 @@ public static class DemoVideoLayout
         {
             var caption = sheet.AddLabel($"Demo.{index + 1}", MenuStyle.Label, new(0, -500));
             caption.Alpha = 0;
-            film.During(1 + index * CAPTION_TIME, CAPTION_TIME, progress => caption.Alpha = MathF.Min(1, 2 * float.SinPi(progress)));
+            film.During(1 + index * CAPTION_TIME, CAPTION_TIME, progress =>
+                caption.Alpha = MathF.Min(1, 2 * float.SinPi(progress)));
         }
 
         kit.Node.Attach(new DemoVideoHandler { kit = kit, videoPlayer = film.Node.Attach(new VideoPlayer { film = film }) });

@@ -1,4 +1,3 @@
-using Velquist.Game.Framework;
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Frontend.Layout;
 

@@ -1,4 +1,3 @@
-using Velquist.Game.Framework;
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Frontend.Dialogs.Layout;
 using Velquist.Game.Frontend.Layout;
@@ -6,7 +5,10 @@ using Velquist.Game.Frontend.Logo.Layout;
 
 namespace Velquist.Game.Frontend.Menus.Layout;
 
-/// <summary>The options menu: tabs down the left of a glass pane, the chosen page on the right, and the ways out along the foot.</summary>
+/// <summary>
+/// The options menu: tabs down the left of a glass pane, the chosen page on the
+/// right, and the ways out along the foot.
+/// </summary>
 public static class OptionsLayout
 {
     private const float TABS_X = -580;
@@ -69,7 +71,8 @@ public static class OptionsLayout
             ],
             resolutionScrollRect = resolutions,
             resolutionButtons =
-                [.. pictureHeights.Select(height => (resolutions.Content.AddListEntry($"{height * Screen.ASPECT:F0} × {height}"), height))],
+                [.. pictureHeights.Select(height =>
+                    (resolutions.Content.AddListEntry($"{height * Screen.ASPECT:F0} × {height}"), height))],
 
             fxVolumeSlider = Trace(AddSliderRow(audio, "FXVolume", "Options.Effects", 235), scope["Effects"], speed: 9),
             musicVolumeSlider = Trace(AddSliderRow(audio, "MusicVolume", "Options.Music", 120), scope["Music"], speed: 4),
@@ -93,7 +96,8 @@ public static class OptionsLayout
     {
         var page = sheet.Add(name);
         page.AddPicture("MenuTabMark", TabPosition(index));
-        page.AddLabel("Options." + name, MenuStyle.Title with { Color = MenuStyle.Amber }, new(PAGE_LEFT, TITLE_Y), TextAlignment.Left);
+        page.AddLabel(
+            "Options." + name, MenuStyle.Title with { Color = MenuStyle.Amber }, new(PAGE_LEFT, TITLE_Y), TextAlignment.Left);
         page.AddPicture("MenuRule", new(PAGE_MIDDLE, 318));
         return page.AddGroup(shown: index == 0);
     }
@@ -135,7 +139,8 @@ public static class OptionsLayout
         return row.AddSlider(new(460, 0));
     }
 
-    private static Slider Trace(Slider slider, Node wave, float speed) => wave.Attach(new VolumeTrace { slider = slider, speed = speed }).slider;
+    private static Slider Trace(Slider slider, Node wave, float speed) =>
+        wave.Attach(new VolumeTrace { slider = slider, speed = speed }).slider;
 
     private static Button AddLink(Node page, string key, int column, float y) =>
         page.AddButton(key, new(PAGE_MIDDLE + column * LINK_SPACING, y), SMALL_BUTTON);
