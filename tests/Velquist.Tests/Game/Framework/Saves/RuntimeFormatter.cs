@@ -2,7 +2,7 @@ using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 
 // The formatter is obsolete because it trusts its input, which here is our own. It alone assigns the fields below.
-#pragma warning disable SYSLIB0011, CS0649, CS0169
+#pragma warning disable SYSLIB0011, CS0649, CS0169, IDE0051
 
 namespace Velquist.Tests.Game.Framework.Saves;
 
@@ -90,7 +90,9 @@ internal sealed class RuntimeFormatter : SerializationBinder
     {
         private readonly int[]? _Buckets, _HashCodes, _Next;
         private readonly int _Count, _Version, _FreeList, _FreeCount;
+        private readonly TKey[]? _Keys;
         private readonly TValue[]? _Values;
+        private readonly IEqualityComparer<TKey>? _Comparer;
 
         public int[] Buckets => _Buckets!;
 
