@@ -15,6 +15,7 @@ public sealed class Animator : Component, IPoseHook
     private float time;
     private float fade;
     private int playCount;
+    private bool changeWaits;
     private long snapFrame = -1;
 
     /// <param name="rig">Its present pose is the rest pose, to which joints return when a clip leaves them out.</param>
@@ -39,7 +40,11 @@ public sealed class Animator : Component, IPoseHook
             if (state != value)
             {
                 state = value;
-                Begin(value);
+                changeWaits = clip is { PlaysOut: true } && time < clip.Duration;
+                if (!changeWaits)
+                {
+                    Begin(value);
+                }
             }
         }
     }
@@ -80,7 +85,7 @@ public sealed class Animator : Component, IPoseHook
 
         var play = playCount;
         RaiseEvents(playing, from, to);
-        if (play == playCount && !playing.Loops && to > playing.Duration && playing.Next is { } next)
+        if (play == playCount && !playing.Loops && to > playing.Duration && (changeWaits ? state : playing.Next) is { } next)
         {
             Begin(next);
         }
@@ -102,6 +107,7 @@ public sealed class Animator : Component, IPoseHook
     {
         clip = clips.GetValueOrDefault(newState);
         time = 0;
+        changeWaits = false;
         playCount++;
         BeginFade();
     }

@@ -16,6 +16,9 @@ public sealed class Clip(float duration, bool loops = false)
     /// <summary>The state that follows by itself when this clip ends; without one the last pose is held.</summary>
     public int? Next { get; init; }
 
+    /// <summary>A change of state waits for this clip's end.</summary>
+    public bool PlaysOut { get; init; }
+
     /// <summary>The animator's parameter that multiplies this clip's speed.</summary>
     public string? SpeedParameter { get; init; }
 
