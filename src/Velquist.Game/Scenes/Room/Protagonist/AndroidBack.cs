@@ -26,7 +26,7 @@ public sealed class AndroidBack(Node rig) : AndroidFacingView(rig)
 
     private void ClimbStep(float duration, float stepHeight, bool leftLegExtended)
     {
-        var raisedHead = originalHeadPosition + new Vector3(0, HEAD_LIFT, 0);
+        var raisedHead = originalHeadPosition.XY() + new Vector2(0, HEAD_LIFT);
         Run(new TranslateLocalToAnimation(head, duration, raisedHead, EasingCurve.EaseInOutSine));
         StretchLeg(leftLegExtended, EXTENDED_LEG_SCALE, EXTENDED_LEG_SCALE, duration);
         StretchArm(!leftLegExtended, 1, 1, duration);
@@ -54,7 +54,7 @@ public sealed class AndroidBack(Node rig) : AndroidFacingView(rig)
     {
         if (height > 0)
         {
-            Run(new TranslateByAnimation(Node, duration, new Vector3(0, height, 0), curve));
+            Run(new TranslateByAnimation(Node, duration, new(0, height), curve));
         }
     }
 

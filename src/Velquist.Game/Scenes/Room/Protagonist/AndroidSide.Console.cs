@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Animation.Keyframes;
+
 namespace Velquist.Game.Scenes.Room.Protagonist;
 
 // Plugging a finger into a console. These poses need the animator switched off; a duration of 0 takes them at once.
@@ -9,7 +11,7 @@ public sealed partial class AndroidSide
     private const float LOWERED_FOREARM = 20;
     private const float CONNECTED_TORSO_ANGLE = -10.5f;
 
-    private static readonly Vector3 CONNECTED_TORSO_POSITION = new(19, -318.5f, 0);
+    private static readonly Vector2 CONNECTED_TORSO_POSITION = new(19, -318.5f);
     private static readonly string[] IRIS_PATHS = ["EyePanel/Cover/Iris", "EyePanel/Sclera/IrisPanel"];
 
     public Node[] handTransforms => [indexFinger, indexFingerPhalanx, middleFinger, ringFinger, pinkyFinger, thumb];
@@ -25,7 +27,7 @@ public sealed partial class AndroidSide
         TurnJoint(torso, CONNECTED_TORSO_ANGLE, duration / 2);
         if (duration == 0)
         {
-            torso.LocalPosition3 = CONNECTED_TORSO_POSITION;
+            torso.LocalPosition = CONNECTED_TORSO_POSITION;
         }
         else
         {
@@ -83,5 +85,5 @@ public sealed partial class AndroidSide
     }
 
     private void PoseHand(TransformFrame frame, float duration) =>
-        Run(TransformAnimation.CreateAnimationFrame(frame, this, handTransforms, 0, duration));
+        Run(TransformAnimation.CreateAnimationFrame(frame, this, handTransforms, duration));
 }

@@ -36,7 +36,7 @@ public sealed class RateGameCommentObject : CommentObject
 
     private void Flip(Node star, float rise, float angle)
     {
-        Run(new TranslateByAnimation(star, 0.5f, new Vector3(0, rise, 0)));
+        Run(new TranslateByAnimation(star, 0.5f, new(0, rise)));
         Run(new RotateByAnimation(star, 0.5f, new Vector3(0, 0, angle)));
     }
 

@@ -1,0 +1,95 @@
+using Velquist.Game.Scenes.Room.Protagonist.Clips;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
+using Velquist.Game.Toolkit.Text.Layout;
+
+namespace Velquist.Game.Scenes.Room.Protagonist.Layout;
+
+/// <summary>
+/// Builds the android for any scene. At scale 1 its feet are 672 below its origin and its crown 240 above,
+/// and it draws at the orders 70 to 104, counted from the one given.
+/// </summary>
+public static class AndroidLayout
+{
+    public static readonly Template<AndroidSide> SIDE = new(parent => BuildSide(parent));
+
+    public static readonly Template<Node> FOOTPRINT = new(parent =>
+    {
+        var footprint = parent.AddArt("AndroidFootprint");
+        footprint.Active = false;
+        return footprint;
+    });
+
+    private const float DIMMEST = 0.7f;
+    private const float BRIGHTEST = 1.5f;
+    private const float RESTING_TOOTH = 0.25f;
+
+    // The box reaches well below the feet, so that a tap on the ground under them starts no walk.
+    private const float BOX_CENTER_Y = -290;
+    private static readonly Vector2 BOX_SIZE = new(170, 1080);
+
+    /// <summary>The whole android, in profile, with its feet straight below its origin whichever way it faces.</summary>
+    /// <param name="lit">Whether its circuits are on from the start.</param>
+    public static Android Build(Node parent, bool withBack = true, bool withFront = true, int order = 0, bool lit = true)
+    {
+        var node = parent.Add(nameof(Android));
+        var side = BuildSide(node, order, lit);
+        side.Node.LocalPosition = new(-AndroidSide.STANDING_SHADOW_POSITION.X, 0);
+        var offStage = new Vector2(Android.OUTSIDE_SCREEN_POS_X, 0);
+        return node.Attach(new Android
+        {
+            side = side,
+            activeView = side,
+            back = withBack ? BuildBack(node, offStage, order) : null,
+            front = withFront ? BuildFront(node, offStage, order) : null,
+        });
+    }
+
+    public static AndroidSide BuildSide(Node parent, int order = 0, bool lit = true)
+    {
+        var rig = AddRig(parent, nameof(AndroidSide), default, order, lit, AndroidSide.STANDING_SHADOW_POSITION.X);
+        var hip = rig.Descendant("Hip");
+        hip["Light"].AsLight();
+        hip.Attach(new CircuitTexture { minIntensity = DIMMEST, maxIntensity = BRIGHTEST, on = lit, fxDisabled = true });
+        var gait = new Gait();
+        return rig.Attach(new AndroidSide(rig)
+        {
+            gait = gait,
+            animator = rig.Attach(new Animator(rig, SideClips.For(gait))),
+            shadow = rig["Shadow"],
+            teeth = [.. rig.Descendant("Teeth").Children.Select(tooth => tooth.AsLight(intensity: lit ? RESTING_TOOTH : 0))],
+        });
+    }
+
+    public static AndroidBack BuildBack(Node parent, Vector2 at, int order = 0)
+    {
+        var rig = AddRig(parent, nameof(AndroidBack), at, order, lit: true, feetX: 0);
+        return rig.Attach(new AndroidBack(rig) { gait = new(), animator = AddFacingAnimator(rig), shadow = rig["Shadow"] });
+    }
+
+    public static AndroidFront BuildFront(Node parent, Vector2 at, int order = 0)
+    {
+        var rig = AddRig(parent, nameof(AndroidFront), at, order, lit: true, feetX: 0);
+        return rig.Attach(new AndroidFront(rig) { gait = new(), animator = AddFacingAnimator(rig), shadow = rig["Shadow"] });
+    }
+
+    /// <summary>The android's voice and subtitles. It finds the android by itself.</summary>
+    public static AndroidTextConsole AddAndroidVoice(this SceneKit kit) =>
+        kit.AddSubtitles(Speaker.Android, nameof(AndroidTextConsole), parts => new AndroidTextConsole { parts = parts });
+
+    private static Node AddRig(Node parent, string art, Vector2 at, int order, bool lit, float feetX)
+    {
+        var rig = parent.AddArt(art, at: at, order: order);
+        rig.Attach(new BoxCollider { Size = BOX_SIZE, Offset = new(feetX, BOX_CENTER_Y), IsTrigger = true });
+        foreach (var part in rig.SelfAndDescendants().Where(IsCircuit).ToArray())
+        {
+            part.AsCircuit(min: DIMMEST, max: BRIGHTEST, on: lit, silent: true);
+        }
+
+        return rig;
+    }
+
+    private static bool IsCircuit(Node part) => part.Name.EndsWith("Circuit", StringComparison.Ordinal) || part.Name == "EyeFlashlight";
+
+    private static Animator AddFacingAnimator(Node rig) => rig.Attach(new Animator(rig, FacingClips.Build()));
+}

@@ -1,0 +1,102 @@
+using Velquist.Game.Scenes.Room.Props;
+
+namespace Velquist.Game.Scenes.Room;
+
+// The opening: two quakes drop the skull across the broken cable, and the power reaches the android.
+public sealed partial class RoomHandler
+{
+    private const string INTRO_TAG = "RoomIntro";
+    private const float QUAKE_INTERVAL = 25;
+
+    public required VirtualCamera startingCamera;
+    public required VirtualCamera skeletonCamera;
+    public required VirtualCamera followLightCamera;
+    public required VirtualCamera androidSittingCamera;
+    public required Node[] powerOnAndroidTransforms;
+    public required MusicManager themeIntro;
+    public required ImpulseSource beaconSignal;
+    public required Skeleton skeleton;
+    public required PowerCable powerCable;
+    public required CeilingLamp[] ceilingLamps;
+
+    /// <summary>Switched on when the game has been finished, and then runs by itself.</summary>
+    public Node? credits;
+
+    public override bool OnTouchEnded(Vector2 touchPoint)
+    {
+        TryStartIntroAnimation();
+        return false;
+    }
+
+    public override bool OnGamepadSelectUp() => TryStartIntroAnimation();
+
+    /// <summary>The power has crossed the break for the first time.</summary>
+    public void ContinueIntroAnimation()
+    {
+        Play("CircuitComplete");
+        RunWorking(INTRO_TAG, new SequenceAnimation(
+            new BlockAnimation(5.5f, () => Cut(followLightCamera, androidSittingCamera)),
+            new BlockAnimation(1.5f, () => android.side.TurnTransforms(true, powerOnAndroidTransforms)),
+            new BlockAnimation(5.5f, () =>
+            {
+                StopWorking();
+                androidSittingCamera.Node.Active = false;
+                StartConsolePowerButton();
+            })));
+    }
+
+    private void InitIntro()
+    {
+        themeIntro.Play();
+        powerCable.Init();
+        RunWorking("Start", new BlockAnimation(1.5f, () => Quake(skeleton.firstQuakeTransforms)));
+    }
+
+    private bool TryStartIntroAnimation()
+    {
+        // Under the credits the skull closes no circuit, so an intro would never end.
+        if (state != State.Starting || PlayerData.SharedInstance.finishedGame)
+        {
+            return false;
+        }
+
+        StartIntroAnimation();
+        return true;
+    }
+
+    /// <summary>The scene stays busy until <see cref="ContinueIntroAnimation"/> has played.</summary>
+    private void StartIntroAnimation()
+    {
+        state = State.Intro;
+        StartWorking(INTRO_TAG, displayBands: true);
+        Run(new SequenceAnimation(
+            new BlockAnimation(1.5f, () => Cut(startingCamera, skeletonCamera)),
+            new BlockAnimation(3, () => Quake(skeleton.secondQuakeTransforms)),
+            new BlockAnimation(0.5f, () => skeleton.Fall(skeleton.backTransforms[3])),
+            new BlockAnimation(2.5f, () => Cut(skeletonCamera, followLightCamera))));
+    }
+
+    private void RestoreIntroState()
+    {
+        android.side.TurnTransforms(true, powerOnAndroidTransforms);
+        skeleton.RestoreStateFallen();
+        powerCable.RestoreStateComplete();
+    }
+
+    private void StartBeaconQuakeAnimation() => Run(new SequenceAnimation(repeat: true, new BlockAnimation(QUAKE_INTERVAL, () => Quake())));
+
+    private void Quake(params Node[] fallingBones)
+    {
+        if (state <= State.Brain)
+        {
+            androidCablePanel.OnQuake();
+        }
+
+        Array.ForEach(ceilingLamps, static lamp => lamp.Swing());
+        beaconSignal.Fire();
+        beaconSignal.Node.Require<ParticleEmitter>().Play();
+        Play("Quake");
+        Haptics.Play(HapticType.LightImpact);
+        skeleton.Fall(fallingBones);
+    }
+}
