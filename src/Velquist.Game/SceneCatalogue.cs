@@ -10,6 +10,7 @@ public static class SceneCatalogue
         [FIRST_SCENE] = Frontend.StartUp.Layout.IntroLayout.Build,
         ["Controls"] = Frontend.Controls.Layout.ControlsLayout.Build,
         ["Halvorine"] = Frontend.Logo.Layout.HalvorineLayout.Build,
+        ["Room"] = Scenes.Room.Layout.RoomLayout.Build,
         ["DemoVideo"] = Frontend.Demo.Layout.DemoVideoLayout.Build,
     };
 }

@@ -127,7 +127,7 @@ public sealed partial class RoomHandler
         Run(new SVGFadeToAnimation(back.shadow.Art(), 1, 0));
 
         SetCamerasBlendTime(19);
-        exitVaultCamera.Node.Position = exitVaultCamera.Node.Position with { X = vaultDoorPanel.zoomOutCamera.Node.Position.X };
+        exitVaultCamera.Node.Position = exitVaultCamera.Node.Position with { X = (ActiveVirtualCamera ?? exitVaultCamera).Node.Position.X };
         Cut(ActiveVirtualCamera, exitVaultCamera);
         android.WalkTo([new(android.Node.Position.X + DOORWAY_OFFSET_X, DOORWAY_Y)]);
     }

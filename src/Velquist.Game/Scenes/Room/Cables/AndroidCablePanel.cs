@@ -49,7 +49,7 @@ public sealed class AndroidCablePanel : SceneHandlerPanel
         }
     }
 
-    private static void LetGo(Rope cable) => cable.segmentTransforms[^1].Require<Hinge>().Enabled = false;
+    private static void LetGo(Rope cable) => cable.EndHinge.Enabled = false;
 
     private Node? GetClosestEndBody(Vector2 touchPoint) => ScreenInfo.GetClosestBehaviour(AttachedPlugs, touchPoint, TOUCH_REACH)?.Node;
 

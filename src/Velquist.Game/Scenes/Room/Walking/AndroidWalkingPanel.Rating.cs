@@ -1,10 +1,11 @@
+using Velquist.Game.Frontend.Dialogs;
+
 namespace Velquist.Game.Scenes.Room.Walking;
 
 // The stars that ask for a rating. Without a dialog they are an ordinary comment object.
-public partial class AndroidWalkingPanel
+public partial class AndroidWalkingPanel : IAsksForRating
 {
-    public Canvas? rateGameCanvas;
-    public DialogPanel? rateGamePanel;
+    public RateGamePanel? rateGamePanel;
     public RateGameCommentObject? rateGameCommentObject;
 
     private SceneHandlerPanel? panelBeforeRate;
@@ -45,7 +46,7 @@ public partial class AndroidWalkingPanel
 
     private bool TryOpenRateDialog()
     {
-        if (rateGameCanvas is null)
+        if (rateGamePanel?.Node.GetAbove<Canvas>() is not { } rateGameCanvas)
         {
             return false;
         }

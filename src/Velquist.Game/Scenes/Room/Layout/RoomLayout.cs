@@ -1,0 +1,109 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Puzzles.Brain.Layout;
+using Velquist.Game.Puzzles.Eye.Layout;
+using Velquist.Game.Puzzles.Heart.Layout;
+using Velquist.Game.Scenes.Room.Cables.Layout;
+using Velquist.Game.Scenes.Room.Props.Layout;
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Scenes.Room.Protagonist.Layout;
+using Velquist.Game.Scenes.Room.Repairs;
+using Velquist.Game.Scenes.Room.Terminal.Layout;
+using Velquist.Game.Scenes.Room.VaultDoor.Layout;
+using Velquist.Game.Toolkit.Effects.Layout;
+
+namespace Velquist.Game.Scenes.Room.Layout;
+
+/// <summary>Builds the laboratory. Where things stand is marked in Laboratory.svg, whose units are the world's.</summary>
+public static class RoomLayout
+{
+    private const float ANDROID_SCALE = 1.4f;
+    private const float UNITS_PER_METRE = 200;
+
+    public static void Build(Node root)
+    {
+        PhysicsWorld.UnitsPerMetre = UNITS_PER_METRE;
+        var kit = SceneKitLayout.Build(root);
+        kit.MainCamera.AddGrading(new() { Vignette = 0.22f }, on: true);
+
+        var lab = root.AddArt("Laboratory");
+        var android = AddAndroid(root, lab);
+        var side = android.side;
+        var console = TerminalLayout.Build(lab, lab["Console"].Position);
+        var skeleton = SkeletonLayout.Build(lab, lab["Skeleton"].Position);
+        var powerCable = PowerCableLayout.Build(lab, skeleton);
+        var walking = LabWalkLayout.Build(root, kit, lab, android);
+        var site = new RepairSite(kit, side);
+        PropsLayout.AddMainframe(lab, lab["Mainframe"].Position);
+        PropsLayout.AddDust(lab);
+
+        kit.Node.Attach(new RoomHandler
+        {
+            kit = kit,
+            android = android,
+            androidTextConsole = kit.AddAndroidVoice(),
+            themeIntro = root.AddMusic("ThemeLab", loop: false),
+            themeLabExit = root.AddMusic("ThemeLabExit", loop: false, keep: true),
+
+            startingCamera = root.AddCamera("StartingCamera", size: 1180, at: new(1500, 250)),
+            skeletonCamera = root.AddCamera("SkeletonCamera", size: 600, at: new(2280, -170)),
+            followLightCamera = AddFollowLightCamera(root, powerCable.backFollowPath.followTransform),
+            androidSittingCamera = root.AddCamera("AndroidSittingCamera", size: 420, at: new(960, 100)),
+            releasingCablesCamera = root.AddCamera("ReleasingCablesCamera", size: 400, at: new(850, 210)),
+            androidWalkingCamera = walking.targetCamera!,
+            exitVaultCamera = root.AddCamera("ExitVaultCamera", size: 1600, at: new(0, 2800)),
+
+            skeleton = skeleton,
+            powerCable = powerCable,
+            ceilingLamps = [.. lab["Lamps"].Children.ToArray().Select(hook => PropsLayout.AddLamp(lab, hook.Position))],
+            beaconSignal = PropsLayout.AddQuake(lab),
+            powerOnAndroidTransforms = [side.torso["BackpackCircuit"], side.torso["SpineCircuit"], side.head["Circuit"], side.hip],
+            repairCompletedTransforms = [.. side.Node.SelfAndDescendants().Where(part => part.Name == "Circuit" && part.Parent != side.head)],
+
+            consolePanel = console,
+            consolePowerButtonPanel = TerminalLayout.BuildPowerButton(console),
+            eyePanel = EyeLayout.Build(site),
+            heartPanel = HeartLayout.Build(site),
+            brainPanel = BrainLayout.Build(site),
+            androidCablePanel = CablesLayout.Build(lab, android),
+            androidWalkingPanel = walking,
+            vaultDoorPanel = VaultDoorLayout.Build(lab, lab["VaultDoor"].Position),
+            stairs = AddStairs(root, lab["Stairs"].Position),
+            fadeOnExitLabTransforms = [lab],
+        });
+    }
+
+    /// <summary>Seated and dark. Its back view waits apart from it, at the foot of the stairs.</summary>
+    private static Android AddAndroid(Node root, Node lab)
+    {
+        var android = AndroidLayout.Build(root, withBack: false, withFront: false, lit: false);
+        var floor = lab["Chair"].Position;
+        android.ScaleTo(ANDROID_SCALE);
+        android.Node.Position = floor with { Y = RoomHandler.STANDING_POSITION_Y };
+        android.side.Node.Position += floor - android.WalkPosition;
+        android.side.StrikePose(AndroidView.AnimationState.WakingUp);
+        android.side.animator.Enabled = false;
+
+        var doorway = lab["Stairs"].Position.X - RoomHandler.DOORWAY_OFFSET_X;
+        android.back = AndroidLayout.BuildBack(root, new(doorway, android.side.Node.Position.Y));
+        android.back.Node.LocalScale = new(ANDROID_SCALE);
+        android.back.Node.Active = false;
+        return android;
+    }
+
+    private static VirtualCamera AddFollowLightCamera(Node root, Node light)
+    {
+        var camera = root.AddCamera("FollowLightCamera", size: 430);
+        (camera.Follow, camera.FollowOffset, camera.Damping) = (light, new(0, 130), new(1.4f));
+        return camera;
+    }
+
+    /// <summary>Dim and distant through the doorway at first; they grow as the android steps in.</summary>
+    private static Node AddStairs(Node root, Vector2 foot)
+    {
+        var stairs = root.AddArt("Stairs", at: foot, order: Orders.STAIRS);
+        stairs.LocalScale = new(0.8f, 0.54f);
+        stairs.Art().Alpha = 0.8f;
+        stairs.Active = false;
+        return stairs;
+    }
+}
