@@ -12,5 +12,6 @@ public static class SceneCatalogue
         ["Halvorine"] = Frontend.Logo.Layout.HalvorineLayout.Build,
         ["Room"] = Scenes.Room.Layout.RoomLayout.Build,
         ["DemoVideo"] = Frontend.Demo.Layout.DemoVideoLayout.Build,
+        ["SaveIcon"] = Frontend.Saving.Layout.SaveIconLayout.Build,
     };
 }

@@ -36,7 +36,10 @@ public sealed class SoundClip
 
     internal ISampleReader OpenStream() => new StreamingReader(path, header.FrameCount);
 
-    /// <summary>A reader for the mixer. Opening one can be slow, so it happens on a worker unless the samples are at hand.</summary>
+    /// <summary>
+    /// A reader for the mixer. Opening one can be slow, so it happens on a
+    /// worker unless the samples are at hand.
+    /// </summary>
     internal Task<ISampleReader> OpenAsync(double seconds) =>
         decoded.IsValueCreated ? Task.FromResult(Open(seconds)) : Task.Run(() => Open(seconds));
 

@@ -1,6 +1,9 @@
 namespace Velquist.Engine.Audio;
 
-/// <summary>Plays its own clip, and any number of one-shots over it. It ignores the time scale and stops when switched off.</summary>
+/// <summary>
+/// Plays its own clip, and any number of one-shots over it. It ignores the
+/// time scale and stops when switched off.
+/// </summary>
 public sealed class SoundSource : Component
 {
     private readonly List<Playback> playbacks = [];

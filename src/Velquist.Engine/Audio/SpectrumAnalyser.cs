@@ -13,7 +13,10 @@ internal sealed class SpectrumAnalyser(SoundClip clip) : IDisposable
 
     public SoundClip Clip => clip;
 
-    /// <summary>Fills a power-of-two number of bins, from 0 to 24 kHz, from the left channel just before the given time.</summary>
+    /// <summary>
+    /// Fills a power-of-two number of bins, from 0 to 24 kHz, from the left
+    /// channel just before the given time.
+    /// </summary>
     public void Measure(double seconds, Span<float> bins, SpectrumWindow window)
     {
         var size = bins.Length * 2;

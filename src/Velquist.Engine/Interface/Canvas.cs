@@ -2,7 +2,10 @@ using Velquist.Engine.Cameras;
 
 namespace Velquist.Engine.Interface;
 
-/// <summary>The root of a piece of interface: ordinary nodes, which take the pointer through the camera that shows them.</summary>
+/// <summary>
+/// The root of a piece of interface: ordinary nodes, which take the pointer
+/// through the camera that shows them.
+/// </summary>
 public sealed class Canvas : Component
 {
     public required Camera Camera { get; init; }

@@ -41,7 +41,8 @@ public abstract class Control : PointerTarget, ILateFrameHook
         }
     }
 
-    protected virtual void DoStateTransition(ControlState state, bool instant) => FadeTint(Tints[state] * Tints.Multiplier, instant);
+    protected virtual void DoStateTransition(ControlState state, bool instant) =>
+        FadeTint(Tints[state] * Tints.Multiplier, instant);
 
     protected void FadeTint(Color target, bool instant)
     {

@@ -1,6 +1,9 @@
 namespace Velquist.Engine.Interface;
 
-/// <summary>The colours that multiply a control's graphics in each state. At rest they are dimmed, so that hovering lights them.</summary>
+/// <summary>
+/// The colours that multiply a control's graphics in each state. At rest they
+/// are dimmed, so that hovering lights them.
+/// </summary>
 public sealed record ControlTints
 {
     public static ControlTints Default { get; } = new();

@@ -1,6 +1,9 @@
 namespace Velquist.Engine.Physics;
 
-/// <summary>Pins its node's body to another, or to the world, where the two stand when they are connected. Disable it to let go.</summary>
+/// <summary>
+/// Pins its node's body to another, or to the world, where the two stand when
+/// they are connected. Disable it to let go.
+/// </summary>
 public sealed class Hinge : Component
 {
     /// <summary>The pin, in this node's space.</summary>

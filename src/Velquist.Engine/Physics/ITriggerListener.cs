@@ -1,6 +1,9 @@
 namespace Velquist.Engine.Physics;
 
-/// <summary>A component that is told, in the physics step, when a collider of its node and another overlap and one is a trigger.</summary>
+/// <summary>
+/// A component that is told, in the physics step, when a collider of its node
+/// and another overlap and one is a trigger.
+/// </summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other)

@@ -113,7 +113,8 @@ internal sealed class Outline
 
     private static float SegmentGap(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
-        static float Gap(Vector2 start, Vector2 end, Vector2 point) => Vector2.Distance(ClosestOnSegment(start, end, point), point);
+        static float Gap(Vector2 start, Vector2 end, Vector2 point) =>
+            Vector2.Distance(ClosestOnSegment(start, end, point), point);
 
         return Crossing(a, b, c, d) is not null
             ? 0

@@ -1,6 +1,9 @@
 namespace Velquist.Engine.Physics;
 
-/// <summary>Finds which triggers overlap what, and tells both nodes. Anything may have moved them: bodies, tweens or code.</summary>
+/// <summary>
+/// Finds which triggers overlap what, and tells both nodes. Anything may
+/// have moved them: bodies, tweens or code.
+/// </summary>
 internal sealed class Triggers
 {
     private readonly List<(Collider Collider, Outline Shape)> present = [];

@@ -128,7 +128,10 @@ internal sealed class Solver
             var otherNode = hinge.ConnectedBody?.Node ?? Scene.Root;
             var (own, other) = (twins[hinge.Node], twins[otherNode]);
             var joint = new RevoluteJoint(
-                own.Solid, other.Solid, own.ToLocal(hinge.Node.ToWorld(hinge.Anchor)), other.ToLocal(otherNode.ToWorld(hinge.ConnectedAnchor)));
+                own.Solid,
+                other.Solid,
+                own.ToLocal(hinge.Node.ToWorld(hinge.Anchor)),
+                other.ToLocal(otherNode.ToWorld(hinge.ConnectedAnchor)));
             if (hinge.Limit is { } limit)
             {
                 joint.LimitEnabled = true;

@@ -7,7 +7,10 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace Velquist.Engine.Physics.Solving;
 
-/// <summary>A node's counterpart in the solver, and the copying between the two. It keeps the scale that the node first had.</summary>
+/// <summary>
+/// A node's counterpart in the solver, and the copying between the two. It
+/// keeps the scale that the node first had.
+/// </summary>
 internal sealed class Twin(Node node, World world, Scale scale)
 {
     // Small, thin links are what makes a chain jitter; letting them resist turning a little more calms it.
@@ -139,7 +142,8 @@ internal sealed class Twin(Node node, World world, Scale scale)
         Solid.ResetMassData();
         var spread = Solid.Inertia / Solid.Mass - Solid.LocalCenter.LengthSquared();
         Solid.Mass = Body.Mass;
-        Solid.Inertia = Body.Mass * (MathF.Max(spread, MIN_GYRATION_METRES * MIN_GYRATION_METRES) + Solid.LocalCenter.LengthSquared());
+        Solid.Inertia =
+            Body.Mass * (MathF.Max(spread, MIN_GYRATION_METRES * MIN_GYRATION_METRES) + Solid.LocalCenter.LengthSquared());
         Solid.LinearDamping = Body.Damping;
         Solid.AngularDamping = Body.AngularDamping;
     }
@@ -153,7 +157,8 @@ internal sealed class Twin(Node node, World world, Scale scale)
 
         WakeNeighbours();
         massIsStale = true;
-        foreach (var fixture in Solid.FixtureList.Where(static fixture => fixture.Tag is Collider { IsSimulated: false }).ToArray())
+        var dead = Solid.FixtureList.Where(static fixture => fixture.Tag is Collider { IsSimulated: false }).ToArray();
+        foreach (var fixture in dead)
         {
             Solid.Remove(fixture);
         }

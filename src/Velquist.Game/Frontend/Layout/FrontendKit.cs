@@ -5,7 +5,10 @@ namespace Velquist.Game.Frontend.Layout;
 /// <summary>What the scenes outside the story have in common.</summary>
 public static class FrontendKit
 {
-    /// <summary>A scene kit without the options menu, whose camera shows one <see cref="MenuStyle.SheetSize"/> of the world.</summary>
+    /// <summary>
+    /// A scene kit without the options menu, whose camera shows one
+    /// <see cref="MenuStyle.SheetSize"/> of the world.
+    /// </summary>
     public static SceneKit Build(Node root)
     {
         var kit = SceneKitLayout.Build(root, textures: false, options: false);

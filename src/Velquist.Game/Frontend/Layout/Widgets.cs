@@ -2,7 +2,10 @@ using Velquist.Game.Framework.Layout;
 
 namespace Velquist.Game.Frontend.Layout;
 
-/// <summary>The parts that every menu is put together from. Each draws at its canvas's order, over what was added before it.</summary>
+/// <summary>
+/// The parts that every menu is put together from. Each draws at its canvas's
+/// order, over what was added before it.
+/// </summary>
 public static class Widgets
 {
     private const float SLIDER_TRAVEL = 520;
@@ -32,7 +35,8 @@ public static class Widgets
     public static CanvasGroup AddGroup(this Node node, bool shown) =>
         node.Attach(new CanvasGroup { Alpha = shown ? 1 : 0, Interactable = shown, BlocksPointer = shown });
 
-    public static Node AddPicture(this Node parent, string art, Vector2 at = default) => parent.AddArt(art, at: at, order: OrderOf(parent));
+    public static Node AddPicture(this Node parent, string art, Vector2 at = default) =>
+        parent.AddArt(art, at: at, order: OrderOf(parent));
 
     /// <summary>Text that is the same in every language.</summary>
     public static TextRenderer AddText(
@@ -65,7 +69,8 @@ public static class Widgets
     }
 
     /// <summary>A switch, tick box or radio button, with its label to the right. The label can be clicked too.</summary>
-    public static Toggle AddToggle(this Node parent, string key, Vector2 at, string art = "MenuSwitch", ToggleGroup? group = null)
+    public static Toggle AddToggle(
+        this Node parent, string key, Vector2 at, string art = "MenuSwitch", ToggleGroup? group = null)
     {
         const float LABEL_GAP = 24;
         var node = parent.AddPicture(art, at);

@@ -33,7 +33,8 @@ public class InterfaceTests
         var canvas = OpenCanvas();
         var group = new ToggleGroup { AllowAllOff = false };
         var toggles = new[] { 0, 200 }
-            .Select(x => canvas.Add("Toggle", new(x, 0)).Attach(new Toggle { Size = size, Checkmark = canvas.Add("Mark"), Group = group }))
+            .Select(x => canvas.Add("Toggle", new(x, 0))
+                .Attach(new Toggle { Size = size, Checkmark = canvas.Add("Mark"), Group = group }))
             .ToArray();
         var changes = 0;
         toggles[0].Changed += () => changes++;
@@ -48,9 +49,11 @@ public class InterfaceTests
     public void AListScrollsByItsBarAndHiddenRowsTakeNoClicks() => Fresh.Run(() =>
     {
         var canvas = OpenCanvas();
-        var bar = canvas.Add("Bar", new(200, 0)).Attach(new Scrollbar { Size = new(20, 80), Travel = 60, Handle = canvas.Add("Handle") });
+        var bar = canvas.Add("Bar", new(200, 0))
+            .Attach(new Scrollbar { Size = new(20, 80), Travel = 60, Handle = canvas.Add("Handle") });
         var window = canvas.Add("List");
-        var list = window.Attach(new ScrollList { Size = new(100, 80), RowHeight = 40, Content = window.Add("Content"), Scrollbar = bar });
+        var list = window.Attach(
+            new ScrollList { Size = new(100, 80), RowHeight = 40, Content = window.Add("Content"), Scrollbar = bar });
         var rows = Enumerable.Range(0, 5).Select(_ => list.Content.Add("Row").Attach(new Button { Size = size })).ToArray();
         Fixture.Frames(1);
         Assert.Null(PointerRouter.TargetAt(Screen.Size / 2 + rows[2].Node.Position));
@@ -61,7 +64,8 @@ public class InterfaceTests
 
     private static Node OpenCanvas()
     {
-        Fixture.Open(root => root.Add("Canvas").Attach(new Canvas { Camera = root.Add("Camera").Attach(new Camera { Size = 360 }) }));
+        Fixture.Open(root =>
+            root.Add("Canvas").Attach(new Canvas { Camera = root.Add("Camera").Attach(new Camera { Size = 360 }) }));
         Clock.Scale = 0;
         return Scene.Root["Canvas"];
     }

@@ -55,7 +55,8 @@ public class PhysicsTests
         static Collider Stone(Node node)
         {
             node.Attach(new Body());
-            return node.Attach(new PolygonCollider { Points = [new(-30, -20), new(30, -20), new(30, 20), new(0, 5), new(-30, 20)] });
+            return node.Attach(
+                new PolygonCollider { Points = [new(-30, -20), new(30, -20), new(30, 20), new(0, 5), new(-30, 20)] });
         }
     });
 

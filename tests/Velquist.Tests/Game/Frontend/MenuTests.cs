@@ -75,7 +75,8 @@ public class MenuTests
         player.Release();
         player.Tap(menu.backGameButton);
         player.Wait(6);
-        Assert.Equal([true, true, false, false], new AudioSourceManager[] { lowered, kept, ending, menu.musicVolumeExample }.Select(sound => sound.IsPlaying()));
+        Assert.Equal([true, true, false, false],
+            new AudioSourceManager[] { lowered, kept, ending, menu.musicVolumeExample }.Select(sound => sound.IsPlaying()));
         Assert.Equal(0.2f, lowered.audioSource.Volume, 0.01f);
         Assert.Equal(0.5f, kept.audioSource.Volume, 0.01f);
     });

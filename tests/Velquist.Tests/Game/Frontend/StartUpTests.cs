@@ -62,6 +62,7 @@ public class StartUpTests
 
     [Theory]
     [InlineData("DemoVideo", "Beacon")]
+    [InlineData("SaveIcon", "Controls")]
     public void TheScenesOffTheRoadLeadBackOntoIt(string scene, string next) => Fresh.Run(() =>
         StoryStandIn.Launch(scene).WaitUntil(() => Scene.Name == next, limit: 30));
 
