@@ -17,10 +17,10 @@ internal static class LabWalkLayout
         Remark(area, "Mainframe", new(-1680, -380, 780, 1180));
         Remark(area, "Console", new(-750, -280, 1000, 1000));
         Remark(area, "Chair", new(440, -380, 560, 1200));
-        Remark(area, "Chalkboard", new(2420, 260, 820, 540)).WithCloseUp(lab["Chalkboard"].Position, size: 330);
+        Remark(area, "Chalkboard", new(2290, 260, 980, 540)).WithCloseUp(lab["Chalkboard"].Position, size: 330);
         Remark(area, "Shelves", new(3290, 190, 440, 520));
-        Remark(area, "Skeleton", new(1740, -440, 860, 680)).WithCloseUp(new(2170, 60), size: 230);
-        area.AddComment(RoomHandler.VAULT_DOOR, new(3905, -440, 1830, 1600));
+        Remark(area, "Skeleton", new(1680, -440, 980, 680)).WithCloseUp(new(2220, 70), size: 235);
+        area.AddComment(RoomHandler.VAULT_DOOR, new(3905, -440, 1970, 1600));
 
         return area.Attach(new AndroidWalkingPanel
         {

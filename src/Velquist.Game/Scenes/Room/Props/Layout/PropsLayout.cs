@@ -15,7 +15,6 @@ public static class PropsLayout
         lamp.Attach(new Body { Kind = BodyKind.Dynamic, Mass = 7, Damping = 0.45f });
         lamp.Attach(new Hinge { Anchor = FLEX });
         var art = lamp.AddArt(nameof(CeilingLamp), at: FLEX, order: Orders.LAMPS);
-        art.Art("Light").SortingOrder -= Orders.LAMPS;
         return lamp.Attach(new CeilingLamp { light = art["Light"].AsLight(intensity: RoomHandler.LAMP_INTENSITY) });
     }
 
