@@ -1,0 +1,201 @@
+namespace Velquist.Game.Scenes.Beacon;
+
+// The ship's control panel, and leaving Earth.
+public sealed partial class BeaconHandler
+{
+    private const int SATELLITES_STATE_LEAVING_EARTH = 12;
+
+    private static readonly Vector2 footOfSteps = new(1530, 3165);
+    private static readonly Vector2 topOfSteps = new(1530, 3210);
+    private static readonly Vector2 onSpaceshipLift = new(1210, 3222);
+
+    public required Vector2 androidUsingSpaceshipControlPanelPosition;
+    public required Spaceship.Spaceship spaceship;
+    public required VirtualCamera takeoffCamera;
+    public required Timeline takeoffTimeline;
+    public required LightTexture backgroundLight;
+
+    private bool SpaceshipIsReady => spaceshipControlPanelPanel.state == ControlPanelPanel.State.Complete;
+
+    private void StartSpaceshipControlPanel()
+    {
+        if (!RestoringState && SpaceshipIsReady)
+        {
+            androidTextConsole.Write(["Beacon.Spaceship.ControlPanel.Complete"]);
+            return;
+        }
+
+        returnButton.Toggle(true);
+        state = State.UsingSpaceshipControlPanel;
+        if (RestoringState)
+        {
+            android.ReplaceView(Android.View.Back);
+            android.SetLocalPosition(androidUsingSpaceshipControlPanelPosition);
+            valleyCamera.Node.Active = true;
+        }
+        else
+        {
+            WalkTo(androidUsingSpaceshipControlPanelPosition, () => android.ReplaceView(Android.View.Back));
+        }
+
+        StartWorking("StartSpaceshipControlPanel", false);
+        Run(new SequenceAnimation(
+            new BlockAnimation(0.5f, () =>
+            {
+                androidTextConsole.Write(["Beacon.Spaceship.ControlPanel"]);
+                valleyCamera.SwitchTo(spaceshipControlPanelPanel.camera);
+            }),
+            new BlockAnimation(3, () =>
+            {
+                SaveState(State.UsingSpaceshipControlPanel);
+                SetCurrentPanel(spaceshipControlPanelPanel);
+                StopWorking();
+            })));
+    }
+
+    private void ExitSpaceshipControlPanel()
+    {
+        if (state != State.UsingSpaceshipControlPanel || Working())
+        {
+            return;
+        }
+
+        spaceshipControlPanelPanel.camera.SwitchTo(valleyCamera);
+        StartWorking("ExitSpaceshipControlPanel", false);
+        Run(new BlockAnimation(3, () =>
+        {
+            returnButton.Toggle(false);
+            ReturnToValley(spaceshipControlPanelPanel.camera);
+        }));
+    }
+
+    private void OnSpaceshipReady()
+    {
+        valleyCamera.Node.Active = true;
+        ExitSpaceshipControlPanel();
+    }
+
+    private void StartExitEarthAnimation()
+    {
+        if (!SpaceshipIsReady)
+        {
+            androidTextConsole.Write(["Beacon.Spaceship.NotReady"]);
+            RunWorking("StartSpaceshipControlPanel", new BlockAnimation(1.5f, StartSpaceshipControlPanel));
+            return;
+        }
+
+        if (beaconTopPanel.consolePanel.StateIndex < BeaconConsolePanel.SHUT_DOWN)
+        {
+            androidTextConsole.Write(["Beacon.Spaceship.NoResponseYet"]);
+            return;
+        }
+
+        state = State.ExitingEarth;
+        StartWorking("ExitEarth", true);
+        Run(new RotateSlerpToAnimation(beaconTopPanel.spacescapeCamera.Node, 5, Quaternion.Identity));
+        WalkTo(footOfSteps, ClimbToPad);
+    }
+
+    private void ClimbToPad()
+    {
+        android.placeFootprints = false;
+        themeValley.Fade(false, 2.5f);
+        WalkTo(topOfSteps, () =>
+        {
+            valleyCamera.SwitchTo(takeoffCamera);
+            ShiftAndroidSorting(ANDROID_SORTING_DIFF_IN_ELEVATOR);
+            WalkTo(onSpaceshipLift, TakeOff);
+        });
+    }
+
+    private void TakeOff()
+    {
+        android.ReplaceView(Android.View.Front);
+        android.front.shadow.Active = false;
+        android.Node.SetParent(spaceship.liftBase);
+        Run(new SequenceAnimation(
+            new BlockAnimation(1, spaceship.RaiseLift),
+            new BlockAnimation(4, TakeSeat),
+            new BlockAnimation(1.5f, StartEngines),
+            new BlockAnimation(2, () => spaceship.RaiseLegs(true)),
+            new BlockAnimation(4, StrainAtCables),
+            new BlockAnimation(2, BreakFree),
+            new BlockAnimation(2.5f, Climb),
+            new BlockAnimation(5.5f, () => takeoffCamera.Follow = null),
+            new BlockAnimation(3.5f, () =>
+            {
+                Spacescape.StopScrolling();
+                spaceship.humFXManager?.Fade(false, 2.5f);
+            }),
+            new BlockAnimation(3, LeaveEarth)));
+    }
+
+    private void TakeSeat()
+    {
+        android.ReplaceView(Android.View.Side);
+        android.Face(true);
+        Run(new SequenceAnimation(
+            new TranslateByAnimation(android.Node, 0.5f, new Vector2(40, -5)),
+            new TranslateByAnimation(android.Node, 0.5f, new Vector2(-10, -10))));
+    }
+
+    private void StartEngines()
+    {
+        SharedSounds.Create<MusicManager>("ThemeSpaceshipLiftoff").Play();
+        spaceship.StartTakeoff();
+        Run(new ColorGradingTransitionAnimation(
+            transitionColorGrading, defaultColorGrading, beaconTopPanel.satelliteColorGrading, false, 15));
+    }
+
+    private void StrainAtCables()
+    {
+        spaceship.StopAnimationsByTag("float");
+        var x = spaceship.Node.LocalPosition.X;
+        Run(new SequenceAnimation(
+            new TranslateLocalToAnimation(spaceship.Node, 1.5f, new Vector2(x, -114)),
+            new TranslateLocalToAnimation(spaceship.Node, 0.2f, new Vector2(x, -121)),
+            new TranslateLocalToAnimation(spaceship.Node, 0.2f, new Vector2(x, -125))));
+        foreach (var cable in spaceshipControlPanelPanel.connectionCables)
+        {
+            cable.StartDisconnecting();
+        }
+
+        Play("SpaceshipTurbines");
+        Haptics.Play(HapticType.MediumImpact);
+    }
+
+    private void BreakFree()
+    {
+        foreach (var cable in spaceshipControlPanelPanel.connectionCables)
+        {
+            cable.Disconnect();
+        }
+
+        takeoffTimeline.Play();
+        StopBeacon();
+    }
+
+    private void Climb()
+    {
+        const float LIGHTS_FADE = 11;
+        spaceship.StartFlying();
+        ScrollIntoSpace();
+        Run(new LightTextureIntensityAnimation(backgroundLight, LIGHTS_FADE, 0));
+        signal.FadeBeaconLights(false, LIGHTS_FADE);
+        Haptics.Play(HapticType.HeavyImpact);
+    }
+
+    /// <summary>The stars stream down the screen, and the wind is left behind.</summary>
+    public void ScrollIntoSpace()
+    {
+        Spacescape.StartScrolling(-Vector2.UnitY, BeaconTopPanel.STAR_SCROLL_SPEED);
+        Wind.Fade(false, 6);
+    }
+
+    private void LeaveEarth()
+    {
+        PlayerData.SharedInstance.gameState[GameScene.Satellites].stateIndex = SATELLITES_STATE_LEAVING_EARTH;
+        Wind.Node.DestroyNow();
+        LoadSatellites();
+    }
+}
