@@ -1,0 +1,88 @@
+namespace Velquist.Game.Scenes.Beacon.Terminal;
+
+/// <summary>The main page: a self-check, the beacon's status and the next step. A ghost haunts its About line.</summary>
+public sealed class BeaconMainConsoleScreen : BeaconConsoleScreen
+{
+    private const string GHOST_TAG = "ghosttext";
+
+    public required TextRenderer ghostText;
+
+    private (string Status, string Option) NextStep => consolePanel.StateIndex switch
+    {
+        < BeaconConsolePanel.DRIVES_REPAIRED => ("ErrorsDetected", "Repair"),
+        BeaconConsolePanel.DRIVES_REPAIRED => ("AIDetected", "Replace"),
+        _ when BeaconConsolePanel.SatellitesState < BeaconConsolePanel.SATELLITES_ALIGNED => ("Misalignment", "Align"),
+        BeaconConsolePanel.RESPONSE_RECEIVED => ("ResponseReceived", "Print"),
+        _ => ("AllSystemsActive", "Shutdown"),
+    };
+
+    public override void Toggle(bool active)
+    {
+        base.Toggle(active);
+        if (!active && !PlayerData.SharedInstance.foundHospital)
+        {
+            StopGhostAnimation();
+        }
+    }
+
+    public override void Write()
+    {
+        var (status, option) = NextStep;
+        Offer("About");
+        Offer(option, ActivationState.Blink);
+        handler.StartWorking(nameof(BeaconMainConsoleScreen), false);
+        Run(new SequenceAnimation(
+        [
+            Type(Header(0)),
+            .. CountToHundred(),
+            Append(WithOptions(Text($"Main.{status}"))),
+            new BlockAnimation(1, () =>
+            {
+                if (!PlayerData.SharedInstance.foundHospital)
+                {
+                    StartGhostTextAnimation();
+                }
+
+                ActivateOptions();
+                handler.StopWorking();
+            }),
+        ]));
+    }
+
+    private static string Header(int percentage) => $"\n{Text("Main.Header")} {percentage}%\n";
+
+    private IEnumerable<BlockAnimation> CountToHundred()
+    {
+        for (var sum = 0; sum < 100;)
+        {
+            sum += Dice.Range(1, 4);
+            var header = Header(Math.Min(sum, 100));
+            yield return new BlockAnimation(() => consolePanel.screenText.Text = header, 0.02f);
+        }
+    }
+
+    private void StartGhostTextAnimation()
+    {
+        var about = options["About"].GetText() ?? "";
+        var page = consolePanel.screenText.Text;
+        ghostText.Text = new string('\n', page.AsSpan(0, page.IndexOf(about, StringComparison.Ordinal)).Count('\n')) + about;
+        Run(new SequenceAnimation(
+            true,
+            new BlockAnimation(() => Run(new TextFadeToAnimation(ghostText, 1, 0.6f))),
+            new TranslateByAnimation(ghostText.Node, 1.5f, new(-0.5f, 0.3f)),
+            new TranslateByAnimation(ghostText.Node, 2.3f, new(1, -0.6f)),
+            new TranslateByAnimation(ghostText.Node, 1, new(-0.5f, 0.3f)),
+            new BlockAnimation(() => Run(new TextFadeToAnimation(ghostText, 1, 0)), 3.5f))
+        {
+            tag = GHOST_TAG,
+        });
+    }
+
+    private void StopGhostAnimation()
+    {
+        StopAnimationsByTag(GHOST_TAG);
+        Run(new SequenceAnimation(
+            new TextFadeToAnimation(ghostText, 0.2f, 0),
+            new BlockAnimation(() => ghostText.Node.Position = consolePanel.screenText.Node.Position)));
+    }
+}
