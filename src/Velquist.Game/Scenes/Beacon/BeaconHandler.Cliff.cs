@@ -9,7 +9,6 @@ public sealed partial class BeaconHandler
     private const float FOREGROUND_Y_BELOW_TITLE = -130000;
     private const float BACKGROUND1_TRANSLATION_Y = -1000;
     private const float BACKGROUND2_TRANSLATION_Y = -1000;
-    private const float SKY_CAMERA_DEPTH = 0;
 
     public static readonly Vector2[] androidWalkToCliffEdgePoints = [new(-300, 7000), new(-3196, 7490)];
     public static readonly Vector2 logoForegroundPosition = new(36000, -110500);

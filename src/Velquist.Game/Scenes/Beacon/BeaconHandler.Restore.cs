@@ -18,12 +18,11 @@ public sealed partial class BeaconHandler
         state = SavedState;
         if (state != State.ColdIntro)
         {
-            Spacescape.skyboxCamera.Depth = SKY_CAMERA_DEPTH;
+            Spacescape.FindOrCreate();
         }
 
         if (state >= State.Logo)
         {
-            sceneTransition.SetColor(Color.Clear);
             Run(new BlockAnimation(Dice.Range(0.5f, 5.5f), signal.StartBeaconSignalAnimation));
             foreground["Front1"].Active = false;
         }

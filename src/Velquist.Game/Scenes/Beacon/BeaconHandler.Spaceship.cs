@@ -111,7 +111,7 @@ public sealed partial class BeaconHandler
     private void TakeOff()
     {
         android.ReplaceView(Android.View.Front);
-        android.front.shadow.Active = false;
+        android.activeView.shadow.Active = false;
         android.Node.SetParent(spaceship.liftBase);
         Run(new SequenceAnimation(
             new BlockAnimation(1, spaceship.RaiseLift),
@@ -141,7 +141,7 @@ public sealed partial class BeaconHandler
 
     private void StartEngines()
     {
-        SharedSounds.Create<MusicManager>("ThemeSpaceshipLiftoff").Play();
+        GlobalTemplates.ThemeSpaceshipLiftoff.Instantiate().Play();
         spaceship.StartTakeoff();
         Run(new ColorGradingTransitionAnimation(
             transitionColorGrading, defaultColorGrading, beaconTopPanel.satelliteColorGrading, false, 15));

@@ -5,7 +5,6 @@ public sealed partial class BeaconHandler : SceneHandler
 {
     public const float ANDROID_SCALE_IN_VALLEY = 0.168f;
     private const float BEACON_VOLUME_MULTIPLIER_IN_VALLEY = 0.1f;
-    private const string WIND = "FXWind";
 
     public required Node scene;
     public required Node beacon;
@@ -47,6 +46,8 @@ public sealed partial class BeaconHandler : SceneHandler
     }
 
     public override GameScene GameScene => GameScene.Beacon;
+
+    public override bool LogEvents => true;
 
     /// <summary>The star field. The cold intro plays indoors and never asks for it.</summary>
     public Spacescape Spacescape => field ??= Spacescape.FindOrCreate();
@@ -108,10 +109,10 @@ public sealed partial class BeaconHandler : SceneHandler
 
     private static FXManager FindWind()
     {
-        var wind = SharedSounds.FindOrCreate<FXManager>(WIND);
+        var wind = Scene.Find(nameof(GlobalTemplates.FXWind))?.Get<FXManager>() ?? GlobalTemplates.FXWind.Instantiate();
 
         // The laboratory hands its wind over with no volume of its own, which any multiplier would turn into silence.
-        wind.originalVolume = 1;
+        wind.ResetOriginalVolume(1);
         return wind;
     }
 

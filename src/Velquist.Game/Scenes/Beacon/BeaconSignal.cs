@@ -55,8 +55,8 @@ public sealed class BeaconSignal : SceneObject
         originalAntennaDish1Scale = antennaDish1.Node.LocalScale;
         originalAntennaDish2Scale = antennaDish2.Node.LocalScale;
         originalRingScale = beaconRings[0].Node.LocalScale;
-        originalStartSpeed = antennaTips[0].StartSpeed;
-        originalStartSize = antennaTips[0].StartSize;
+        originalStartSpeed = antennaTips[0].StartSpeed.Constant;
+        originalStartSize = antennaTips[0].StartSize.Constant;
         RunTagged(new SequenceAnimation(
             true,
             new BlockAnimation(Rumble),

@@ -48,11 +48,11 @@ public sealed class BeaconConsolePanel : ConsolePanel
 
     public BeaconRepairConsoleScreen RepairPage => (BeaconRepairConsoleScreen)screens[(int)Screen.Repair];
 
-    protected override float MaxTouchDistance => 12;
+    public override float MaxTouchDistance => 12;
 
-    protected override float MaxGamepadThumbstickDistance => 12;
+    public override float MaxGamepadThumbstickDistance => 12;
 
-    protected override Vector2 ScreenRendererScale => new(0.17f, 0.16f);
+    public override Vector2 ScreenRendererScale => new(0.17f, 0.16f);
 
     public void RestoreState()
     {

@@ -4,7 +4,6 @@ namespace Velquist.Game.Scenes.Beacon.Terminal;
 public abstract class BeaconConsoleScreen : ConsoleScreen
 {
     protected const string KEYS = "Beacon.Console.";
-    protected const float TYPING_INTERVAL = 0.01f;
 
     /// <summary>The console's text under that key.</summary>
     public static string Text(string key) => Localization.Text(KEYS + key);

@@ -32,10 +32,7 @@ public sealed class BeaconMainConsoleScreen : BeaconConsoleScreen
         Offer(option, ActivationState.Blink);
         handler.StartWorking(nameof(BeaconMainConsoleScreen), false);
         Run(new SequenceAnimation(
-        [
-            Type(Header(0)),
-            .. CountToHundred(),
-            Append(WithOptions(Text($"Main.{status}"))),
+            Progress(KEYS + "Main.Header", () => Dice.Range(1, 4), WithOptions(Text($"Main.{status}"))),
             new BlockAnimation(1, () =>
             {
                 if (!PlayerData.SharedInstance.foundHospital)
@@ -45,20 +42,7 @@ public sealed class BeaconMainConsoleScreen : BeaconConsoleScreen
 
                 ActivateOptions();
                 handler.StopWorking();
-            }),
-        ]));
-    }
-
-    private static string Header(int percentage) => $"\n{Text("Main.Header")} {percentage}%\n";
-
-    private IEnumerable<BlockAnimation> CountToHundred()
-    {
-        for (var sum = 0; sum < 100;)
-        {
-            sum += Dice.Range(1, 4);
-            var header = Header(Math.Min(sum, 100));
-            yield return new BlockAnimation(() => consolePanel.screenText.Text = header, 0.02f);
-        }
+            })));
     }
 
     private void StartGhostTextAnimation()

@@ -141,7 +141,7 @@ public sealed partial class BeaconTopPanel
             new BlockAnimation(1.5f, () =>
             {
                 android.side.DisconnectFromConsole();
-                androidTextConsole.Write(["Beacon.Console.WritingData.Interrupted"], false, EndReplication);
+                androidTextConsole.Write(["Beacon.Console.WritingData.Interrupted"], false, new BlockAnimation(EndReplication));
             }),
         ]));
     }

@@ -159,11 +159,11 @@ public sealed partial class BeaconTopPanel
     private void AnnounceConsoleComplete()
     {
         handler.StartWorking("BeaconConsoleComplete", false);
-        androidTextConsole.Write(["Beacon.Console.Complete"], false, () =>
+        androidTextConsole.Write(["Beacon.Console.Complete"], false, new BlockAnimation(() =>
         {
             handler.SetCurrentPanel(this);
             handler.StopWorking();
-        });
+        }));
     }
 
     private void StepBack()

@@ -54,7 +54,7 @@ public sealed class BeaconRepairConsoleScreen : BeaconConsoleScreen, ISteeredScr
         Offer(UNDO);
         Run(new SequenceAnimation(
             Type(mainTextMesh, WithOptions($"\n{Text("Repair.Header")}{new string('\n', LINES_FOR_GRID)}")),
-            Type(progressTextMesh, Progress(hardDriveIndex)),
+            Type(progressTextMesh, ProgressText(hardDriveIndex)),
             DropCursor(mainTextMesh),
             Type(hardDriveTextMesh, Drive.GetScreenText()),
             DropCursor(hardDriveTextMesh),
@@ -118,7 +118,7 @@ public sealed class BeaconRepairConsoleScreen : BeaconConsoleScreen, ISteeredScr
         hardDrives = BeaconConsoleHardDriveDataReader.Read();
     }
 
-    private static string Progress(int repaired) => $"{Text("Repair.Progress")} {repaired * 100f / HARD_DRIVE_COUNT:F0}%";
+    private static string ProgressText(int repaired) => $"{Text("Repair.Progress")} {repaired * 100f / HARD_DRIVE_COUNT:F0}%";
 
     private static string Legend() => string.Join(
         "\n\n",
@@ -150,7 +150,7 @@ public sealed class BeaconRepairConsoleScreen : BeaconConsoleScreen, ISteeredScr
 
     private void Celebrate()
     {
-        progressTextMesh.Text = Progress(hardDriveIndex + 1);
+        progressTextMesh.Text = ProgressText(hardDriveIndex + 1);
         var flash = new SequenceAnimation(
             true,
             FLASH_COUNT,

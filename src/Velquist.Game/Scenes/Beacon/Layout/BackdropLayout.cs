@@ -1,0 +1,32 @@
+namespace Velquist.Game.Scenes.Beacon.Layout;
+
+/// <summary>Everything beyond the valley floor, from the sky to the nearest dunes.</summary>
+public static class BackdropLayout
+{
+    private const int ORDER = -9000;
+
+    public static Backdrop Build(Node scene, Camera camera)
+    {
+        var (sky, far, near) = (scene.Add("Sky"), scene.Add("Background1"), scene.Add("Background2"));
+        Add(sky, "DuskSky", DistantLayer.AT_INFINITY).squashAloft = 0.55f;
+        var sun = Add(sky, "Sun", DistantLayer.AT_INFINITY);
+        sun.offset = (new(330, 80), new(330, -200));
+
+        var clouds = Add(sky, "Clouds", 200000);
+        clouds.squashAloft = 0.5f;
+        clouds.Node["Low"].Attach(new Drift { reach = 260, period = 190 });
+        clouds.Node["High"].Attach(new Drift { reach = 420, period = 260 });
+
+        // From the top, the land has already sunk into night.
+        Add(far, "FarRange", 400000).tintAloft = Color.Hex("#b88cb4");
+        Add(far, "DeadCity", 60000).tintAloft = Color.Hex("#7c6aa8");
+        Add(near, "DishField", 20000).tintAloft = Color.Hex("#7064a0");
+        Add(near, "NearDunes", 6000).tintAloft = Color.Hex("#7064a0");
+        return new(far, near, sun.Node.Attach(new LightTexture(sun.Node.Art()) { IntensityMultiplier = 1 }));
+
+        DistantLayer Add(Node parent, string art, float depth) =>
+            parent.AddArt(art, order: ORDER).Attach(new DistantLayer { camera = camera, depth = depth });
+    }
+
+    public sealed record Backdrop(Node Far, Node Near, LightTexture Sun);
+}

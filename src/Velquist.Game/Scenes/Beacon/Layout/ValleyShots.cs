@@ -1,0 +1,68 @@
+namespace Velquist.Game.Scenes.Beacon.Layout;
+
+/// <summary>The ways out of the valley: up in the elevator, into the hall, and off the Earth.</summary>
+public sealed class ValleyShots
+{
+    private const float ELEVATOR_SIZE = 290;
+    private const float TAKEOFF_SIZE = 620;
+
+    public ValleyShots(BeaconStage stage, Node elevatorBox, Node ship)
+    {
+        ElevatorCamera = stage.Cameras.AddCamera("Elevator", ELEVATOR_SIZE);
+        ElevatorCamera.Follow = elevatorBox;
+        ElevatorCamera.FollowOffset = new(-50, 130);
+        GoingUp = Ride(stage, "ElevatorGoingUp", elevatorBox);
+        GoingDown = Ride(stage, "ElevatorGoingDown", elevatorBox);
+
+        var (door, hall) = ((new Vector2(-2720, 3260), 380f), (new Vector2(-4000, 3440), 330f));
+        HallCamera = stage.Cameras.AddCamera("Auditorium", door.Item2, door.Item1);
+        EnterHall = stage.AddTimeline("EnterAuditorium", 8).Fly(HallCamera, 0, 0, door, door).Fly(HallCamera, 1, 4.5f, door, hall);
+        ExitHall = stage.AddTimeline("ExitAuditorium", 9).Fly(HallCamera, 0, 0, hall, hall).Fly(HallCamera, 4, 4.5f, hall, door);
+
+        TakeoffCamera = stage.Cameras.AddCamera("Takeoff", TAKEOFF_SIZE);
+        TakeoffCamera.Follow = ship;
+        TakeoffCamera.Damping = new(0.5f);
+        TakeoffCamera.SoftZone = new(0.25f);
+        Takeoff = Launch(stage, ship);
+    }
+
+    public VirtualCamera ElevatorCamera { get; }
+
+    public Timeline GoingUp { get; }
+
+    public Timeline GoingDown { get; }
+
+    public VirtualCamera HallCamera { get; }
+
+    public Timeline EnterHall { get; }
+
+    public Timeline ExitHall { get; }
+
+    public VirtualCamera TakeoffCamera { get; }
+
+    public Timeline Takeoff { get; }
+
+    /// <summary>The android rides in the cabin, and the view opens while the cabin is fast.</summary>
+    private Timeline Ride(BeaconStage stage, string name, Node box)
+    {
+        const float TRIP = BeaconHandler.ELEVATOR_TRIP_DURATION;
+        var size = Curve.Smooth((0, ELEVATOR_SIZE), (0.5f, 1150), (1, ELEVATOR_SIZE));
+        return stage.AddTimeline(name, TRIP + 1)
+            .During(0, TRIP + 0.5f, _ => stage.Android.SetLocalPosition(box.Position))
+            .During(0, TRIP + 1, progress => ElevatorCamera.Size = size.At(progress), EasingCurve.Linear);
+    }
+
+    /// <summary>Slowly off the pad, past the top of the beacon, and out of the air.</summary>
+    private Timeline Launch(BeaconStage stage, Node ship)
+    {
+        const float FLIGHT = 14.5f;
+        const float CAMERA_LETS_GO = 8;
+        var height = Curve.Smooth((0, 0), (2.5f, 260), (4, 2200), (5.5f, 12000), (7, 34000), (CAMERA_LETS_GO, 52000));
+        var start = Vector2.Zero;
+        return stage.AddTimeline("TakeoffTimeline", FLIGHT)
+            .At(0, () => start = ship.Position)
+            .During(0, CAMERA_LETS_GO, t => ship.Position = start + new Vector2(0, height.At(t * CAMERA_LETS_GO)), EasingCurve.Linear)
+            .During(1, 5, t => TakeoffCamera.Size = float.Lerp(TAKEOFF_SIZE, 1500, t))
+            .During(CAMERA_LETS_GO, 5, t => ship.Position = start + new Vector2(0, height.At(CAMERA_LETS_GO) + (t * t * 7000)), EasingCurve.Linear);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Velquist.Game.Scenes.Beacon.Terminal.Layout;
+
+/// <summary>The beacon console's cabinet, buttons and signal light.</summary>
+public static class BeaconConsoleLayout
+{
+    public const float VIEW_SIZE = 64;
+    private const int SIGNAL_ORDER = -2560;
+
+    /// <summary>From the console's origin.</summary>
+    public static readonly Vector2 ViewCenter = new(-14, 3);
+
+    public static BeaconConsolePanel Build(BeaconStage stage, Node deck)
+    {
+        var node = deck.AddArt("Console", at: BeaconPlaces.Console);
+        var screen = node.Art("Screen");
+        screen.Node.LocalScale = Vector2.Zero;
+        screen.Color = ConsolePanel.WARM_SCREEN;
+        var buttons = node["Buttons"].Children.Select(AddButton).ToArray();
+        var hand = node.AddCursorHint();
+        var pages = new BeaconConsolePages(stage.Kit, screen, buttons, hand);
+        return node.Attach(new BeaconConsolePanel
+        {
+            camera = AddCamera(stage, "Console"),
+            foregroundCamera = AddCamera(stage, "ConsoleForeground"),
+            consoleButtons = buttons,
+            screenRenderer = screen,
+            screenText = pages.ScreenText,
+            screens = pages.Build(),
+            foregroundCircuit = node["FrontCircuit"].AsCircuit(min: 1.5f, max: 2.5f, silent: true),
+            signalFollowPath = AddSignalLight(node),
+            cursorHint = hand,
+            hintsCategory = "Beacon.Hints.Drives",
+        });
+    }
+
+    private static VirtualCamera AddCamera(BeaconStage stage, string name)
+    {
+        var camera = stage.Cameras.AddCamera(name, VIEW_SIZE, BeaconPlaces.Console + ViewCenter);
+        camera.ShakeGain = 0.04f;
+        return camera;
+    }
+
+    private static ConsoleButton AddButton(Node part)
+    {
+        part.AddPulseRing(7);
+        return part.Attach(new ConsoleButton { light = part["Light"].AsLight() });
+    }
+
+    /// <summary>A spark that climbs the console's aerial, over and over.</summary>
+    private static LightFollowPath AddSignalLight(Node console)
+    {
+        var light = console.AddGlow(2600, LightLayout.POWER, 1.5f, SIGNAL_ORDER, name: "SignalLight");
+        light.Node.LocalScale = new(0.006f);
+        return console.AddPath(Artwork.Load("Console").Guide("SignalLine"), "Signal")
+            .Attach(new LightFollowPath { followTransform = light.Node, followSpeed = 0.25f, intensity = 1.5f });
+    }
+}

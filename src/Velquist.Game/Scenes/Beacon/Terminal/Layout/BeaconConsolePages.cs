@@ -1,0 +1,153 @@
+namespace Velquist.Game.Scenes.Beacon.Terminal.Layout;
+
+/// <summary>The beacon console's eight pages, their options and their displays. Measures are in the screen's text units.</summary>
+public sealed class BeaconConsolePages
+{
+    private const int TEXT_ORDER = -2560;
+    private const float FONT_SIZE = 11.4f;
+    private const float TEXT_SCALE = 0.395f;
+
+    private static readonly Vector2 page = new(ConsoleTextEffects.WIDTH - 14, 234);
+    private static readonly Color phosphor = Color.Hex("#a8f4ff");
+
+    private readonly SceneKit kit;
+    private readonly PictureRenderer screen;
+    private readonly Node glass;
+    private readonly Dictionary<string, ConsoleButton> buttons;
+    private readonly CursorHintDrag hand;
+    private readonly FXManager typing;
+
+    public BeaconConsolePages(SceneKit kit, PictureRenderer screen, ConsoleButton[] buttons, CursorHintDrag hand)
+    {
+        (this.kit, this.screen, this.hand) = (kit, screen, hand);
+        this.buttons = buttons.ToDictionary(button => button.Node.Name);
+        glass = screen.Node.Parent!.Add("Pages", screen.Node.LocalPosition);
+        glass.LocalScale = new(TEXT_SCALE);
+        typing = Scene.Root.AddLoop("ConsoleTyping");
+        ScreenText = Tube(AddText(glass, "ScreenText"));
+    }
+
+    public TextRenderer ScreenText { get; }
+
+    /// <summary>In the order of <see cref="BeaconConsolePanel.Screen"/>.</summary>
+    public ConsoleScreen[] Build() =>
+    [
+        AddMain(),
+        AddAbout(),
+        AddRepair(),
+        AddPage("ReplaceData", ("Return", "Left"), ("Replace", "Right")).Attach(new BeaconReplaceDataConsoleScreen { screenWritingFX = typing }),
+        AddPage("DeletingData", ("Return", "Left")).Attach(new BeaconDeletingDataConsoleScreen { screenWritingFX = typing }),
+        AddPage("Align").Attach(new BeaconAlignConsoleScreen { screenWritingFX = typing }),
+        AddPage("AlienResponse", ("Shutdown", "Right")).Attach(new BeaconAlienResponseConsoleScreen { screenWritingFX = typing }),
+        AddHospital(),
+    ];
+
+    private static TextRenderer AddText(Node parent, string name, Vector2 at = default) => parent.Add(name, at).Attach(new TextRenderer
+    {
+        FontSize = FONT_SIZE,
+        Box = page,
+        Alignment = TextAlignment.TopLeft,
+        Wraps = false,
+        Color = phosphor,
+        Glow = new() { Color = Color.White.WithAlpha(0.45f) },
+        SortingOrder = TEXT_ORDER,
+    });
+
+    /// <summary>A text whose top left corner is at that point.</summary>
+    private static TextRenderer AddLabel(Node parent, string name, Vector2 at)
+    {
+        var label = AddText(parent, name, at);
+        label.Box = Vector2.Zero;
+        return label;
+    }
+
+    private static TextRenderer Tube(TextRenderer text, bool flickers = true)
+    {
+        var bow = Curve.Smooth((-0.5f, -1), (0.5f, 0), (1.5f, -1));
+        text.Node.Attach(new ConsoleTextEffects { VertexCurve = bow, CurveScale = 0.5f, flickerText = flickers });
+        return text;
+    }
+
+    private BeaconMainConsoleScreen AddMain()
+    {
+        var ghost = Tube(AddText(glass, "GhostText"), flickers: false);
+        ghost.Color = Color.Hex("#ff7a80").WithAlpha(0);
+        string[] steps = ["Repair", "Replace", "Align", "Print", "Shutdown"];
+        return AddPage("Main", [("About", "Left"), .. steps.Select(step => (step, "Right"))])
+            .Attach(new BeaconMainConsoleScreen { screenWritingFX = typing, ghostText = ghost });
+    }
+
+    private BeaconAboutConsoleScreen AddAbout()
+    {
+        var node = AddDirections(AddPage("About", ("Return", "Right")));
+        return node.Attach(new BeaconAboutConsoleScreen
+        {
+            screenWritingFX = typing,
+            arrows = [.. BeaconHospitalConsoleScreen.ARROWS.Select(AddArrow)],
+        });
+
+        TextRenderer AddArrow(char glyph)
+        {
+            var arrow = AddLabel(node, "Arrow", new(88, -72));
+            (arrow.Text, arrow.FontSize, arrow.Color, arrow.Node.Active) = (glyph.ToString(), 34, Color.Hex("#ff9e99"), false);
+            return arrow;
+        }
+    }
+
+    private BeaconRepairConsoleScreen AddRepair()
+    {
+        var node = AddDirections(AddPage("Repair", ("Return", "Left"), ("Undo", "Undo")));
+        var slide = node["OptionMoveUp"].Require<ConsoleScreenOption>();
+        (slide.translationTextPrefix, slide.translationTextKey) = (BeaconHospitalConsoleScreen.ARROWS, "Beacon.Console.Option.Slide");
+        slide.Node.SiblingIndex = 0;
+
+        // Wide cells, so that a step sideways is as long as a step down.
+        var grid = AddLabel(node, "Drive", new(-page.X / 2, 78));
+        (grid.FontSize, grid.LetterSpacing, grid.LineSpacing, grid.Glow) = (13.6f, 0.05f, 1.27f, null);
+        grid.Node.LocalScale = new(1.55f, 1);
+        return node.Attach(new BeaconRepairConsoleScreen
+        {
+            screenWritingFX = typing,
+            mainTextMesh = Tube(AddText(node, "Text")),
+            progressTextMesh = AddLabel(node, "Progress", new(22, -88)),
+            hardDriveTextMesh = grid,
+            subtitleTextMesh = AddLabel(node, "Legend", new(52, 74)),
+            cursorHint = hand,
+            dPadHint = kit.AddDPadHint(),
+        });
+    }
+
+    private BeaconHospitalConsoleScreen AddHospital()
+    {
+        var node = AddDirections(AddPage("Hospital"));
+        var text = Tube(AddText(node, "Text"));
+        text.Color = Color.Hex("#ffe4e0");
+        var glitch = glass.Attach(new BeaconConsoleScreenGlitch { textMesh = text, screenRenderer = screen });
+        return node.Attach(new BeaconHospitalConsoleScreen { screenWritingFX = typing, textMesh = text, screenGlitch = glitch });
+    }
+
+    private Node AddPage(string name, params (string Key, string Button)[] options)
+    {
+        var node = glass.Add(name, active: false);
+        foreach (var (key, button) in options)
+        {
+            var option = AddOption(node, key, $"Button{button}");
+            (option.translationTextPrefix, option.translationTextKey) = ($"Beacon.Console.Button.{button}", $"Beacon.Console.Option.{key}");
+        }
+
+        return node;
+    }
+
+    private Node AddDirections(Node node)
+    {
+        foreach (var direction in Enum.GetValues<GridDirection>())
+        {
+            AddOption(node, $"Move{direction}", $"DPad{direction}");
+        }
+
+        return node;
+    }
+
+    private ConsoleScreenOption AddOption(Node node, string key, string button) =>
+        node.Add(ConsoleScreen.OPTION_PREFIX + key).Attach(new ConsoleScreenOption { button = buttons[button] });
+}

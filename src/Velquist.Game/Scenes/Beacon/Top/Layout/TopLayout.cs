@@ -1,0 +1,109 @@
+namespace Velquist.Game.Scenes.Beacon.Top.Layout;
+
+/// <summary>The top of the beacon: the deck, the lock, the console, and the shots that are taken there.</summary>
+public static class TopLayout
+{
+    private const float CAMERA_Y = 15675;
+    private const float SPACE_Y = 70000;
+
+    private static readonly Vector2 connectorAt = BeaconPlaces.Console + new Vector2(47, 22);
+    private static readonly (Vector2, float) atConsole = (BeaconPlaces.Console + BeaconConsoleLayout.ViewCenter, BeaconConsoleLayout.VIEW_SIZE);
+    private static readonly (Vector2, float) atConnector = (BeaconPlaces.Console + new Vector2(50, 20), 95);
+    private static readonly (Vector2, float) overCrown = (new(-790, 17300), 1900);
+    private static readonly (Vector2, float) inSpace = (new(-790, SPACE_Y), 2600);
+
+    public static BeaconTopPanel Build(BeaconStage stage, Node tower)
+    {
+        var deck = tower.AddArt("Deck", at: -BeaconPlaces.Tower);
+        var console = BeaconConsoleLayout.Build(stage, deck);
+        var constellationLock = ConstellationLockLayout.Build(stage, deck, console.Node);
+        var connector = AddConnector(deck);
+        var redFlash = stage.Scene.AddArt("RedFlash", order: 5000);
+        redFlash.Attach(new ViewCover { camera = stage.Kit.MainCamera });
+        DustLayout.AddHighDust(deck);
+
+        var satelliteCamera = stage.Cameras.AddCamera("SatelliteTransition", 1);
+        var replicatingCamera = stage.Cameras.AddCamera("AndroidReplicating", 1);
+        var area = AddComments(deck.Add("BeaconTop"));
+        var camera = AddCamera(stage);
+        return area.Attach(new BeaconTopPanel
+        {
+            android = stage.Android,
+            androidTextConsole = stage.Voice,
+            walkingPoints = [new(-1655, 15515), new(-965, 15515)],
+            durationMultiplier = BeaconStage.WALK_DURATION_MULTIPLIER,
+            rateGameCanvas = stage.RateDialog.Node.GetAbove<Canvas>(),
+            rateGamePanel = stage.RateDialog,
+            rateGameCommentObject = area.AddRatingStars(new(-1545, 15770), 0.12f),
+            camera = camera,
+            targetCamera = camera,
+            constellationLockPanel = constellationLock,
+            consolePanel = console,
+            spacescapeCamera = stage.StarCamera,
+            waitingForResponseCamera = stage.Cameras.AddCamera("WaitingForResponse", 420),
+            waitingForResponseConsoleCamera = stage.Cameras.AddCamera("WaitingForResponseConsole", 135, new(-1350, 15622)),
+
+            satelliteTransitionCamera = satelliteCamera,
+            satelliteColorGrading = stage.Kit.MainCamera.AddGrading(new() { Vignette = 0.1f, Color = Color.Hex("#eaf0ff") }),
+            timelineSatelliteTransitionOut = stage.AddTimeline("SatelliteTransitionOut", 15)
+                .Fly(satelliteCamera, 0, 3.5f, atConsole, atConnector)
+                .Fly(satelliteCamera, 5.2f, 4.3f, atConnector, overCrown)
+                .Fly(satelliteCamera, 9.5f, 5.5f, overCrown, inSpace),
+            timelineSatelliteTransitionIn = stage.AddTimeline("SatelliteTransitionIn", 9.6f)
+                .Fly(satelliteCamera, 0, 5.4f, inSpace, overCrown)
+                .Fly(satelliteCamera, 5.4f, 4.2f, overCrown, atConnector),
+
+            scene = stage.Scene,
+            androidReplicatingCamera = replicatingCamera,
+            androidReplicatingTimeline = stage.AddTimeline("AndroidReplicating", 8)
+                .Fly(replicatingCamera, 0, 4, atConsole, atConnector)
+                .Fly(replicatingCamera, 4.5f, 3.5f, atConnector, (connectorAt + new Vector2(16, 8), 52)),
+            sideCopyTemplate = new(AddSideCopy),
+            redFlash = redFlash.Art("Flash"),
+            foregroundLid = connector.Art("ForegroundLid"),
+            aiConnector = connector.Art("AIConnector"),
+        });
+    }
+
+    private static VirtualCamera AddCamera(BeaconStage stage)
+    {
+        var camera = stage.Cameras.AddCamera("BeaconTop", 255, new(-1100, CAMERA_Y));
+        camera.Follow = stage.Android.Node;
+        camera.FollowOffset = new(-120, 0);
+        camera.DeadZone = new(0.05f, float.PositiveInfinity);
+        camera.Damping = new(2.5f, 0);
+        camera.Limits = Rect.Between(new(-1560, CAMERA_Y), new(-1100, CAMERA_Y));
+        camera.ShakeGain = 0.5f;
+        return camera;
+    }
+
+    private static Node AddComments(Node area)
+    {
+        area.AddComment("ElevatorDoorTop", Rect.Between(new(-940, 15510), new(-640, 15790))).Node.AddPulse();
+        area.AddComment("Console", Rect.Between(new(-1451, 15515), new(-1275, 15655))).Node.AddPulse();
+        area.AddComment("ConstellationLockPanel", Rect.Between(new(-1855, 15515), new(-1678, 15730))).Node.AddPulse();
+        area.AddComment("Drop", Rect.Between(new(-2000, 15420), new(-1865, 15570)), "Beacon.Top.Drop");
+        return area;
+    }
+
+    private static Node AddConnector(Node deck)
+    {
+        var art = Artwork.Load("Connector");
+        var connector = deck.AddArt(art, at: connectorAt);
+        var circuits = connector["AIConnector"].Add("Circuits");
+        foreach (var wire in Enumerable.Range(1, 3))
+        {
+            circuits.AddLightPath(art.Guide($"Wire{wire}"), 0.2f + (0.04f * wire), 3, order: connector.Art("AIConnector").SortingOrder + 1);
+        }
+
+        return connector;
+    }
+
+    /// <summary>Each copy stands in a cell of its own, which from outside is a port in its holder's hand.</summary>
+    private static AndroidSide AddSideCopy(Node parent)
+    {
+        var copy = AndroidLayout.BuildSide(parent);
+        copy.Node.AddArt("ReplicaCell", order: 60);
+        return copy;
+    }
+}
