@@ -17,10 +17,10 @@ public static class ValleyLayout
         camera.Limits = Rect.Between(new(-2300, CAMERA_Y), new(1200, CAMERA_Y));
 
         var area = stage.Scene.Add("Valley");
-        area.AddComment("Elevator", Rect.Between(new(-900, 3010), new(-670, 3260))).Node.AddPulse();
-        area.AddComment("AndroidDoor", Rect.Between(new(-2840, 3085), new(-2680, 3350))).Node.AddPulse();
-        area.AddComment("ControlPanel", BeaconPlaces.ControlPanel).Node.AddPulse();
-        area.AddComment("Spaceship", BeaconPlaces.Spaceship).Node.AddPulse();
+        area.AddComment("Elevator", Rect.Between(new(-900, 3010), new(-670, 3260)));
+        area.AddComment("AndroidDoor", Rect.Between(new(-2840, 3085), new(-2680, 3350)));
+        area.AddComment("ControlPanel", BeaconPlaces.ControlPanel);
+        area.AddComment("Spaceship", BeaconPlaces.Spaceship);
         area.AddComment("Footing", Rect.Between(new(-2170, 3020), new(-1670, 3260)), "Beacon.Valley.Footing");
         area.AddComment("Gallery", Rect.Between(new(-3400, 3340), new(-2980, 3640)), "Beacon.Valley.Gallery");
         var panel = area.Attach(new AndroidWalkingPanel

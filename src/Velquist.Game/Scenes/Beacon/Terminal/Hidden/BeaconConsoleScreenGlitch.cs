@@ -14,8 +14,6 @@ public sealed class BeaconConsoleScreenGlitch : SceneObject
     public required TextRenderer textMesh;
     public required PictureRenderer screenRenderer;
 
-    private Color originalScreenColor;
-
     public void Toggle(bool on)
     {
         if (on)
@@ -25,7 +23,7 @@ public sealed class BeaconConsoleScreenGlitch : SceneObject
             return;
         }
 
-        screenRenderer.Color = originalScreenColor;
+        screenRenderer.Color = ConsolePanel.WARM_SCREEN;
         StopAllAnimations();
         Run(Breathe(ORIGINAL_OUTER));
     }
@@ -36,12 +34,6 @@ public sealed class BeaconConsoleScreenGlitch : SceneObject
         Run(new SequenceAnimation(
             new TextMeshGlowAnimation(textMesh, transitionDuration, new(1, 0, 0), 0, BURNING_OUTER, level),
             new BlockAnimation(holdDuration, () => Toggle(true))));
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        originalScreenColor = screenRenderer.Color;
     }
 
     private TextMeshGlowAnimation Breathe(float outer) => new(textMesh, BREATH, originalTextColor, 0, outer, 1);

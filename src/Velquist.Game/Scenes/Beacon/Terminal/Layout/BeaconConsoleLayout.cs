@@ -12,10 +12,8 @@ public static class BeaconConsoleLayout
     public static BeaconConsolePanel Build(BeaconStage stage, Node deck)
     {
         var node = deck.AddArt("Console", at: BeaconPlaces.Console);
-        var screen = node.Art("Screen");
-        screen.Node.LocalScale = Vector2.Zero;
-        screen.Color = ConsolePanel.WARM_SCREEN;
-        var buttons = node["Buttons"].Children.Select(AddButton).ToArray();
+        var screen = node["Screen"].AsConsoleScreen();
+        var buttons = node["Buttons"].Children.Select(part => part.AsConsoleButton()).ToArray();
         var hand = node.AddCursorHint();
         var pages = new BeaconConsolePages(stage.Kit, screen, buttons, hand);
         return node.Attach(new BeaconConsolePanel
@@ -38,12 +36,6 @@ public static class BeaconConsoleLayout
         var camera = stage.Cameras.AddCamera(name, VIEW_SIZE, BeaconPlaces.Console + ViewCenter);
         camera.ShakeGain = 0.04f;
         return camera;
-    }
-
-    private static ConsoleButton AddButton(Node part)
-    {
-        part.AddPulseRing(7);
-        return part.Attach(new ConsoleButton { light = part["Light"].AsLight() });
     }
 
     /// <summary>A spark that climbs the console's aerial, over and over.</summary>

@@ -23,7 +23,7 @@ public sealed class BeaconConsolePages
         this.buttons = buttons.ToDictionary(button => button.Node.Name);
         glass = screen.Node.Parent!.Add("Pages", screen.Node.LocalPosition);
         glass.LocalScale = new(TEXT_SCALE);
-        typing = Scene.Root.AddLoop("ConsoleTyping");
+        typing = Scene.Root.AddTypingSound();
         ScreenText = Tube(AddText(glass, "ScreenText"));
     }
 
@@ -131,8 +131,7 @@ public sealed class BeaconConsolePages
         var node = glass.Add(name, active: false);
         foreach (var (key, button) in options)
         {
-            var option = AddOption(node, key, $"Button{button}");
-            (option.translationTextPrefix, option.translationTextKey) = ($"Beacon.Console.Button.{button}", $"Beacon.Console.Option.{key}");
+            node.AddOption(key, buttons[$"Button{button}"], $"Beacon.Console.Button.{button}", $"Beacon.Console.Option.{key}");
         }
 
         return node;
@@ -142,12 +141,9 @@ public sealed class BeaconConsolePages
     {
         foreach (var direction in Enum.GetValues<GridDirection>())
         {
-            AddOption(node, $"Move{direction}", $"DPad{direction}");
+            node.AddOption($"Move{direction}", buttons[$"DPad{direction}"]);
         }
 
         return node;
     }
-
-    private ConsoleScreenOption AddOption(Node node, string key, string button) =>
-        node.Add(ConsoleScreen.OPTION_PREFIX + key).Attach(new ConsoleScreenOption { button = buttons[button] });
 }

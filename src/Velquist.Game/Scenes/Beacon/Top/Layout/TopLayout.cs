@@ -34,7 +34,7 @@ public static class TopLayout
             durationMultiplier = BeaconStage.WALK_DURATION_MULTIPLIER,
             rateGameCanvas = stage.RateDialog.Node.GetAbove<Canvas>(),
             rateGamePanel = stage.RateDialog,
-            rateGameCommentObject = area.AddRatingStars(new(-1545, 15770), 0.12f),
+            rateGameCommentObject = area.AddRateStars(new(-1560, 15830), 0, 0.09f),
             camera = camera,
             targetCamera = camera,
             constellationLockPanel = constellationLock,
@@ -79,9 +79,9 @@ public static class TopLayout
 
     private static Node AddComments(Node area)
     {
-        area.AddComment("ElevatorDoorTop", Rect.Between(new(-940, 15510), new(-640, 15790))).Node.AddPulse();
-        area.AddComment("Console", Rect.Between(new(-1451, 15515), new(-1275, 15655))).Node.AddPulse();
-        area.AddComment("ConstellationLockPanel", Rect.Between(new(-1855, 15515), new(-1678, 15730))).Node.AddPulse();
+        area.AddComment("ElevatorDoorTop", Rect.Between(new(-940, 15510), new(-640, 15790)));
+        area.AddComment("Console", Rect.Between(new(-1451, 15515), new(-1275, 15655)));
+        area.AddComment("ConstellationLockPanel", Rect.Between(new(-1855, 15515), new(-1678, 15730)));
         area.AddComment("Drop", Rect.Between(new(-2000, 15420), new(-1865, 15570)), "Beacon.Top.Drop");
         return area;
     }

@@ -1,0 +1,125 @@
+namespace Velquist.Rehearsal.Walkthroughs.Beacon;
+
+/// <summary>Getting about the beacon scene. Each leg does nothing when the game is already past it.</summary>
+public static class ValleyLegs
+{
+    private const float LONG_CUT_SCENE = 90;
+
+    /// <summary>Waits until the beacon scene takes input, however long its opening runs.</summary>
+    public static BeaconHandler Settle(Player player)
+    {
+        var beacon = player.WaitForScene<BeaconHandler>();
+        player.WaitForControl(LONG_CUT_SCENE);
+        return beacon;
+    }
+
+    /// <summary>Takes pictures of a cut-scene, each so many seconds after the one before.</summary>
+    public static void Watch(Player player, params (float Delay, string Checkpoint)[] moments)
+    {
+        foreach (var (delay, checkpoint) in moments)
+        {
+            player.Wait(delay);
+            player.Checkpoint(checkpoint);
+        }
+    }
+
+    public static void DescendFromCliff(Player player)
+    {
+        var beacon = player.WaitForScene<BeaconHandler>();
+        if (beacon.state == BeaconHandler.State.Intro)
+        {
+            Watch(player, (4, "beacon-cliff-walk"), (7.5f, "beacon-cliff-edge"), (6.3f, "beacon-pulse"), (10.6f, "beacon-beam"));
+        }
+
+        if (Settle(player).state == BeaconHandler.State.Logo)
+        {
+            player.Checkpoint("beacon-title");
+            player.TapScreen(Screen.Size / 2);
+            Watch(player, (7, "beacon-walk-down"), (14, "beacon-dune"));
+            Settle(player);
+            player.Checkpoint("beacon-valley");
+        }
+    }
+
+    public static void RideUp(Player player)
+    {
+        var beacon = Settle(player);
+        if (beacon.state == BeaconHandler.State.InValley)
+        {
+            Visit(player, "Elevator");
+            player.WaitUntil(() => beacon.elevatorTimelineGoingUp.IsPlaying);
+            Watch(player, (0.9f, "beacon-elevator"), (3, "beacon-elevator-ride"));
+            Settle(player);
+            player.Checkpoint("beacon-top");
+        }
+    }
+
+    public static void RideDown(Player player)
+    {
+        var beacon = Settle(player);
+        if (beacon.state == BeaconHandler.State.BeaconTop)
+        {
+            StepBack(player);
+            Visit(player, "ElevatorDoorTop");
+            player.WaitUntil(() => beacon.state == BeaconHandler.State.InValley);
+            Settle(player);
+        }
+    }
+
+    public static void EnterHall(Player player) => EnterFromValley(player, "AndroidDoor", BeaconHandler.State.Auditorium);
+
+    public static void UseControlPanel(Player player) =>
+        EnterFromValley(player, "ControlPanel", BeaconHandler.State.UsingSpaceshipControlPanel);
+
+    /// <summary>Ends a moment before the satellites scene is loaded.</summary>
+    public static void TakeOff(Player player)
+    {
+        var beacon = Settle(player);
+        Visit(player, "Spaceship");
+        player.WaitUntil(() => beacon.state == BeaconHandler.State.ExitingEarth);
+        player.Checkpoint("beacon-boarding");
+        player.WaitUntil(() => beacon.takeoffTimeline.IsPlaying, limit: LONG_CUT_SCENE);
+        Watch(player, (2.5f, "beacon-takeoff"), (3.2f, "beacon-climb"), (3.5f, "beacon-leaving-earth"));
+    }
+
+    /// <summary>Leaves the lock or the console, if the android is at one.</summary>
+    public static void StepBack(Player player)
+    {
+        var beacon = Settle(player);
+        if (beacon.beaconTopPanel.state != BeaconTopPanel.State.Standing)
+        {
+            player.Tap(beacon.returnButton);
+            player.WaitUntil(() => beacon.beaconTopPanel.state == BeaconTopPanel.State.Standing);
+            Settle(player);
+        }
+    }
+
+    /// <summary>Walks towards a thing in the current area until it is well in view, taps it, and waits to arrive.</summary>
+    public static void Visit(Player player, string name)
+    {
+        const float WELL_IN_VIEW = 0.4f;
+        var beacon = Settle(player);
+        var area = player.WaitForPanel<AndroidWalkingPanel>();
+        var thing = area.commentObjects.First(candidate => candidate.Node.Name == name).Node;
+        while (beacon.mainCamera.WorldToViewport(thing.Position).X - 0.5f is var offCenter && Math.Abs(offCenter) > WELL_IN_VIEW)
+        {
+            player.TapScreen(Screen.Size * new Vector2(0.5f + (Math.Sign(offCenter) * 0.3f), 0.12f));
+            player.Wait(1);
+        }
+
+        player.Tap(thing);
+        player.WaitUntil(() => player.IsBusy || beacon.android.state == Android.State.Normal);
+    }
+
+    private static void EnterFromValley(Player player, string entrance, BeaconHandler.State place)
+    {
+        RideDown(player);
+        var beacon = Settle(player);
+        if (beacon.state != place)
+        {
+            Visit(player, entrance);
+            player.WaitUntil(() => beacon.state == place);
+            Settle(player);
+        }
+    }
+}
