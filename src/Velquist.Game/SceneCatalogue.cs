@@ -11,6 +11,7 @@ public static class SceneCatalogue
         ["Controls"] = Frontend.Controls.Layout.ControlsLayout.Build,
         ["Halvorine"] = Frontend.Logo.Layout.HalvorineLayout.Build,
         ["Room"] = Scenes.Room.Layout.RoomLayout.Build,
+        ["Beacon"] = Scenes.Beacon.Layout.BeaconLayout.Build,
         ["DemoVideo"] = Frontend.Demo.Layout.DemoVideoLayout.Build,
         ["SaveIcon"] = Frontend.Saving.Layout.SaveIconLayout.Build,
     };

@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Rehearsal.Solvers;
 
 /// <summary>A shortest way to repair each of the beacon's drives, found by breadth-first search over the fragments' places.</summary>

@@ -1,3 +1,8 @@
+using Velquist.Game.Scenes.Beacon;
+using Velquist.Game.Scenes.Room.Walking;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Auditorium;
 
 /// <summary>The hall under the mesa.</summary>

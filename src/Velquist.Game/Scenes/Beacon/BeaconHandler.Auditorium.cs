@@ -1,3 +1,7 @@
+using Velquist.Game.Scenes.Auditorium;
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Toolkit.Effects;
+
 namespace Velquist.Game.Scenes.Beacon;
 
 // Into the hall under the mesa, and out again.
@@ -100,7 +104,7 @@ public sealed partial class BeaconHandler
     {
         ToggleAuditoriumOutside(false);
         FadeHall(true);
-        Run(new BlockAnimation(1.5f, auditoriumDust.Play));
+        Run(new BlockAnimation(1.5f, () => auditoriumDust.Play()));
         if (AuditoriumIsLit)
         {
             Run(new ColorGradingTransitionAnimation(

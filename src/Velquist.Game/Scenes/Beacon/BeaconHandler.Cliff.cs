@@ -1,3 +1,7 @@
+using Velquist.Game.Frontend.Logo;
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon;
 
 // The walk to the cliff's edge, the title over the valley, and the way down.

@@ -1,3 +1,7 @@
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon;
 
 // Rebuilding the scene from the saved state.

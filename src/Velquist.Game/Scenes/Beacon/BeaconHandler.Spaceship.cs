@@ -1,3 +1,11 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Beacon.Terminal;
+using Velquist.Game.Scenes.Beacon.Top;
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Scenes.Spaceship.ControlPanel;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon;
 
 // The ship's control panel, and leaving Earth.

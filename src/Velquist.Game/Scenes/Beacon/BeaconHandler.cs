@@ -1,3 +1,12 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Auditorium;
+using Velquist.Game.Scenes.Beacon.Top;
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Scenes.Room.Walking;
+using Velquist.Game.Scenes.Spaceship.ControlPanel;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon;
 
 /// <summary>The beacon chapter's controller: it knows where the android is and leads it from place to place.</summary>

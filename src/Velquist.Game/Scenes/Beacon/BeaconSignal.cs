@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Effects;
+
 namespace Velquist.Game.Scenes.Beacon;
 
 /// <summary>The beacon's call: a pulse climbs the tower, the crown charges, the beam fires, and all of it rests.</summary>
@@ -89,7 +91,7 @@ public sealed class BeaconSignal : SceneObject
             new DelayAnimation(SIGNAL_INTERVAL)));
     }
 
-    public void Stop()
+    public override void Stop()
     {
         stopped = true;
         StopAnimationsByTag(TAG);

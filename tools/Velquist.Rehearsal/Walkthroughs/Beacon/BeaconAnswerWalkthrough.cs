@@ -1,3 +1,8 @@
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Scenes.Beacon.Terminal;
+using Velquist.Game.Scenes.Beacon.Top;
+using Velquist.Rehearsal.Playing;
+
 namespace Velquist.Rehearsal.Walkthroughs.Beacon;
 
 /// <summary>Back from the satellites, with the film seen and the ship ready: the wait, the answer, and the take-off.</summary>

@@ -1,3 +1,11 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Scenes.Beacon;
+using Velquist.Game.Scenes.Beacon.Constellations;
+using Velquist.Game.Scenes.Beacon.Terminal;
+using Velquist.Game.Scenes.Beacon.Top;
+using Velquist.Game.Scenes.Spaceship.ControlPanel;
+
 namespace Velquist.Rehearsal.Walkthroughs.Beacon;
 
 /// <summary>Saved games that stand somewhere in the beacon scene.</summary>

@@ -1,3 +1,7 @@
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Scenes.Beacon;
+using Velquist.Rehearsal.Playing;
+
 namespace Velquist.Rehearsal.Walkthroughs.Beacon;
 
 /// <summary>From the laboratory's door to the moment when the view rises to the satellites.</summary>

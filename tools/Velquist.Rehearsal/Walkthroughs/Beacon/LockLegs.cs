@@ -1,3 +1,7 @@
+using Velquist.Game.Scenes.Beacon.Constellations;
+using Velquist.Game.Scenes.Beacon.Top;
+using Velquist.Rehearsal.Playing;
+
 namespace Velquist.Rehearsal.Walkthroughs.Beacon;
 
 /// <summary>The constellation lock.</summary>

@@ -1,3 +1,11 @@
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Scenes.Beacon;
+using Velquist.Game.Scenes.Beacon.Terminal;
+using Velquist.Game.Scenes.Beacon.Top;
+using Velquist.Game.Toolkit.Geometry;
+using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Solvers;
+
 namespace Velquist.Rehearsal.Walkthroughs.Beacon;
 
 /// <summary>The beacon console, from the first drive to shutting down. Each leg does nothing when the game is already past it.</summary>
@@ -147,12 +155,7 @@ public static class TerminalLegs
         return player.WaitForPanel<BeaconConsolePanel>();
     }
 
-    public static void Press(Player player, string button)
-    {
-        const float BETWEEN_PRESSES = 0.35f;
-        player.Wait(BETWEEN_PRESSES);
-        player.Tap(AwaitButton(player, button));
-    }
+    public static void Press(Player player, string button) => player.Choose(player.WaitForPanel<BeaconConsolePanel>(), button);
 
     public static void Steer(Player player, GridDirection[] directions)
     {
@@ -162,11 +165,10 @@ public static class TerminalLegs
         }
     }
 
-    public static ConsoleButton AwaitButton(Player player, string name)
+    public static void AwaitButton(Player player, string name)
     {
         var button = player.WaitForPanel<BeaconConsolePanel>().consoleButtons.First(button => button.Node.Name == name);
         player.WaitUntil(() => button.On && !player.IsBusy);
-        return button;
     }
 
     private static int Progress(Player player) => ValleyLegs.Settle(player).beaconTopPanel.consolePanel.StateIndex;

@@ -1,3 +1,8 @@
+using Velquist.Game.Scenes.Beacon;
+using Velquist.Game.Scenes.Beacon.Top;
+using Velquist.Game.Scenes.Room.Walking;
+using Velquist.Rehearsal.Playing;
+
 namespace Velquist.Rehearsal.Walkthroughs.Beacon;
 
 /// <summary>Getting about the beacon scene. Each leg does nothing when the game is already past it.</summary>
@@ -94,22 +99,8 @@ public static class ValleyLegs
         }
     }
 
-    /// <summary>Walks towards a thing in the current area until it is well in view, taps it, and waits to arrive.</summary>
-    public static void Visit(Player player, string name)
-    {
-        const float WELL_IN_VIEW = 0.4f;
-        var beacon = Settle(player);
-        var area = player.WaitForPanel<AndroidWalkingPanel>();
-        var thing = area.commentObjects.First(candidate => candidate.Node.Name == name).Node;
-        while (beacon.mainCamera.WorldToViewport(thing.Position).X - 0.5f is var offCenter && Math.Abs(offCenter) > WELL_IN_VIEW)
-        {
-            player.TapScreen(Screen.Size * new Vector2(0.5f + (Math.Sign(offCenter) * 0.3f), 0.12f));
-            player.Wait(1);
-        }
-
-        player.Tap(thing);
-        player.WaitUntil(() => player.IsBusy || beacon.android.state == Android.State.Normal);
-    }
+    /// <summary>Goes to a thing in whichever area the android is walking.</summary>
+    public static void Visit(Player player, string name) => player.Visit(player.WaitForPanel<AndroidWalkingPanel>(), name);
 
     private static void EnterFromValley(Player player, string entrance, BeaconHandler.State place)
     {

@@ -1,3 +1,8 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Beacon.Layout;
+using Velquist.Game.Scenes.Room.Walking.Layout;
+using Velquist.Game.Toolkit.Effects.Layout;
+
 namespace Velquist.Game.Scenes.Auditorium.Layout;
 
 /// <summary>The inside of the hall.</summary>

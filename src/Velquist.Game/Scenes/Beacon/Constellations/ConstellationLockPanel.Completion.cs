@@ -1,3 +1,6 @@
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Constellations;
 
 // The open lock sends its lights to the console, again and again. The first time, the player watches them go.

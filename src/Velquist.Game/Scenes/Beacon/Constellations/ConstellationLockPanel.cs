@@ -1,3 +1,6 @@
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Constellations;
 
 /// <summary>The lock that guards the console: four puzzles in turn, with a lamp for each.</summary>

@@ -1,3 +1,6 @@
+using Velquist.Game.Scenes.Beacon.Top;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Constellations;
 
 /// <summary>One puzzle of the lock: redraw, on the lock's face, the figures that turn in the sky.</summary>

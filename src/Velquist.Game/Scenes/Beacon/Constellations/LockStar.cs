@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Constellations;
 
 /// <summary>A star on the lock's face. The links drawn from it are its children.</summary>

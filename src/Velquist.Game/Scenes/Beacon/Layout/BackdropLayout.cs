@@ -1,3 +1,6 @@
+using Velquist.Game.Scenes.Beacon.Scenery;
+using Velquist.Game.Toolkit.Effects;
+
 namespace Velquist.Game.Scenes.Beacon.Layout;
 
 /// <summary>Everything beyond the valley floor, from the sky to the nearest dunes.</summary>

@@ -1,3 +1,14 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Frontend.Dialogs.Layout;
+using Velquist.Game.Scenes.Auditorium.Layout;
+using Velquist.Game.Scenes.Beacon.Scenery;
+using Velquist.Game.Scenes.Beacon.Top.Layout;
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Scenes.Room.Protagonist.Layout;
+using Velquist.Game.Scenes.Spaceship.Layout;
+using Velquist.Game.Toolkit.Effects.Layout;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Layout;
 
 /// <summary>Puts the beacon scene together: the cliff, the valley, the tower and its top, the hall and the ship.</summary>

@@ -1,3 +1,6 @@
+using Velquist.Game.Frontend.Dialogs;
+using Velquist.Game.Scenes.Room.Protagonist;
+
 namespace Velquist.Game.Scenes.Beacon.Layout;
 
 /// <summary>What every part of the beacon scene is built on.</summary>

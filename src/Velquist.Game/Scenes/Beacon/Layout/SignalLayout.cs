@@ -1,3 +1,6 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Toolkit.Effects.Layout;
+
 namespace Velquist.Game.Scenes.Beacon.Layout;
 
 /// <summary>The lights, vents and beam of the tower.</summary>

@@ -1,3 +1,7 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Frontend.Logo;
+using Velquist.Game.Frontend.Logo.Layout;
+
 namespace Velquist.Game.Scenes.Beacon.Layout;
 
 /// <summary>The opening: along the cliff with the android, up the tower with the pulse, out to the title, and down into the valley.</summary>

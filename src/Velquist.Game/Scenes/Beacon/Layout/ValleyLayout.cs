@@ -1,3 +1,7 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Room.Walking;
+using Velquist.Game.Scenes.Room.Walking.Layout;
+
 namespace Velquist.Game.Scenes.Beacon.Layout;
 
 /// <summary>The valley floor, and what can be touched on it.</summary>

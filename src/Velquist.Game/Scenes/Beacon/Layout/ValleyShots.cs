@@ -1,3 +1,5 @@
+using Velquist.Game.Framework.Layout;
+
 namespace Velquist.Game.Scenes.Beacon.Layout;
 
 /// <summary>The ways out of the valley: up in the elevator, into the hall, and off the Earth.</summary>

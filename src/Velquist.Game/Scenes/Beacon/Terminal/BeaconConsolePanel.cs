@@ -1,3 +1,8 @@
+using Velquist.Game.Scenes.Beacon.Terminal.Drives;
+using Velquist.Game.Scenes.Room.Consoles;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Terminal;
 
 /// <summary>The console on top of the beacon. It routes buttons to its pages, and its saved index is the chapter's progress.</summary>

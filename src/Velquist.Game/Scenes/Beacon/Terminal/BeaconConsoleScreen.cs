@@ -1,3 +1,7 @@
+using Velquist.Game.Scenes.Room.Consoles;
+using Velquist.Game.Toolkit.Geometry;
+using Velquist.Game.Toolkit.Text;
+
 namespace Velquist.Game.Scenes.Beacon.Terminal;
 
 /// <summary>What the beacon console's pages share: their words, and how they type them.</summary>

@@ -1,3 +1,6 @@
+using Velquist.Game.Scenes.Room.Consoles;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Terminal;
 
 /// <summary>The main page: a self-check, the beacon's status and the next step. A ghost haunts its About line.</summary>

@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Terminal;
 
 /// <summary>A page that answers to the direction buttons.</summary>

@@ -1,3 +1,7 @@
+using Velquist.Game.Scenes.Beacon.Terminal;
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Top;
 
 // The android writes itself into the beacon. The view dives into a copy in its hand, then into the copy in that one's hand,
@@ -81,7 +85,7 @@ public sealed partial class BeaconTopPanel
         node.SetSorting("Default", OrderOf(parentAndroidSide) + COPY_SORTING_STEP - OrderOf(androidSide));
         androidSide.LowerArm(0);
 
-        static int OrderOf(AndroidSide side) => side.torso.Art().SortingOrder;
+        static int OrderOf(AndroidSide side) => side.rightWrist.AllBelow<PictureRenderer>().First().SortingOrder;
     }
 
     /// <summary>Grows a side view and the camera's view alike, about the camera, so that the picture stays as it is.</summary>

@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Top;
 
 // The android plugs in and the view rises to the satellites; later it comes back down.

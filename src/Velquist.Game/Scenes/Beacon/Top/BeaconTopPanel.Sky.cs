@@ -1,3 +1,5 @@
+using Velquist.Game.Scenes.Beacon.Terminal;
+
 namespace Velquist.Game.Scenes.Beacon.Top;
 
 // The turning sky, and the long wait for an answer.

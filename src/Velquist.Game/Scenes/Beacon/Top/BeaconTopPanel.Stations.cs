@@ -1,3 +1,6 @@
+using Velquist.Game.Scenes.Beacon.Terminal;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Top;
 
 // Walking up to the lock and the console, and stepping back from them.

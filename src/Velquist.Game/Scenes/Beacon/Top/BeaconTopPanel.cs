@@ -1,3 +1,9 @@
+using Velquist.Game.Scenes.Beacon.Constellations;
+using Velquist.Game.Scenes.Beacon.Terminal;
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Scenes.Room.Walking;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Top;
 
 /// <summary>The platform on top of the beacon, with the constellation lock, the console and the elevator down.</summary>

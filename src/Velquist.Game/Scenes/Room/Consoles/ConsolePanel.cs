@@ -5,13 +5,14 @@ namespace Velquist.Game.Scenes.Room.Consoles;
 /// <summary>A computer in the world: a screen that pages type on, and lit buttons that choose among their options.</summary>
 public abstract class ConsolePanel : SceneHandlerPanel
 {
+    private const string POWER_TAG = "power";
     private const float DEBOUNCE = 0.3f;
 
     /// <summary>The screen opens from a dot and a line of this share of its size.</summary>
     private const float SLIT = 0.1f;
 
     public static readonly Color COLD_SCREEN = new(0.39f, 0.39f, 0.39f);
-    private static readonly Color WARM_SCREEN = new(0.26f, 0.26f, 0.26f);
+    public static readonly Color WARM_SCREEN = new(0.26f, 0.26f, 0.26f);
 
     public required ConsoleButton[] consoleButtons;
     public required PictureRenderer screenRenderer;
@@ -45,6 +46,8 @@ public abstract class ConsolePanel : SceneHandlerPanel
 
     public void ToggleScreen(bool on, BlockAnimation? onEnd)
     {
+        // Switched off while it is still warming up, it must not go on to write a page.
+        StopAnimationsByTag(POWER_TAG);
         if (on)
         {
             PowerUp(onEnd);
@@ -105,7 +108,7 @@ public abstract class ConsolePanel : SceneHandlerPanel
         }
     }
 
-    private void PowerUp(BlockAnimation? onEnd) => Run(new SequenceAnimation(
+    private void PowerUp(BlockAnimation? onEnd) => RunPower(new SequenceAnimation(
         new BlockAnimation(() => Play("ConsoleStarting")),
         Resize(0.05f, SLIT, SLIT),
         Resize(0.3f, 1, SLIT),
@@ -120,20 +123,26 @@ public abstract class ConsolePanel : SceneHandlerPanel
     private void OpenActiveScreen()
     {
         ActiveScreen.Toggle(true);
-        Run(new BlockAnimation(1, () => ActiveScreen.Write()));
+        RunPower(new BlockAnimation(1, () => ActiveScreen.Write()));
     }
 
     private void PowerDown(BlockAnimation? onEnd)
     {
         screenText.Text = "";
         ActiveScreen.Toggle(false);
-        Run(new SequenceAnimation(
+        RunPower(new SequenceAnimation(
             new SVGColorAnimation(screenRenderer, 1, COLD_SCREEN),
             Resize(0.3f, 1, SLIT),
             Resize(0.05f, SLIT, SLIT),
             Resize(0.05f, 0, 0),
             new BlockAnimation(() => handler.UnregisterForWorkingUpdate(this)),
             onEnd));
+    }
+
+    private void RunPower(GenericAnimation animation)
+    {
+        animation.tag = POWER_TAG;
+        Run(animation);
     }
 
     private ScaleAnimation Resize(float duration, float width, float height) =>

@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Effects;
+
 namespace Velquist.Game.Scenes.Spaceship.ControlPanel;
 
 /// <summary>The console that makes the ship ready.</summary>

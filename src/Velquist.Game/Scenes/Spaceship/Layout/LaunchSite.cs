@@ -1,3 +1,5 @@
+using Velquist.Game.Scenes.Spaceship.ControlPanel;
+
 namespace Velquist.Game.Scenes.Spaceship.Layout;
 
 /// <summary>The ship on its pad, and the console beside it.</summary>

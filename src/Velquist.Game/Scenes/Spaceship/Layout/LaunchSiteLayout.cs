@@ -1,3 +1,7 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Beacon.Layout;
+using Velquist.Game.Scenes.Spaceship.ControlPanel;
+
 namespace Velquist.Game.Scenes.Spaceship.Layout;
 
 /// <summary>The launch site in the beacon's valley.</summary>

@@ -1,3 +1,8 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Beacon.Layout;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
+
 namespace Velquist.Game.Scenes.Beacon.Constellations.Layout;
 
 /// <summary>The lock's face and lamps, its four puzzles with their figures in the sky, and the conduits to the console.</summary>

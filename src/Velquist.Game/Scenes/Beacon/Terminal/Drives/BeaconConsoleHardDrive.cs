@@ -1,4 +1,5 @@
 using System.Text;
+using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Scenes.Beacon.Terminal.Drives;
 

@@ -1,3 +1,6 @@
+using Velquist.Game.Scenes.Room.Consoles;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Terminal.Drives;
 
 /// <summary>The repair page: eleven drives to slide into order, one after another.</summary>

@@ -1,3 +1,6 @@
+using Velquist.Game.Scenes.Room.Consoles;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Terminal.Hidden;
 
 /// <summary>The About page. Its direction buttons are dark but alive, and five of them in order open the hidden pages.</summary>

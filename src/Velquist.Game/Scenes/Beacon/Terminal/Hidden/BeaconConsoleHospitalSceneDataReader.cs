@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Scenes.Beacon.Terminal.Hidden;
 

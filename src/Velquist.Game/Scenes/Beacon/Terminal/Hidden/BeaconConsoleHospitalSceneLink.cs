@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Terminal.Hidden;
 
 /// <summary>A direction, and the id of the scene that it leads to.</summary>

@@ -1,3 +1,5 @@
+using Velquist.Game.Scenes.Room.Consoles;
+
 namespace Velquist.Game.Scenes.Beacon.Terminal.Hidden;
 
 /// <summary>Turns the screen a dull red and makes the hidden pages' text breathe, and now and then burn.</summary>

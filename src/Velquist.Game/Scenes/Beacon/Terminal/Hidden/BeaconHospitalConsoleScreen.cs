@@ -1,3 +1,6 @@
+using Velquist.Game.Scenes.Room.Consoles;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Terminal.Hidden;
 
 /// <summary>The hidden pages: a short walk through a place that should not be on this machine.</summary>

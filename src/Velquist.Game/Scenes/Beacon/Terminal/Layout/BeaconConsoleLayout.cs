@@ -1,13 +1,19 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Beacon.Layout;
+using Velquist.Game.Scenes.Room.Consoles.Layout;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
+
 namespace Velquist.Game.Scenes.Beacon.Terminal.Layout;
 
 /// <summary>The beacon console's cabinet, buttons and signal light.</summary>
 public static class BeaconConsoleLayout
 {
-    public const float VIEW_SIZE = 64;
+    public const float VIEW_SIZE = 72;
     private const int SIGNAL_ORDER = -2560;
 
     /// <summary>From the console's origin.</summary>
-    public static readonly Vector2 ViewCenter = new(-14, 3);
+    public static readonly Vector2 ViewCenter = new(-18, 15);
 
     public static BeaconConsolePanel Build(BeaconStage stage, Node deck)
     {

@@ -1,13 +1,21 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Beacon.Terminal.Drives;
+using Velquist.Game.Scenes.Beacon.Terminal.Hidden;
+using Velquist.Game.Scenes.Room.Consoles;
+using Velquist.Game.Scenes.Room.Consoles.Layout;
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Scenes.Beacon.Terminal.Layout;
 
 /// <summary>The beacon console's eight pages, their options and their displays. Measures are in the screen's text units.</summary>
 public sealed class BeaconConsolePages
 {
     private const int TEXT_ORDER = -2560;
-    private const float FONT_SIZE = 11.4f;
+    private const float FONT_SIZE = 12.3f;
     private const float TEXT_SCALE = 0.395f;
+    private const float CELL_ART_SIZE = 10;
 
-    private static readonly Vector2 page = new(ConsoleTextEffects.WIDTH - 14, 234);
+    private static readonly Vector2 page = new(ConsoleTextEffects.WIDTH - 6, 238);
     private static readonly Color phosphor = Color.Hex("#a8f4ff");
 
     private readonly SceneKit kit;
@@ -45,6 +53,7 @@ public sealed class BeaconConsolePages
     private static TextRenderer AddText(Node parent, string name, Vector2 at = default) => parent.Add(name, at).Attach(new TextRenderer
     {
         FontSize = FONT_SIZE,
+        LineSpacing = 1.13f,
         Box = page,
         Alignment = TextAlignment.TopLeft,
         Wraps = false,
@@ -101,17 +110,18 @@ public sealed class BeaconConsolePages
         (slide.translationTextPrefix, slide.translationTextKey) = (BeaconHospitalConsoleScreen.ARROWS, "Beacon.Console.Option.Slide");
         slide.Node.SiblingIndex = 0;
 
-        // Wide cells, so that a step sideways is as long as a step down.
-        var grid = AddLabel(node, "Drive", new(-page.X / 2, 78));
-        (grid.FontSize, grid.LetterSpacing, grid.LineSpacing, grid.Glow) = (13.6f, 0.05f, 1.27f, null);
+        // Wide cells, parted by a dark lattice so that they can be counted.
+        var grid = AddLabel(node, "Drive", new(-page.X / 2, 82));
+        (grid.FontSize, grid.LineSpacing, grid.Glow) = (15, 1.2f, null);
         grid.Node.LocalScale = new(1.55f, 1);
+        grid.Node.AddArt("DriveCells", order: TEXT_ORDER + 1).LocalScale = grid.CellSize / CELL_ART_SIZE;
         return node.Attach(new BeaconRepairConsoleScreen
         {
             screenWritingFX = typing,
-            mainTextMesh = Tube(AddText(node, "Text")),
-            progressTextMesh = AddLabel(node, "Progress", new(22, -88)),
+            mainTextMesh = ScreenText,
+            progressTextMesh = AddLabel(node, "Progress", new(26, -90)),
             hardDriveTextMesh = grid,
-            subtitleTextMesh = AddLabel(node, "Legend", new(52, 74)),
+            subtitleTextMesh = AddLabel(node, "Legend", new(52, 80)),
             cursorHint = hand,
             dPadHint = kit.AddDPadHint(),
         });

@@ -1,3 +1,13 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Beacon.Constellations.Layout;
+using Velquist.Game.Scenes.Beacon.Layout;
+using Velquist.Game.Scenes.Beacon.Scenery;
+using Velquist.Game.Scenes.Beacon.Terminal.Layout;
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Scenes.Room.Protagonist.Layout;
+using Velquist.Game.Scenes.Room.Walking.Layout;
+using Velquist.Game.Toolkit.Effects.Layout;
+
 namespace Velquist.Game.Scenes.Beacon.Top.Layout;
 
 /// <summary>The top of the beacon: the deck, the lock, the console, and the shots that are taken there.</summary>
@@ -32,7 +42,6 @@ public static class TopLayout
             androidTextConsole = stage.Voice,
             walkingPoints = [new(-1655, 15515), new(-965, 15515)],
             durationMultiplier = BeaconStage.WALK_DURATION_MULTIPLIER,
-            rateGameCanvas = stage.RateDialog.Node.GetAbove<Canvas>(),
             rateGamePanel = stage.RateDialog,
             rateGameCommentObject = area.AddRateStars(new(-1560, 15830), 0, 0.09f),
             camera = camera,

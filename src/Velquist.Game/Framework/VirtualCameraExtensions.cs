@@ -1,0 +1,12 @@
+namespace Velquist.Game.Framework;
+
+/// <summary>Changing shots.</summary>
+public static class VirtualCameraExtensions
+{
+    /// <summary>Switches one camera off and another on, so that the rig blends from the first to the second.</summary>
+    public static void SwitchTo(this VirtualCamera from, VirtualCamera to)
+    {
+        from.Node.Active = false;
+        to.Node.Active = true;
+    }
+}
