@@ -17,7 +17,7 @@ public sealed record TitleShots(
 
     public static TitleShots Build(BeaconStage stage, CliffLayout.Cliff cliff)
     {
-        var logo = GameLogoLayout.Build(stage.Scene, 500, OnScreen(titleCenter, 0.4f, 0.61f), 8.4f);
+        var logo = GameLogoLayout.Build(stage.Scene, 500, OnScreen(titleCenter, 0.36f, 0.56f), 7.5f);
         var introCamera = stage.Cameras.AddCamera("Intro", TITLE_SIZE);
         var walkDownCamera = stage.Cameras.AddCamera("WalkingDownToValley", TITLE_SIZE, titleCenter);
         var intro = stage.AddTimeline("IntroTimeline", 36.3f).At(32.2f, logo.Show);
@@ -65,8 +65,8 @@ public sealed record TitleShots(
     {
         var (overShip, behindDune) = ((new Vector2(700, 3620), 900), (new Vector2(560, 3090), 660));
         return stage.AddTimeline("WalkingDownToValleyTimeline", 33)
-            .Fly(camera, 2.5f, 10, (titleCenter, TITLE_SIZE), overShip)
-            .Move(ledge, 7, 4.5f, ledge.LocalPosition, ledge.LocalPosition - new Vector2(0, 900))
+            .Fly(camera, 4, 8.5f, (titleCenter, TITLE_SIZE), overShip)
+            .Move(ledge, 8, 3.5f, ledge.LocalPosition, ledge.LocalPosition - new Vector2(0, 900))
             .Fly(camera, 12.5f, 5.5f, overShip, behindDune)
             .Fly(camera, 18, 15, behindDune, (new(-759, ValleyLayout.CAMERA_Y), ValleyLayout.CAMERA_SIZE));
     }

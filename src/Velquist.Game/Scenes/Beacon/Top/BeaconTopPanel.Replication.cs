@@ -8,9 +8,10 @@ namespace Velquist.Game.Scenes.Beacon.Top;
 // and so on. Three copies take turns: after each dive the holder grows a hundredfold about the camera, and so does the view.
 public sealed partial class BeaconTopPanel
 {
+    private const string DIVE_TAG = "dive";
     private const float REPLICATION_DURATION = 1.9f;
     private const float ITEM_DURATION = 1.91f;
-    private const float CAMERA_POSITION_CONSOLE_Y = 15586;
+    private const float CAMERA_POSITION_CONSOLE_Y = 15628;
     private const float CLOSE_UP_SIZE = 1.2f;
     private const float RETURN_SIZE = 60;
     private const float SCALE_STEP = 100;
@@ -91,6 +92,8 @@ public sealed partial class BeaconTopPanel
     /// <summary>Grows a side view and the camera's view alike, about the camera, so that the picture stays as it is.</summary>
     private static void ScaleUp(AndroidSide side)
     {
+        // A dive's last frame would otherwise undo the change of scale.
+        handler.StopAnimationsByTag(DIVE_TAG);
         var camera = handler.mainCamera;
         side.Node.ExactPosition = ExactPoint.Lerp(camera.Node.ExactPosition, side.Node.ExactPosition, SCALE_STEP);
         side.Node.LocalScale3 *= SCALE_STEP;
@@ -100,9 +103,9 @@ public sealed partial class BeaconTopPanel
     private static void MoveMainCamera(Vector2 to, float size, float roll, float duration)
     {
         var camera = handler.mainCamera;
-        handler.Run(new TranslateToAnimation(camera.Node, duration, to, EasingCurve.EaseInOutSine));
-        handler.Run(new CameraSizeToAnimation(camera, duration, size, EasingCurve.EaseInOutSine));
-        handler.Run(new RotateSlerpToAnimation(camera.Node, duration, Angles.AboutZ(roll), EasingCurve.EaseInOutSine));
+        handler.Run(new TranslateToAnimation(camera.Node, duration, to, EasingCurve.EaseInOutSine) { tag = DIVE_TAG });
+        handler.Run(new CameraSizeToAnimation(camera, duration, size, EasingCurve.EaseInOutSine) { tag = DIVE_TAG });
+        handler.Run(new RotateSlerpToAnimation(camera.Node, duration, Angles.AboutZ(roll), EasingCurve.EaseInOutSine) { tag = DIVE_TAG });
     }
 
     private AndroidSide CopyAndroid(int number)

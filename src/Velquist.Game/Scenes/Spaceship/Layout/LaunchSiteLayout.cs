@@ -10,11 +10,10 @@ public static class LaunchSiteLayout
     public static LaunchSite Build(BeaconStage stage)
     {
         var site = stage.Scene.Add("SpaceshipBase", new(1210, 3620));
-        var ship = site.Add("Spaceship", new(0, -125));
         var camera = stage.Cameras.AddCamera("ControlPanel", 60, BeaconPlaces.ControlPanel.Center);
         return new(
             site,
-            ship.Attach(new Spaceship { liftBase = ship.Add("LiftBase", new(0, -273)) }),
+            SpaceshipLayout.BuildLanded(site, new(0, -71), -2150),
             site.Add("ControlPanel").Attach(new ControlPanelPanel { camera = camera }));
     }
 }

@@ -54,8 +54,8 @@ public static class ConstellationLockLayout
                 .. Enumerable.Range(1, 3).Select(number =>
                     deck.AddLightPath(conduits.Guide($"Conduit{number}"), 1.9f, 11, order: CONDUIT_ORDER, repeat: false)),
             ],
-            consolePathCircuits = Circuits(console["PathCircuits"], silent: true),
-            consoleOtherCircuits = Circuits(console["OtherCircuits"], silent: false),
+            consolePathCircuits = Circuits(console.Descendant("PathCircuits"), silent: true),
+            consoleOtherCircuits = Circuits(console.Descendant("OtherCircuits"), silent: false),
         });
     }
 

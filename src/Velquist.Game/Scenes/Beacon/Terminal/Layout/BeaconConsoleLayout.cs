@@ -9,20 +9,24 @@ namespace Velquist.Game.Scenes.Beacon.Terminal.Layout;
 /// <summary>The beacon console's cabinet, buttons and signal light.</summary>
 public static class BeaconConsoleLayout
 {
-    public const float VIEW_SIZE = 72;
+    public const float VIEW_SIZE = 66;
     private const int SIGNAL_ORDER = -2560;
 
     /// <summary>From the console's origin.</summary>
-    public static readonly Vector2 ViewCenter = new(-18, 15);
+    public static readonly Vector2 ViewCenter = new(-31, 3);
+
+    /// <summary>The android's place is measured from the panel's node, which stands so that its finger just meets the connector.</summary>
+    private static readonly Vector2 armsLength = new(50, 0);
 
     public static BeaconConsolePanel Build(BeaconStage stage, Node deck)
     {
-        var node = deck.AddArt("Console", at: BeaconPlaces.Console);
+        var panel = deck.Add("Console", BeaconPlaces.Console + armsLength);
+        var node = panel.AddArt("Console", at: -armsLength);
         var screen = node["Screen"].AsConsoleScreen();
         var buttons = node["Buttons"].Children.Select(part => part.AsConsoleButton()).ToArray();
         var hand = node.AddCursorHint();
         var pages = new BeaconConsolePages(stage.Kit, screen, buttons, hand);
-        return node.Attach(new BeaconConsolePanel
+        return panel.Attach(new BeaconConsolePanel
         {
             camera = AddCamera(stage, "Console"),
             foregroundCamera = AddCamera(stage, "ConsoleForeground"),

@@ -16,9 +16,9 @@ public static class TopLayout
     private const float CAMERA_Y = 15675;
     private const float SPACE_Y = 70000;
 
-    private static readonly Vector2 connectorAt = BeaconPlaces.Console + new Vector2(47, 22);
+    private static readonly Vector2 connectorAt = BeaconPlaces.Console + new Vector2(47, 25);
     private static readonly (Vector2, float) atConsole = (BeaconPlaces.Console + BeaconConsoleLayout.ViewCenter, BeaconConsoleLayout.VIEW_SIZE);
-    private static readonly (Vector2, float) atConnector = (BeaconPlaces.Console + new Vector2(50, 20), 95);
+    private static readonly (Vector2, float) atConnector = (BeaconPlaces.Console + new Vector2(70, 14), 105);
     private static readonly (Vector2, float) overCrown = (new(-790, 17300), 1900);
     private static readonly (Vector2, float) inSpace = (new(-790, SPACE_Y), 2600);
 
@@ -50,7 +50,7 @@ public static class TopLayout
             consolePanel = console,
             spacescapeCamera = stage.StarCamera,
             waitingForResponseCamera = stage.Cameras.AddCamera("WaitingForResponse", 420),
-            waitingForResponseConsoleCamera = stage.Cameras.AddCamera("WaitingForResponseConsole", 135, new(-1350, 15622)),
+            waitingForResponseConsoleCamera = stage.Cameras.AddCamera("WaitingForResponseConsole", 165, new(-1330, 15650)),
 
             satelliteTransitionCamera = satelliteCamera,
             satelliteColorGrading = stage.Kit.MainCamera.AddGrading(new() { Vignette = 0.1f, Color = Color.Hex("#eaf0ff") }),
@@ -66,7 +66,7 @@ public static class TopLayout
             androidReplicatingCamera = replicatingCamera,
             androidReplicatingTimeline = stage.AddTimeline("AndroidReplicating", 8)
                 .Fly(replicatingCamera, 0, 4, atConsole, atConnector)
-                .Fly(replicatingCamera, 4.5f, 3.5f, atConnector, (connectorAt + new Vector2(16, 8), 52)),
+                .Fly(replicatingCamera, 4.5f, 3.5f, atConnector, (connectorAt + new Vector2(44, 16), 58)),
             sideCopyTemplate = new(AddSideCopy),
             redFlash = redFlash.Art("Flash"),
             foregroundLid = connector.Art("ForegroundLid"),
@@ -89,7 +89,7 @@ public static class TopLayout
     private static Node AddComments(Node area)
     {
         area.AddComment("ElevatorDoorTop", Rect.Between(new(-940, 15510), new(-640, 15790)));
-        area.AddComment("Console", Rect.Between(new(-1451, 15515), new(-1275, 15655)));
+        area.AddComment("Console", Rect.Between(new(-1451, 15515), new(-1224, 15655)));
         area.AddComment("ConstellationLockPanel", Rect.Between(new(-1855, 15515), new(-1678, 15730)));
         area.AddComment("Drop", Rect.Between(new(-2000, 15420), new(-1865, 15570)), "Beacon.Top.Drop");
         return area;
@@ -108,7 +108,7 @@ public static class TopLayout
         return connector;
     }
 
-    /// <summary>Each copy stands in a cell of its own, which from outside is a port in its holder's hand.</summary>
+    /// <summary>Each copy stands in a cell of its own, which from outside is a bead of light over its holder's wrist.</summary>
     private static AndroidSide AddSideCopy(Node parent)
     {
         var copy = AndroidLayout.BuildSide(parent);
