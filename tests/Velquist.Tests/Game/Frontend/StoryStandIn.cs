@@ -16,8 +16,12 @@ internal sealed class StoryStandIn : SceneHandler
     public static Player Launch(string scene = "Room")
     {
         Stage.Start(
-            new Dictionary<string, Action<Node>>(SceneCatalogue.Layouts) { ["Room"] =
-                Build, ["Beacon"] = Build }, scene, seed: 1);
+            new Dictionary<string, Action<Node>>(SceneCatalogue.Layouts)
+            {
+                ["Room"] =
+                Build,
+                ["Beacon"] = Build
+            }, scene, seed: 1);
         var player = new Player();
         player.Frames(1);
         return player;
