@@ -1,0 +1,197 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Spaceship.ControlPanel;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
+
+namespace Velquist.Game.Scenes.Spaceship.Layout;
+
+/// <summary>The ship's console: seven plates, their controls, and the view of the ship that rewards each.</summary>
+internal sealed class ControlPanelLayout
+{
+    private const int ORDER = -800;
+    private const float CLOSE_UP_SIZE = 38;
+    private const float EMPTY_TANK_ANGLE = 45;
+    private const float RADAR_TURN_TIME = 5;
+
+    private readonly Node site;
+    private readonly Node console;
+    private readonly Spaceship ship;
+    private readonly VirtualCamera closeUp;
+    private readonly VirtualCamera shipView;
+
+    public ControlPanelLayout(Node site, Node cameras, Spaceship ship)
+    {
+        this.site = site;
+        this.ship = ship;
+        console = site["ConsolePlace"].AddArt("ShipConsole", order: ORDER);
+        closeUp = cameras.AddCamera("ControlPanelCamera", CLOSE_UP_SIZE, console.Position + new Vector2(0, 1));
+        shipView = cameras.AddCamera("ShipCamera", 500);
+        closeUp.ShakeGain = 0;
+    }
+
+    public ControlPanelPanel Build(Ramp ramp, Rope hose, ConnectionCable[] cables)
+    {
+        AddRadar();
+        return console.Attach(new ControlPanelPanel
+        {
+            camera = closeUp,
+            subPanels = [Power(), Lights(), Fuel(hose), RampAngle(ramp), Shields(), Ignition()],
+            connectionCables = cables,
+        });
+    }
+
+    private static Switch AddSwitch(Node node, float size)
+    {
+        node.AsInputTarget();
+        node.AddPulseRing(4.5f * size);
+        return node.Attach(new Switch { offOffset = new(0, -3 * size) });
+    }
+
+    private static Lever AddLever(Node plate, string name, float reach)
+    {
+        var node = plate.Descendant(name);
+        node.AsInputTarget(InputTarget.Type.Drag);
+        node.AddPulseRing(4.5f);
+        return node.Attach(new Lever { minY = -reach, maxY = reach });
+    }
+
+    private static CircuitTexture Glowing(Node part) => part.AsCircuit(min: 0.85f, max: 1.15f);
+
+    private void AddRadar()
+    {
+        var plate = Plate("Radar");
+        plate.Attach(new RadarPanel());
+        var sweep = plate["Sweep"];
+        sweep.Attach(new Spinner(-360 / RADAR_TURN_TIME));
+
+        // The beam is one of the backlight's circuit, so that it too waits for the power.
+        sweep.SetParent(console["Backlight"]);
+    }
+
+    private PowerPanel Power()
+    {
+        var plate = Plate("Power");
+        return plate.Attach(new PowerPanel
+        {
+            inputElements = [AddSwitch(plate["MainSwitch"], size: 1.3f)],
+            mainLight = Glowing(plate["MainLight"]),
+            consolePowerLights =
+                [Glowing(console["Backlight"]), Glowing(console["PedestalLight"]), Glowing(site["Wall/PadLight"])],
+            spaceshipPowerLights = [ShipCircuit("CoreLight"), ShipCircuit("RunningLight")],
+            controlPanelCamera = closeUp,
+            transitionCamera = shipView,
+            transitionTimeline = Film(start: 4.2f, length: 4.6f, (new(800, 3165), 135), (new(1170, 3470), 440)),
+            readyLight = ReadyLight(ControlPanelPanel.State.Power),
+            hintsCategory = "Hints.Spaceship.Power",
+        });
+    }
+
+    private LightsPanel Lights()
+    {
+        var plate = Plate("Lights");
+        var places = Enumerable.Range(0, 4).ToList();
+        return plate.Attach(new LightsPanel
+        {
+            inputElements = [.. places.Select(place => AddSwitch(plate[$"Flip{place}"], size: 1))],
+            flipTargets = [.. places.Select(place => plate[$"Indicator{place}"].AsLight())],
+            spaceship = ship,
+            controlPanelCamera = closeUp,
+            transitionCamera = shipView,
+            transitionTimeline = Film(start: 0, length: 8.5f, (new(1270, 3460), 520), (new(1310, 3480), 420)),
+            readyLight = ReadyLight(ControlPanelPanel.State.Lights),
+            hintsCategory = "Hints.Spaceship.Lights",
+        });
+    }
+
+    private FuelPanel Fuel(Rope hose)
+    {
+        var plate = Plate("Fuel");
+        plate["FuelPointer"].LocalAngle = EMPTY_TANK_ANGLE;
+        return plate.Attach(new FuelPanel
+        {
+            inputElements = [AddLever(plate, "Lever", reach: 3)],
+            fuelPointer = plate["FuelPointer"],
+            fuelCable = hose,
+            spaceshipFuelCircuit = ShipCircuit("FuelLight"),
+            fuelFXManager = plate.AddLoop("SpaceshipFuelPump"),
+            controlPanelCamera = closeUp,
+            transitionCamera = shipView,
+            transitionTimeline = Film(start: 4.4f, length: 3, (new(1000, 3490), 210), (new(1000, 3350), 360)),
+            readyLight = ReadyLight(ControlPanelPanel.State.Fuel),
+            hintsCategory = "Hints.Spaceship.Fuel",
+        });
+    }
+
+    private RampPanel RampAngle(Ramp ramp)
+    {
+        var plate = Plate("Ramp");
+        return plate.Attach(new RampPanel
+        {
+            inputElements = [AddLever(plate, "Lever", reach: 3.5f)],
+            screenContents = plate["ScreenContents"],
+            rampPosition = plate["ScreenContents/RampPosition"],
+            screenCircuit = Glowing(plate["ScreenLight"]),
+            ramp = ramp,
+            rampCircuit = Glowing(ramp.Node["RampLight"]),
+            controlPanelCamera = closeUp,
+            transitionCamera = shipView,
+            transitionTimeline = Film(start: 1.5f, length: 7.5f, (new(1050, 3400), 330), (new(1500, 3480), 560)),
+            readyLight = ReadyLight(ControlPanelPanel.State.Ramp),
+            hintsCategory = "Hints.Spaceship.Ramp",
+        });
+    }
+
+    private ShieldsPanel Shields()
+    {
+        var plate = Plate("Shields");
+        plate["Bar1"].LocalScale = plate["Bar2"].LocalScale = new(1, 0);
+        var places = Enumerable.Range(0, 3).ToList();
+        return plate.Attach(new ShieldsPanel
+        {
+            inputElements = [.. places.Select(place => AddLever(plate, $"Lever{place}", reach: 2))],
+            shieldPowers = [.. places.Select(place => plate[$"Bar{place}"])],
+            spaceship = ship,
+            controlPanelCamera = closeUp,
+            transitionCamera = shipView,
+            transitionTimeline = Film(start: 1.5f, length: 5, (new(1200, 3540), 400), (new(1180, 3540), 600)),
+            readyLight = ReadyLight(ControlPanelPanel.State.Shields),
+            hintsCategory = "Hints.Spaceship.Shields",
+        });
+    }
+
+    private IgnitionPanel Ignition()
+    {
+        var plate = Plate("Ignition");
+        return plate.Attach(new IgnitionPanel
+        {
+            inputElements = [AddLever(plate, "Lever", reach: 5.6f)],
+            spaceship = ship,
+            controlPanelCamera = closeUp,
+            transitionCamera = shipView,
+            transitionTimeline = Film(start: 1.5f, length: 7, (new(1210, 3500), 420), (new(1220, 3420), 310)),
+            readyLight = ReadyLight(ControlPanelPanel.State.Ignition),
+            hintsCategory = "Hints.Spaceship.Ignition",
+        });
+    }
+
+    /// <summary>Gives a plate its name and its status light.</summary>
+    private Node Plate(string name)
+    {
+        var plate = console[name];
+        plate["Label"].Attach(new TextRenderer { FontSize = 2.3f, Bold = true, Color = Color.Hex("#d9d4ec"), SortingOrder = ORDER + 1 });
+        plate["Label"].Attach(new TranslatedText { key = "Spaceship.Console." + name, prefix = "" });
+        plate["GreenLight"].Attach(new GreenLight());
+        plate["GreenLight/Lamp"].AsLight();
+        plate["GreenLight/Wash"].AsLight();
+        return plate;
+    }
+
+    private LightTexture ReadyLight(ControlPanelPanel.State system) => console[$"Ready{(int)system}"].AsLight();
+
+    private CircuitTexture ShipCircuit(string name) => ship.Node.Descendant(name).Require<CircuitTexture>();
+
+    /// <summary>Holds the first framing until the start, then flies to the second.</summary>
+    private Timeline Film(float start, float length, (Vector2 At, float Size) from, (Vector2 At, float Size) to) =>
+        closeUp.Node.Parent!.Add("ShipTimeline").Attach(
+            new Timeline(start + length).Fly(shipView, 0, 0, from, from).Fly(shipView, start, length, from, to));
+}
