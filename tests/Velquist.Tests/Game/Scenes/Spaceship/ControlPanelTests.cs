@@ -1,0 +1,121 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Scenes.Beacon;
+using Velquist.Game.Scenes.Spaceship.ControlPanel;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Walkthroughs.Beacon;
+using Velquist.Rehearsal.Walkthroughs.Spaceship;
+using State = Velquist.Game.Scenes.Spaceship.ControlPanel.ControlPanelPanel.State;
+
+namespace Velquist.Tests.Game.Scenes.Spaceship;
+
+public sealed class ControlPanelTests
+{
+    [Fact]
+    public void AReloadAfterEachSystemShowsTheSameShipAndTheNextLampBlinking() => Fresh.Run(() =>
+    {
+        var (player, beacon) = OpenAt(State.Power);
+        for (var next = State.Lights; next <= State.Complete; next++)
+        {
+            SpaceshipLegs.SolveNext(player, beacon.spaceshipControlPanelPanel);
+            player.Wait(0.1f);
+            var played = Describe(beacon);
+
+            beacon = Reload(player);
+
+            Assert.Equal(next, beacon.spaceshipControlPanelPanel.state);
+            Assert.Equal(played, Describe(beacon));
+        }
+    });
+
+    [Fact]
+    public void AWrongSwitchPutsAllOutAndFlipsMeanwhileAreIgnored() => Fresh.Run(() =>
+    {
+        var (player, _) = OpenAt(State.Lights);
+        var lights = player.WaitForPanel<LightsPanel>();
+        var flips = lights.inputElements;
+
+        // No order begins with these two, one after the other.
+        player.Tap(flips[0]);
+        if (!lights.IsResetting)
+        {
+            player.Tap(flips[1]);
+        }
+
+        Assert.True(lights.IsResetting);
+        lights.OnTouchEnded(flips[3].Node.Position);
+        Assert.False(flips[3].on);
+        player.Wait(1);
+        Assert.DoesNotContain(flips, flip => flip.on);
+        Assert.All(lights.flipTargets, indicator => Assert.Equal(0, indicator.IntensityMultiplier));
+    });
+
+    [Fact]
+    public void TheRampStopsAtBothEndsAndIsSetOnlyOnceTheLeverIsLetGo() => Fresh.Run(() =>
+    {
+        var (player, _) = OpenAt(State.Ramp);
+        var ramp = player.WaitForPanel<RampPanel>();
+        var lever = ramp.inputElements[0];
+        foreach (var (pull, stop) in new[] { (12, 58), (-12, 0) })
+        {
+            var end = Clock.Time + 6;
+            SpaceshipLegs.Hold(player, lever, pull, () => Clock.Time > end);
+            player.Wait(1);
+            Assert.Equal(stop, ramp.IndicatorAngle, 0.01f);
+        }
+
+        var grip = lever.Node.Position;
+        player.PressAt(grip);
+        player.GlideTo(grip + new Vector2(0, 3), frames: 4);
+        player.WaitUntil(() => ramp.IndicatorAngle > 28);
+        player.GlideTo(grip, frames: 4);
+        player.Wait(2);
+        Assert.True(ramp.on);
+        player.Release();
+        player.Frames(5);
+        Assert.False(ramp.on);
+    });
+
+    [Fact]
+    public void PumpingAShieldDrawsItsPowerFromTheOthers() => Fresh.Run(() =>
+    {
+        var (player, _) = OpenAt(State.Shields);
+        var shields = player.WaitForPanel<ShieldsPanel>();
+
+        SpaceshipLegs.Hold(player, shields.inputElements[1], 5, () => shields.Level(1) >= 0.5f);
+        Assert.Equal(1, shields.Level(0) + shields.Level(1), 0.001f);
+        SpaceshipLegs.Hold(player, shields.inputElements[2], 5, () => !shields.on);
+
+        Assert.Equal(0.36f, shields.Level(0), 0.02f);
+        Assert.Equal(0.36f, shields.Level(1), 0.02f);
+    });
+
+    private static (Player Player, BeaconHandler Beacon) OpenAt(State system)
+    {
+        var player = new Player();
+        Walkthrough.Named("spaceship").Begin(player);
+        var saved = PlayerData.SharedInstance.gameState[GameScene.Beacon];
+        saved.stateIndex = (int)BeaconHandler.State.UsingSpaceshipControlPanel;
+        saved.SetState(ControlPanelPanel.STATE_KEY, new() { stateIndex = (int)system });
+        return (player, Reload(player));
+    }
+
+    private static BeaconHandler Reload(Player player)
+    {
+        Scene.Load(nameof(GameScene.Beacon));
+        player.Frames(2);
+        return ValleyLegs.Settle(player);
+    }
+
+    private static string Describe(BeaconHandler beacon)
+    {
+        var (ship, console) = (beacon.spaceship, beacon.spaceshipControlPanelPanel);
+        return $"""
+            platform {Vector2.Round(ship.liftBase.Position)}, hatch {MathF.Round(ship.bottomDoor.Angle)}
+            shield {ship.energyShieldSide.Alpha}, hose {((FuelPanel)console.subPanels[(int)State.Fuel]).fuelCable.EndHinge.Enabled}
+            lit {string.Join(' ', beacon.spaceshipBase.AllBelow<CircuitTexture>().Where(light => light.on).Select(light => light.Node.Name))}
+            blinking {Array.FindIndex(console.subPanels, panel => panel.on)}
+            """;
+    }
+}

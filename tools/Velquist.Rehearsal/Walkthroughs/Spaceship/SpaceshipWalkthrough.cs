@@ -1,0 +1,20 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Scenes.Beacon;
+using Velquist.Rehearsal.Playing;
+
+namespace Velquist.Rehearsal.Walkthroughs.Spaceship;
+
+/// <summary>From the valley to the ship's console, through its six systems, and back.</summary>
+public sealed class SpaceshipWalkthrough : Walkthrough
+{
+    public override string Name => "spaceship";
+
+    protected override void Prepare(PlayerData data)
+    {
+        data.gameScene = GameScene.Beacon;
+        data.gameState[GameScene.Beacon].stateIndex = (int)BeaconHandler.State.InValley;
+    }
+
+    protected override void Play(Player player) => SpaceshipLegs.ReadyShip(player);
+}
