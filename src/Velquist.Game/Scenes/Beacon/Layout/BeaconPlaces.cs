@@ -14,7 +14,8 @@ public static class BeaconPlaces
     public static readonly Vector2 HallEntrance = new(-3690, 3300);
     public static readonly Vector2 InHall = new(-3800, 3300);
 
-    public static readonly Vector2 AtControlPanel = new(760, 3010);
-    public static readonly Rect ControlPanel = Rect.Between(new(690, 3040), new(840, 3220));
-    public static readonly Rect Spaceship = Rect.Between(new(900, 3220), new(1900, 3800));
+    /// <summary>Beside the ship's console, and so out of its close-up.</summary>
+    public static readonly Vector2 AtControlPanel = new(652, 3036);
+    public static readonly Rect ControlPanel = Rect.Between(new(680, 3070), new(820, 3210));
+    public static readonly Rect Spaceship = Rect.Between(new(860, 3220), new(1820, 3760));
 }

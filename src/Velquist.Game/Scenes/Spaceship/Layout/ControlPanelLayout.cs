@@ -80,7 +80,7 @@ internal sealed class ControlPanelLayout
             spaceshipPowerLights = [ShipCircuit("CoreLight"), ShipCircuit("RunningLight")],
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 4.2f, length: 4.6f, (new(800, 3165), 135), (new(1170, 3470), 440)),
+            transitionTimeline = Film(start: 4.2f, length: 4.6f, (new(820, 3140), 150), (new(1220, 3500), 590)),
             readyLight = ReadyLight(ControlPanelPanel.State.Power),
             hintsCategory = "Hints.Spaceship.Power",
         });
@@ -97,7 +97,7 @@ internal sealed class ControlPanelLayout
             spaceship = ship,
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 0, length: 8.5f, (new(1270, 3460), 520), (new(1310, 3480), 420)),
+            transitionTimeline = Film(start: 0, length: 8.5f, (new(1270, 3460), 600), (new(1310, 3530), 470)),
             readyLight = ReadyLight(ControlPanelPanel.State.Lights),
             hintsCategory = "Hints.Spaceship.Lights",
         });
@@ -116,7 +116,7 @@ internal sealed class ControlPanelLayout
             fuelFXManager = plate.AddLoop("SpaceshipFuelPump"),
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 4.4f, length: 3, (new(1000, 3490), 210), (new(1000, 3350), 360)),
+            transitionTimeline = Film(start: 4.4f, length: 3, (new(1000, 3490), 210), (new(1020, 3340), 390)),
             readyLight = ReadyLight(ControlPanelPanel.State.Fuel),
             hintsCategory = "Hints.Spaceship.Fuel",
         });

@@ -1,3 +1,4 @@
+using Velquist.Game.Scenes.Beacon.Layout;
 using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
 
@@ -6,15 +7,11 @@ namespace Velquist.Game.Scenes.Spaceship.Layout;
 /// <summary>The ship as the valley finds it: nose down in its pit, on a deck that a hoist can haul level, cables still attached.</summary>
 public static class LaunchSiteLayout
 {
-    /// <summary>Where the android stands: beside the console, and so out of the close-up.</summary>
-    public static readonly Vector2 OPERATOR_PLACE = new(652, 3036);
-    public static readonly Rect CONSOLE_AREA = Rect.Between(new(680, 3070), new(820, 3210));
-    public static readonly Rect SHIP_AREA = Rect.Between(new(860, 3220), new(1820, 3760));
-
     private const float SUNKEN_TILT = -19;
     private const int SHIP_ORDER = -2150;
     private const int HOIST_WIRE_ORDER = -2545;
     private const int CABLE_ORDER = -1400;
+    private const int HOSE_ORDER = -810;
     private const float UNITS_PER_METRE = 100;
 
     /// <summary>The take-off lifts the ship from here, in its parent's space.</summary>
@@ -29,11 +26,10 @@ public static class LaunchSiteLayout
     /// <summary>Multiplies the ship's daylight colours into those of the valley's dusk.</summary>
     private static readonly Color dusk = Color.Hex("#dcaab6");
 
-    /// <param name="cameras">A node that stays active when the site is hidden.</param>
-    public static LaunchSite Build(Node scene, Node cameras)
+    public static LaunchSite Build(BeaconStage stage)
     {
         PhysicsWorld.UnitsPerMetre = UNITS_PER_METRE;
-        var site = scene.AddArt("LaunchPad");
+        var site = stage.Scene.AddArt("LaunchPad");
         site.Name = "Base";
         var ramp = AddRamp(site);
         var ship = SpaceshipLayout.BuildLanded(ramp.Node["Berth"], shipAtRest, SHIP_ORDER);
@@ -45,9 +41,9 @@ public static class LaunchSiteLayout
         site.Add("Sand", sand.Center).Attach(new BoxCollider { Size = sand.Size });
         var fuelPort = AddPort(ship.Node["FuelPort"]);
         var hose = site.AddRope(
-            "FuelHose", Slack(site["HoseOutlet"], fuelPort.Node, 60), null, fuelPort, Color.Hex("#d9803c"), CABLE_ORDER, scale: 1.1f);
+            "FuelHose", Slack(site["HoseOutlet"], fuelPort.Node, 60), null, fuelPort, Color.Hex("#d9803c"), HOSE_ORDER, scale: 1.1f);
         ConnectionCable[] cables = [AddSupplyCable(site, ship, 1, sag: 70), AddSupplyCable(site, ship, 2, sag: 135)];
-        return new(site, ship, new ControlPanelLayout(site, cameras, ship).Build(ramp, hose, cables));
+        return new(site, ship, new ControlPanelLayout(site, stage.Cameras, ship).Build(ramp, hose, cables));
     }
 
     private static Ramp AddRamp(Node site)
