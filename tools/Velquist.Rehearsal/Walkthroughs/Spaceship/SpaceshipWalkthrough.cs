@@ -1,7 +1,7 @@
-using Velquist.Game.Framework;
 using Velquist.Game.Framework.Saves;
 using Velquist.Game.Scenes.Beacon;
 using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Walkthroughs.Beacon;
 
 namespace Velquist.Rehearsal.Walkthroughs.Spaceship;
 
@@ -10,11 +10,7 @@ public sealed class SpaceshipWalkthrough : Walkthrough
 {
     public override string Name => "spaceship";
 
-    protected override void Prepare(PlayerData data)
-    {
-        data.gameScene = GameScene.Beacon;
-        data.gameState[GameScene.Beacon].stateIndex = (int)BeaconHandler.State.InValley;
-    }
+    protected override void Prepare(PlayerData data) => data.AtBeacon(BeaconHandler.State.InValley);
 
     protected override void Play(Player player) => SpaceshipLegs.ReadyShip(player);
 }
