@@ -117,8 +117,9 @@ internal sealed class Monkey(int seed, float seconds, float busyLimit)
             .Select(Sight.Locate)
             .Where(Sight.IsOnScreen)
             .ToArray();
-        return targets.Length == 0
+        var aimed = targets.Length == 0
             ? anywhere * Screen.Size
             : targets[random.Next(targets.Length)] + ((anywhere - new Vector2(0.5f)) * AIM_SCATTER);
+        return Sight.IsOnScreen(aimed) ? aimed : anywhere * Screen.Size;
     }
 }

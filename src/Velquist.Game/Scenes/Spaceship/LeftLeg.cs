@@ -1,6 +1,8 @@
 namespace Velquist.Game.Scenes.Spaceship;
 
-/// <summary>The joints of one of the two legs under the ship's tail: the shin, its two claws, and the rams that work them.</summary>
+/// <summary>
+/// The joints of one of the two legs under the ship's tail: the shin, its two claws, and the rams that work them.
+/// </summary>
 public sealed record LeftLeg(
     Node Bottom, Node BottomClaw2, Node BottomHydraulicClaw2Top, Node BottomHydraulicClaw2, Node HydraulicClaw1, Node Claw1)
 {

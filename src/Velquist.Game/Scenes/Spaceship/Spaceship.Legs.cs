@@ -57,7 +57,9 @@ public sealed partial class Spaceship
         Clank(playFX, 4), Swing(legRightClaw, 0, CLAW_TIME), Pause(),
         Clank(playFX, 5), Swing(legRightHydraulicTopClaw, 0, CLAW_TIME)));
 
-    /// <summary>Puts the legs at once where <see cref="RaiseLegs"/> leaves them, for a ship that is first seen in flight.</summary>
+    /// <summary>
+    /// Puts the legs at once where <see cref="RaiseLegs"/> leaves them, for a ship that is first seen in flight.
+    /// </summary>
     public void StowLegs()
     {
         foreach (var leg in new[] { legLeftFront, legLeftBack })
@@ -89,7 +91,8 @@ public sealed partial class Spaceship
         Run(new SequenceAnimation(
             Clank(playFX, 2), Swing(leg.BottomClaw2, LeftLeg.FOLDED_CLAW_2), Pause(),
             Clank(playFX, 4), Swing(leg.Bottom, LeftLeg.FOLDED_BOTTOM)));
-        Run(new SequenceAnimation(Swing(leg.HydraulicClaw1, LeftLeg.FOLDED_RAM), Pause(), Swing(leg.Claw1, LeftLeg.FOLDED_CLAW_1)));
+        Run(new SequenceAnimation(
+            Swing(leg.HydraulicClaw1, LeftLeg.FOLDED_RAM), Pause(), Swing(leg.Claw1, LeftLeg.FOLDED_CLAW_1)));
     }
 
     private void LowerLeftLeg(bool playFX, LeftLeg leg)

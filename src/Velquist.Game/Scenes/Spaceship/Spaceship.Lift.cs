@@ -40,7 +40,8 @@ public sealed partial class Spaceship
     {
         Play("SpaceshipLiftRaise");
         Haptics.Play(HapticType.MediumImpact);
-        Run(new SequenceAnimation([.. LiftStages.Reverse().Select(stage => Telescope(stage.Part, stage.Raised)), Swing(bottomDoor, 0)]));
+        Run(new SequenceAnimation(
+            [.. LiftStages.Reverse().Select(stage => Telescope(stage.Part, stage.Raised)), Swing(bottomDoor, 0)]));
     }
 
     private static SequenceAnimation Telescope(Node part, Vector2 target) =>

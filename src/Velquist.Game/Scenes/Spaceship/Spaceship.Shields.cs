@@ -62,7 +62,8 @@ public sealed partial class Spaceship
 
         foreach (var shield in Shields)
         {
-            shield.NoisePointSize = Math.Max(targetNoisePointSize, shield.NoisePointSize - (NOISE_SETTLING_SPEED * Clock.DeltaTime));
+            shield.NoisePointSize = Math.Max(
+                targetNoisePointSize, shield.NoisePointSize - (NOISE_SETTLING_SPEED * Clock.DeltaTime));
         }
     }
 }

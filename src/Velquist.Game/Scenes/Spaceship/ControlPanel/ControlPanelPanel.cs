@@ -2,7 +2,9 @@ using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Scenes.Spaceship.ControlPanel;
 
-/// <summary>The console beside the ship. It hands the input to its six sub-panels in turn, and reports when all are solved.</summary>
+/// <summary>
+/// The console beside the ship. It hands the input to its six sub-panels in turn, and reports when all are solved.
+/// </summary>
 public sealed class ControlPanelPanel : SceneHandlerPanel
 {
     public const string STATE_KEY = "Spaceship.ControlPanel.ControlPanelPanel";

@@ -49,7 +49,8 @@ public sealed class ShieldsPanel : LeverPanel
         DrawFromOthers(bar, gain);
         if (Array.TrueForAll(shieldPowers, static power => power.LocalScale.Y >= CHARGED_LEVEL))
         {
-            Complete(CameraToShip(), new BlockAnimation(4.7f, () => spaceship.RaiseShields(true)), CameraBack(4), Report(REPORT_DELAY));
+            Complete(
+                CameraToShip(), new BlockAnimation(4.7f, () => spaceship.RaiseShields(true)), CameraBack(4), Report(REPORT_DELAY));
         }
     }
 

@@ -43,10 +43,8 @@ public abstract class SubPanel : SceneHandlerPanel
 
         if (on)
         {
-            Run(new SequenceAnimation(repeat: true, new BlockAnimation(Blip, BLINK_PHASE), new BlockAnimation(Darken, BLINK_PHASE))
-            {
-                tag = BLINK_TAG,
-            });
+            BlockAnimation[] phases = [new(Blip, BLINK_PHASE), new(Darken, BLINK_PHASE)];
+            Run(new SequenceAnimation(repeat: true, phases) { tag = BLINK_TAG });
         }
         else
         {

@@ -2,7 +2,9 @@ using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Scenes.Spaceship.ControlPanel;
 
-/// <summary>A sub-panel that readies one of the ship's systems: it has controls to pick, and a view of the ship's answer.</summary>
+/// <summary>
+/// A sub-panel that readies one of the ship's systems: it has controls to pick, and a view of the ship's answer.
+/// </summary>
 public abstract class SystemPanel<TControl> : SubPanel
     where TControl : Component
 {

@@ -178,7 +178,8 @@ internal sealed class ControlPanelLayout
     private Node Plate(string name)
     {
         var plate = console[name];
-        plate["Label"].Attach(new TextRenderer { FontSize = 2.3f, Bold = true, Color = Color.Hex("#d9d4ec"), SortingOrder = ORDER + 1 });
+        plate["Label"].Attach(
+            new TextRenderer { FontSize = 2.3f, Bold = true, Color = Color.Hex("#d9d4ec"), SortingOrder = ORDER + 1 });
         plate["Label"].Attach(new TranslatedText { key = "Spaceship.Console." + name, prefix = "" });
         plate["GreenLight"].Attach(new GreenLight());
         plate["GreenLight/Lamp"].AsLight();

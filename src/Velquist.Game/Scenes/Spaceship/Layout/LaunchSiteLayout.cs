@@ -4,7 +4,9 @@ using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.Spaceship.Layout;
 
-/// <summary>The ship as the valley finds it: nose down in its pit, on a deck that a hoist can haul level, cables still attached.</summary>
+/// <summary>
+/// The ship as the valley finds it: nose down in its pit, on a deck that a hoist can haul level, cables still attached.
+/// </summary>
 public static class LaunchSiteLayout
 {
     private const float SUNKEN_TILT = -19;
@@ -41,7 +43,8 @@ public static class LaunchSiteLayout
         site.Add("Sand", sand.Center).Attach(new BoxCollider { Size = sand.Size });
         var fuelPort = AddPort(ship.Node["FuelPort"]);
         var hose = site.AddRope(
-            "FuelHose", Slack(site["HoseOutlet"], fuelPort.Node, 60), null, fuelPort, Color.Hex("#d9803c"), HOSE_ORDER, scale: 1.1f);
+            "FuelHose", Slack(site["HoseOutlet"], fuelPort.Node, 60), null, fuelPort,
+            Color.Hex("#d9803c"), HOSE_ORDER, scale: 1.1f);
         ConnectionCable[] cables = [AddSupplyCable(site, ship, 1, sag: 70), AddSupplyCable(site, ship, 2, sag: 135)];
         return new(site, ship, new ControlPanelLayout(site, stage.Cameras, ship).Build(ramp, hose, cables));
     }
@@ -92,7 +95,8 @@ public static class LaunchSiteLayout
             SortingOrder = CABLE_ORDER + 2,
         });
         var points = Slack(site[$"SupplyOutlet{number}"], port, sag);
-        return site.AddConnectionCable($"SupplyCable{number}", points, null, AddPort(port), Color.Hex("#4a3560"), CABLE_ORDER, scale: 0.9f);
+        return site.AddConnectionCable(
+            $"SupplyCable{number}", points, null, AddPort(port), Color.Hex("#4a3560"), CABLE_ORDER, scale: 0.9f);
     }
 
     private static Body AddPort(Node port) => port.Attach(new Body { Kind = BodyKind.Kinematic });

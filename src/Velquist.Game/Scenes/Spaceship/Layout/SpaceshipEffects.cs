@@ -5,7 +5,9 @@ namespace Velquist.Game.Scenes.Spaceship.Layout;
 /// <summary>The ship's fire, sparks and smoke, in the ship's own units.</summary>
 internal static class SpaceshipEffects
 {
-    /// <summary>The length of a turbine's unit, in nozzle radii. The ship sets exhaust speeds of 1 and 4 such units a second.</summary>
+    /// <summary>
+    /// The length of a turbine's unit, in nozzle radii. The ship sets exhaust speeds of 1 and 4 such units a second.
+    /// </summary>
     private const float TURBINE_UNIT = 6;
 
     private static readonly Color amber = Color.Hex("#ffb454");

@@ -3,7 +3,9 @@ using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.Spaceship.Layout;
 
-/// <summary>The ship, nose to the right. At scale 1 it spans x -570 to 610, and y from its feet at -327 to its fin at 280.</summary>
+/// <summary>
+/// The ship, nose to the right. At scale 1 it spans x -570 to 610, and y from its feet at -327 to its fin at 280.
+/// </summary>
 public static class SpaceshipLayout
 {
     /// <summary>How far the feet stand below the ship's origin.</summary>
@@ -32,7 +34,9 @@ public static class SpaceshipLayout
         return ship;
     }
 
-    /// <summary>A lit ship with its legs folded. It starts inactive, and its turbines burn as soon as it is switched on.</summary>
+    /// <summary>
+    /// A lit ship with its legs folded. It starts inactive, and its turbines burn as soon as it is switched on.
+    /// </summary>
     public static Spaceship BuildFlying(Node parent, Vector2 at, float scale, int order)
     {
         var ship = Build(parent, at, scale, order, flying: true);
@@ -47,7 +51,8 @@ public static class SpaceshipLayout
     {
         var art = parent.AddArt(ART, at: at, order: order);
         art.LocalScale = new(scale);
-        foreach (var light in art.SelfAndDescendants().Where(part => part.Name.EndsWith("Light", StringComparison.Ordinal)).ToList())
+        var lights = art.SelfAndDescendants().Where(part => part.Name.EndsWith("Light", StringComparison.Ordinal));
+        foreach (var light in lights)
         {
             light.AsCircuit(min: MIN_GLOW, max: MAX_GLOW, on: flying && light.Name != "FuelLight", silent: flying);
         }

@@ -111,10 +111,12 @@ public sealed class ControlPanelTests
     private static string Describe(BeaconHandler beacon)
     {
         var (ship, console) = (beacon.spaceship, beacon.spaceshipControlPanelPanel);
+        var hose = console.subPanels.OfType<FuelPanel>().Single().fuelCable;
+        var lit = beacon.spaceshipBase.AllBelow<CircuitTexture>().Where(light => light.on).Select(light => light.Node.Name);
         return $"""
             platform {Vector2.Round(ship.liftBase.Position)}, hatch {MathF.Round(ship.bottomDoor.Angle)}
-            shield {ship.energyShieldSide.Alpha}, hose {((FuelPanel)console.subPanels[(int)State.Fuel]).fuelCable.EndHinge.Enabled}
-            lit {string.Join(' ', beacon.spaceshipBase.AllBelow<CircuitTexture>().Where(light => light.on).Select(light => light.Node.Name))}
+            shield {ship.energyShieldSide.Alpha}, hose {hose.EndHinge.Enabled}
+            lit {string.Join(' ', lit)}
             blinking {Array.FindIndex(console.subPanels, panel => panel.on)}
             """;
     }

@@ -43,7 +43,8 @@ public sealed class SpaceshipTests
     private static (Ship Landed, Ship Flying) Open()
     {
         List<Ship> ships = [];
-        KitScene.Open(root => ships = [SpaceshipLayout.BuildLanded(root, default, 0), SpaceshipLayout.BuildFlying(root, default, 1, 0)]);
+        KitScene.Open(root =>
+            ships = [SpaceshipLayout.BuildLanded(root, default, 0), SpaceshipLayout.BuildFlying(root, default, 1, 0)]);
         ships[1].Node.Active = true;
         Fixture.Frames(2);
         return (ships[0], ships[1]);
