@@ -1,0 +1,76 @@
+using Velquist.Game.Scenes.AlienPlanet.Figures;
+using Velquist.Game.Scenes.Room.Androids;
+using Velquist.Game.Scenes.Room.Walking;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Geometry;
+
+namespace Velquist.Game.Scenes.AlienPlanet;
+
+/// <summary>The bridge to the tomb. Touching the tomb lays the alien in it.</summary>
+public sealed class BuryingAlienPanel : AndroidWalkingPanel
+{
+    public const string TOMB = "Tomb";
+
+    private static readonly Vector2 RESTING_PLACE = new(23350, 17644);
+
+    public required VirtualCamera tombCamera;
+    public required Timeline zoomOutTimeline;
+    public required Alien alien;
+    public required LightTexture tombLight;
+
+    private static AlienPlanetHandler Story => HandlerAs<AlienPlanetHandler>();
+
+    private AndroidSide Side => android.side!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        onStateChanged += touched =>
+        {
+            if (touched is CommentObject { Node.Name: TOMB })
+            {
+                handler.StartWorking("BuryAlien", displayBands: true);
+                Story.OnAlienHeadDropStart();
+                android.WalkTo([walkingPoints[^1]], new BlockAnimation(StartDroppingAlienAnimation), 1, 1, replaceView: true);
+            }
+        };
+    }
+
+    private void StartDroppingAlienAnimation()
+    {
+        Side.Idle();
+        android.Face(true);
+        handler.ActiveVirtualCamera?.Node.Active = false;
+        tombCamera.BringToFront();
+        Run(new SequenceAnimation(
+            new BlockAnimation(0.7f, () =>
+            {
+                Side.DropAlien();
+                Run(new RotateSlerpToAnimation(alien.Node, 1.5f, 0));
+            }),
+            new BlockAnimation(0.5f, LetGo),
+            new BlockAnimation(7.5f, zoomOutTimeline.Play),
+            new BlockAnimation(15, Story.OnAlienBurialResetAndroid),
+            new BlockAnimation(26, Story.OnAlienBurialComplete)));
+    }
+
+    private void LetGo()
+    {
+        Side.carryingAlienHead = false;
+        Side.Idle();
+        alien.Node.SetParent(android.Node.Parent);
+        alien.shadow.SetParent(null);
+        alien.Node.SetSorting(DEFAULT_LAYER, 1000);
+        Side.rightArm.SetSorting(DEFAULT_LAYER, 1000);
+        Run(new SequenceAnimation(
+            new TranslateLocalToAnimation(alien.Node, 2.5f, alien.Node.LocalPosition with { Y = RESTING_PLACE.Y }),
+            new BlockAnimation(() =>
+            {
+                Run(new TranslateLocalToAnimation(alien.Node, 0.5f, RESTING_PLACE));
+                Run(new RotateSlerpToAnimation(alien.Node, 0.5f, -60));
+                Play("AlienDropping");
+                Haptics.Play(HapticType.SoftImpact);
+            }),
+            new LightTextureIntensityAnimation(tombLight, 3.5f, 6)));
+    }
+}

@@ -1,0 +1,43 @@
+using Velquist.Game.Toolkit.Effects;
+
+namespace Velquist.Game.Scenes.AlienPlanet.Figures;
+
+/// <summary>Colours every crystal on the planet by how much of its power has come back.</summary>
+public sealed class CrystalLights : SceneObject
+{
+    public const string TAG = "CrystalLight";
+
+    private const string FADE_TAG = "colorfade";
+    private const float DEFAULT_DURATION = 30;
+
+    public required Color startColor;
+    public required Color endColor;
+
+    private Node[] crystalLights = [];
+
+    public void SetColor(float percentage, bool immediately) => SetColor(percentage, DEFAULT_DURATION, immediately);
+
+    public void SetColor(float percentage, float duration, bool immediately)
+    {
+        StopAnimationsByTag(FADE_TAG);
+        var color = Color.Lerp(startColor, endColor, percentage);
+        foreach (var crystal in crystalLights)
+        {
+            var renderer = crystal.Require<PictureRenderer>();
+            if (immediately)
+            {
+                renderer.Color = color;
+            }
+            else
+            {
+                Run(new SVGColorAnimation(renderer, duration, color) { tag = FADE_TAG });
+            }
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        crystalLights = [.. Scene.Root.SelfAndDescendants().Where(node => node.Tag == TAG)];
+    }
+}

@@ -1,0 +1,50 @@
+using Velquist.Game.Toolkit.Effects;
+
+namespace Velquist.Game.Scenes.AlienPlanet.Figures;
+
+/// <summary>What the aliens built from the beacon's message: a wall of screens that can fade away to show its works.</summary>
+public sealed class Temple : InputTarget
+{
+    private const float OUTSIDE_FADE = 5;
+
+    public required Node outside;
+    public required MeshRenderer[] screens;
+
+    /// <summary>One for each screen, in the same order, all under one parent.</summary>
+    public required Camera[] screenCameras;
+    public required SVGCircuit cablesCircuit;
+    public required SVGCircuit ringsCircuit;
+
+    /// <summary>The red lights, which burn for as long as the temple android lives.</summary>
+    public IEnumerable<CircuitTexture> HostileLights => outside.Children.Select(child => child.Get<CircuitTexture>()).OfType<CircuitTexture>();
+
+    public void ToggleParticleSystems(bool playing)
+    {
+        foreach (var emitter in screens.Select(screen => screen.Node.Get<ParticleEmitter>()))
+        {
+            if (playing)
+            {
+                emitter?.Play();
+            }
+            else
+            {
+                emitter?.Stop();
+            }
+        }
+    }
+
+    public void ToggleOutside(bool visible)
+    {
+        Run(new SVGFadeToAnimation(outside.Require<PictureRenderer>(), OUTSIDE_FADE, visible ? 1 : 0));
+        foreach (var child in outside.Children)
+        {
+            child.Get<SVGCircuit>()?.Turn(visible);
+        }
+    }
+
+    public void ToggleScreens(bool visible)
+    {
+        Array.ForEach(screens, screen => screen.Node.Active = visible);
+        screenCameras[0].Node.Parent!.Active = visible;
+    }
+}
