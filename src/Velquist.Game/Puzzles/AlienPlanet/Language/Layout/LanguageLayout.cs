@@ -1,0 +1,104 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.AlienPlanet.Figures;
+using Velquist.Game.Scenes.Room.Protagonist;
+
+namespace Velquist.Game.Puzzles.AlienPlanet.Language.Layout;
+
+/// <summary>The board that the android's head throws into the air while an alien holds it.</summary>
+public static class LanguageLayout
+{
+    private const int ORDER = 300;
+    private const float PIECE_SIZE = LanguageTranslationPanel.GLYPH_DISTANCE - LanguageTranslationPanel.LINK_PULL;
+    private const float BUBBLE_ROOM = 46;
+    private const float COMET_LENGTH = 300;
+
+    private static readonly Vector2 HELD_HEAD = new(-36740, 21675);
+    private static readonly Color AMBER = Color.Hex("#ffb454");
+
+    public static LanguageTranslationPanel Build(Node parent, Alien alien, AndroidTextConsole voice)
+    {
+        var panel = parent.Add("LanguageTranslationPanel", HELD_HEAD);
+        var center = LanguageTranslationPanel.GetGridLocalPosition(2, 2);
+        var board = Artwork.Load("GlyphBoard");
+        var background = panel.Add("Board", center).Show(board.Picture(), ORDER);
+        background.Alpha = 0;
+        var track = Array.ConvertAll(board.Guide("Track"), point => point + center + LanguageTranslationPanel.OPEN_POSITION);
+
+        var snakes = GlyphSnakeDataReader.Read(Content.SceneBundle);
+        var assets = snakes.Select(LoadPictures).ToArray();
+        var extents = snakes.ConvertAll(ExtentOf);
+        var scales = extents.ConvertAll(extent => BUBBLE_ROOM / (extent.Size.Length() / 2));
+        for (var index = snakes.Max(snake => snake.glyphs.Count); index > 0; index--)
+        {
+            panel.Add(LanguageTranslationPanel.SQUARE).Add("Glyph").Show(assets[0].assets[0], ORDER + 2).Alpha = 0;
+        }
+
+        panel.LocalScale = new(0.01f);
+        return panel.Attach(new LanguageTranslationPanel
+        {
+            camera = parent.AddCamera("LanguageCamera", 860, new(-37020, 21930)),
+            androidTextConsole = voice,
+            alien = alien,
+            gridBackground = background,
+            lineRenderer = AddLine(parent, "ChainLine", Color.Hex("#2a8f9a90"), halo: 0, []),
+            completionLine = AddLine(parent, "CompletionLine", AMBER, halo: 5, [track[0] - new Vector2(COMET_LENGTH, 0), track[0]]),
+            completionTargetPoints = track,
+            endParticleFX = parent.Add("CompletionFX").Attach(Sparks()),
+            glyphSnakeAssets = assets,
+            glyphScales = [.. scales],
+            glyphBubblePositions = [.. extents.Zip(scales, (extent, scale) => -extent.Center * scale)],
+            inputTargetStart = AddEnd(panel, "Start"),
+            inputTargetEnd = AddEnd(panel, "End"),
+            cursorHint = panel.AddCursorHint(),
+            hintsCategory = "AlienPlanet.Hints.Language",
+        });
+    }
+
+    private static GlyphSnakeAssets LoadPictures(GlyphSnake snake, int index)
+    {
+        var layers = Enumerable.Range(0, snake.finalPoints.Max(point => point.layerIndex) + 1);
+        return new(
+            [.. layers.Select(layer => Artwork.Load($"Glyph{index + 1}Layer{layer}").Picture())],
+            Artwork.Load($"Glyph{index + 1}").Picture());
+    }
+
+    /// <summary>The part of its picture that a glyph fills.</summary>
+    private static Rect ExtentOf(GlyphSnake snake)
+    {
+        var cells = snake.finalPoints.ConvertAll(point => new Vector2(point.x - 2, 2 - point.y) * PIECE_SIZE);
+        var margin = new Vector2(PIECE_SIZE / 3);
+        return Rect.Between(cells.Aggregate(Vector2.Min) - margin, cells.Aggregate(Vector2.Max) + margin);
+    }
+
+    private static LineRenderer AddLine(Node parent, string name, Color color, float halo, List<Vector2> points) =>
+        parent.Add(name).Attach(new LineRenderer
+        {
+            Points = points,
+            InWorldSpace = true,
+            Width = 0,
+            Halo = halo,
+            StartColor = color,
+            EndColor = color,
+            SortingOrder = ORDER + 1,
+        });
+
+    private static InputTarget AddEnd(Node panel, string name)
+    {
+        var end = panel.Add(name);
+        end.Show(Artwork.Load("SnakeEnd").Picture(), ORDER + 3).Alpha = 0;
+        end.AddPulseRing(95);
+        return end.AsInputTarget(InputTarget.Type.Drag);
+    }
+
+    private static ParticleEmitter Sparks() => new()
+    {
+        PlayOnEnable = false,
+        InWorldSpace = true,
+        Rate = 24,
+        Lifetime = (0.4f, 0.9f),
+        StartSpeed = (20, 70),
+        StartSize = (14, 34),
+        StartColor = AMBER,
+        SortingOrder = ORDER + 3,
+    };
+}

@@ -1,0 +1,100 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.AlienPlanet.Figures;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
+
+namespace Velquist.Game.Scenes.AlienPlanet.Layout;
+
+/// <summary>The four aliens: one rig, each copy with a colour and a tempo of its own.</summary>
+internal static class AlienLayout
+{
+    // The flock moves them 500 orders to either side, which must leave them behind the android's raised arm.
+    private const int ORDER = 30;
+    private const int GLOW_ORDER = ORDER + 6;
+    private const int BUBBLE_ORDER = ORDER + 7;
+
+    private static readonly AlienEyePattern[] EXPRESSIONS =
+    [
+        new(new(9, 15), new(-15, -9), new(13, -16)),
+        new(new(-11, 17), new(13, -4), new(-6, -20)),
+        new(new(-14, 3), new(10, 20), new(14, -10)),
+        new(new(2, 21), new(-17, -2), new(16, -3)),
+    ];
+
+    /// <summary>They wait out of sight to either side of the wreck.</summary>
+    public static Alien[] BuildAll(Node parent) =>
+    [
+        Build(parent, new(-33200, 21840), "#ffffff", tempo: 1, reach: new(-469, -397)),
+        Build(parent, new(-41000, 21770), "#ffe9d0", tempo: 1.2f, reach: new(-469, -397)),
+        Build(parent, new(-41600, 22210), "#c4ecff", tempo: 0.85f, reach: new(-610, -385)),
+        Build(parent, new(-32400, 22010), "#f4d8ff", tempo: 1.1f, reach: new(-469, -397)),
+    ];
+
+    private static Alien Build(Node parent, Vector2 at, string tint, float tempo, Vector2 reach)
+    {
+        var node = parent.AddArt("Alien", at: at, order: ORDER);
+        node.Active = false;
+        var core = node["Head/Core"];
+        var organs = core["Organs"];
+        var color = Color.Hex(tint);
+        core.Art("Goo").Color = color;
+        Glow(organs["Light"], 420, Planet.LIFE.WithAlpha(0.4f), ORDER);
+        organs["Light"].AsCircuit(min: 0.7f, max: 1.1f, on: true, silent: true);
+        organs.Attach(new AlienEyes
+        {
+            eyes = [organs["RightEye"].Attach(new AlienEye()), organs["LeftEye"].Attach(new AlienEye())],
+            patterns = EXPRESSIONS,
+        });
+        PlanetEffects.AddDissolving(core, radius: 190, rate: 46);
+
+        var animator = node.Attach(new Animator(node, AlienClips.For(core, reach)));
+        var alien = node.Attach(new Alien
+        {
+            animator = animator,
+            animationSpeedMultiplier = tempo,
+            bubble = AddBubble(node["Head"]),
+            head = node["Head"],
+            core = core,
+            organs = organs,
+            shadow = node["Shadow"],
+            frontRightArm = core["FrontRightArm"],
+            frontLeftArm = core["FrontLeftArm"],
+            backRightArm = core["BackRightArm"],
+            backCenterArm = core["BackCenterArm"],
+            backLeftArm = core["BackLeftArm"],
+            headLight = Glow(core["HeadLight"], 120, Color.Hex("#ffdf90"), GLOW_ORDER),
+            rightEyeLight = Glow(core["RightEyeLight"], 30, Planet.LIFE.WithAlpha(0.25f), GLOW_ORDER),
+            leftEyeLight = Glow(core["LeftEyeLight"], 32, Planet.LIFE.WithAlpha(0.25f), GLOW_ORDER),
+            movingFX = node.AddLoop("AlienMoving", loop: false),
+        });
+        foreach (var arm in alien.Arms)
+        {
+            Array.ForEach([.. arm.AllBelow<PictureRenderer>()], part => part.Color = color);
+            Array.ForEach([arm, arm["Arm2"], arm["Arm2/Arm3"]], joint => PlanetEffects.AddDissolving(joint, radius: 70, rate: 4));
+        }
+
+        animator.Signalled += _ => alien.Dead();
+        return alien;
+    }
+
+    private static LightTexture Glow(Node marker, float radius, Color color, int order)
+    {
+        marker.ShowGlow(radius, color, order);
+        return marker.AsLight(color, intensity: 1);
+    }
+
+    private static Bubble AddBubble(Node head)
+    {
+        var node = head.Add("Bubble", head["Voice"].LocalPosition);
+        var shape = node.Show(Artwork.Load("Bubble").Picture(), BUBBLE_ORDER);
+        shape.RevealSoftness = 20;
+        node.LocalScale = Vector2.Zero;
+        return node.Attach(new Bubble
+        {
+            renderer = shape,
+            content = node.Add("Content").Show(null, BUBBLE_ORDER + 1),
+            dyingContent = node.AddArt("LastWords", order: BUBBLE_ORDER + 1),
+            particleSystem = PlanetEffects.AddBreath(head["Voice"]),
+        });
+    }
+}

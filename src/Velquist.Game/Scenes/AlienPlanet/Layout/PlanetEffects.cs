@@ -1,0 +1,143 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Toolkit.Effects;
+
+namespace Velquist.Game.Scenes.AlienPlanet.Layout;
+
+/// <summary>The planet's smoke, spores and sparks.</summary>
+internal static class PlanetEffects
+{
+    private const int SMOKE_ORDER = -7900;
+
+    public static ParticleEmitter AddMotes(Node camera)
+    {
+        var motes = Sparks(camera.Add("Motes"), Planet.LIFE, rate: 16, size: (14, 44), speed: (10, 50), lifetime: (5, 9));
+        (motes.Shape, motes.BoxSize, motes.Spread) = (EmitterShape.Box, new(9000, 4400), 70);
+        (motes.PlayOnEnable, motes.Prewarm, motes.Twinkle, motes.OtherStartColor) = (true, true, 0.5f, Planet.CRYSTAL);
+        return motes;
+    }
+
+    public static Node AddWreckSmoke(Node wreck)
+    {
+        var systems = wreck.Add("Smoke");
+        AddSmoke(systems.Add(AlienPlanetHandler.SHIP_SMOKE, wreck["Breach"].LocalPosition), size: 520, lifetime: 11);
+        AddSmoke(systems.Add("EngineSmoke", wreck["Engine"].LocalPosition), size: 240, lifetime: 6);
+        var embers = Sparks(wreck["Breach"], Planet.HEART, rate: 5, size: (14, 36), speed: (20, 90), lifetime: (2, 4));
+        (embers.PlayOnEnable, embers.Radius, embers.Drift) = (true, 160, new(-20, 150));
+        return systems;
+    }
+
+    public static ParticleEmitter AddAlienPower(Node hand)
+    {
+        var power = Sparks(hand.Add("AlienPower"), Planet.LIFE, rate: 60, size: (24, 70), speed: (60, 190), lifetime: 1.3f);
+        (power.Radius, power.Drift) = (40, new(-40, 90));
+        return power;
+    }
+
+    /// <summary>What the android pours into the temple: it wells out of its chest and its hand, and flows away to the right.</summary>
+    public static ParticleEmitter AddStream(AndroidSide side, string name, Color color)
+    {
+        var stream = Sparks(side.rightWrist.Add(name), color, rate: 46, size: (22, 64), speed: (10, 70), lifetime: (1.6f, 3));
+        (stream.Radius, stream.Drift, stream.TrailTime) = (26, new(520, 300), 0.3f);
+        var well = Sparks(stream.Node.Add("Well"), color, rate: 9, size: (150, 260), speed: 0, lifetime: 0.7f);
+        well.Look = ParticleLook.Haze;
+        well.Alpha = 0.5f;
+        return stream;
+    }
+
+    public static void AddDissolving(Node part, float radius, float rate)
+    {
+        var sparks = Sparks(part, Planet.LIFE, rate, size: (20, 64), speed: (10, 60), lifetime: (2, 4));
+        (sparks.Radius, sparks.Looping, sparks.Duration, sparks.Drift) = (radius, false, 5, new(70, 130));
+    }
+
+    public static ParticleEmitter AddBreath(Node mouth)
+    {
+        var breath = Sparks(mouth, Planet.LIFE, rate: 9, size: (16, 38), speed: (20, 70), lifetime: (1, 2));
+        (breath.Look, breath.Looping, breath.Drift) = (ParticleLook.Ring, false, new(30, 130));
+        return breath;
+    }
+
+    /// <summary>A screen's glare while the temple feeds.</summary>
+    public static void AddHunger(Node screen, Vector2 size)
+    {
+        var glare = Sparks(screen, Planet.HOSTILE, rate: 12, size: (60, 150), speed: (60, 260), lifetime: (0.8f, 1.8f));
+        (glare.Shape, glare.BoxSize, glare.Direction, glare.Spread, glare.TrailTime) = (EmitterShape.Box, size, 200, 50, 0.4f);
+    }
+
+    public static void AddTombSparks(Node tomb)
+    {
+        var sparks = Sparks(tomb, Planet.LIFE, rate: 5, size: (14, 40), speed: (5, 30), lifetime: (6, 12));
+        (sparks.PlayOnEnable, sparks.Radius, sparks.Drift, sparks.Twinkle) = (true, 170, new(12, 120), 0.4f);
+    }
+
+    /// <summary>The android's own power, arriving at the end of the last circuit. It is sized for a view of that half-height.</summary>
+    public static ParticleEmitter AddLastSpark(Node root, Vector2 at, float view)
+    {
+        var node = root.Add("FinalLevelFX", at);
+        var spark = Sparks(node, Planet.HEART, rate: 70, size: (view / 30, view / 9), speed: (view / 8, view / 2), lifetime: (1, 2));
+        (spark.Looping, spark.Duration, spark.TrailTime) = (false, 6, 0.25f);
+        return spark;
+    }
+
+    public static RestartingUniverseFX AddRestart(Node root)
+    {
+        var node = root.Add("RestartingUniverseFX", Planet.TEMPLE);
+        var dawn = Sparks(node.Add("Dawn"), Color.Hex("#fff3d6"), rate: 1.2f, size: (1800, 2600), speed: 0, lifetime: 4);
+        (dawn.Look, dawn.Alpha, dawn.FadeIn) = (ParticleLook.Haze, 0.55f, 0.4f);
+        var stars = Sparks(node.Add("Stars"), Planet.HEART, rate: 60, size: (60, 170), speed: (300, 1500), lifetime: (2, 4));
+        (stars.Look, stars.OtherStartColor) = (ParticleLook.Star, Planet.POWER);
+        return node.Attach(new RestartingUniverseFX
+        {
+            particleSystems = [dawn, stars],
+            restartingUniverse = node.AddLoop("RestartingUniverse", loop: false),
+        });
+    }
+
+    private static void AddSmoke(Node node, float size, float lifetime)
+    {
+        node.Attach(new ParticleEmitter
+        {
+            Look = ParticleLook.Smoke,
+            Blend = Blend.Normal,
+            Prewarm = true,
+            Rate = 2.6f,
+            Radius = size / 5,
+            Lifetime = (lifetime * 0.7f, lifetime),
+            StartSize = (size * 0.7f, size),
+            EndSize = 2.6f,
+            StartAngle = (0, 360),
+            Spin = (-12, 12),
+            Drift = new(-40, 130),
+            Gravity = -40,
+            StartColor = Color.Hex("#6a7476c0"),
+            ColorOverLifetime = new((0, Color.Hex("#ffb070")), (0.15f, Color.Hex("#4a4a50")), (1, Color.Hex("#384448"))),
+            SortingOrder = SMOKE_ORDER,
+        });
+        node.Add(AlienPlanetHandler.HEAT_DISTORTION).Attach(new ParticleEmitter
+        {
+            Look = ParticleLook.Heat,
+            Rate = 1.5f,
+            StartSize = size,
+            Drift = new(0, 120),
+            SortingOrder = SMOKE_ORDER + 1,
+        });
+    }
+
+    /// <summary>Wandering points of light that wait to be played, and stay where they are born.</summary>
+    private static ParticleEmitter Sparks(Node node, Color color, float rate, FloatRange size, FloatRange speed, FloatRange lifetime) =>
+        node.Attach(new ParticleEmitter
+        {
+            PlayOnEnable = false,
+            InWorldSpace = true,
+            IgnoresScale = true,
+            Rate = rate,
+            StartSize = size,
+            StartSpeed = speed,
+            Lifetime = lifetime,
+            StartColor = color,
+            NoiseStrength = size.Min * 2,
+            NoiseFrequency = 0.1f / size.Max,
+            SortingOrder = Planet.EFFECTS_ORDER,
+        });
+}

@@ -1,0 +1,74 @@
+using Velquist.Game.Scenes.AlienPlanet.Figures;
+using Velquist.Game.Toolkit.Effects.Layout;
+
+namespace Velquist.Game.Scenes.AlienPlanet.Layout;
+
+/// <summary>The temple and its wall of screens.</summary>
+public static class TempleLayout
+{
+    /// <summary>The screens on which the temple android dies, after the nine that hold the levels.</summary>
+    public const int PENULTIMATE_SCREEN = 9;
+    public const int LAST_SCREEN = 10;
+
+    private const int WALL_ORDER = -6990;
+
+    // They go dark in this order, so the two that show its eyes are the last of the nine.
+    private static readonly (Vector2 At, Vector2 Size)[] SCREENS =
+    [
+        (new(433, 22272), new(800, 580)),
+        (new(-433, 22272), new(800, 580)),
+        (new(-1180, 22860), new(620, 500)),
+        (new(0, 24660), new(720, 400)),
+        (new(-990, 23460), new(940, 600)),
+        (new(990, 23460), new(940, 600)),
+        (new(0, 23460), new(940, 600)),
+        (new(-500, 24110), new(950, 600)),
+        (new(500, 24110), new(950, 600)),
+        (new(520, 22860), new(996, 500)),
+        (new(-422, 22860), new(800, 500)),
+    ];
+
+    public static Temple Build(Node root)
+    {
+        var node = root.AddArt("Temple", at: Planet.TEMPLE);
+        node["Signal"].Attach(new ImpulseSource { Amplitude = 40, Duration = 4, Frequency = 7 });
+        foreach (var (index, light) in node["Outside"].Children.Index())
+        {
+            light.Art().SortingOrder = WALL_ORDER;
+            light.AsCircuit(Planet.HOSTILE, min: 0.8f, max: 2.2f, on: true, silent: true).onDuration = 1.6f + (index * 0.07f);
+        }
+
+        var wall = node.Add("Screens");
+        var offstage = root.Add("ScreenCameras", active: false);
+        TextureRenderer[] screens = [.. SCREENS.Select(screen => AddScreen(wall, offstage, screen.At, screen.Size))];
+        return node.Attach(new Temple
+        {
+            outside = node["Outside"],
+            screens = screens,
+            screenCameras = Array.ConvertAll(screens, screen => screen.Source),
+            cablesCircuit = node["Cables"].AsVectorCircuit(min: 0.7f, max: 1.2f),
+            ringsCircuit = node["Wheel/Rings"].AsVectorCircuit(min: 0.7f, max: 1.2f),
+        });
+    }
+
+    private static TextureRenderer AddScreen(Node wall, Node offstage, Vector2 at, Vector2 size)
+    {
+        var node = wall.Add("Screen", at - Planet.TEMPLE, active: false);
+        var glass = node.AddArt("ScreenGlass", order: Planet.SCREEN_ORDER + 1);
+        glass.LocalScale = size / 100;
+        PlanetEffects.AddHunger(node, size);
+        return node.Attach(new TextureRenderer
+        {
+            Source = offstage.Add("ScreenCamera").Attach(new Camera
+            {
+                Size = size.Y / 2 * TempleAndroid.MOSAIC_SCALE,
+                TextureAspect = size.X / size.Y,
+                Background = Color.Hex("#14040c"),
+                Mask = LayerMask.Of(Layer.Default),
+            }),
+            Size = size,
+            CornerRadius = 6,
+            SortingOrder = Planet.SCREEN_ORDER,
+        });
+    }
+}

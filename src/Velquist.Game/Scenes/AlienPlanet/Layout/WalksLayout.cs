@@ -1,0 +1,88 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.AlienPlanet.Figures;
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Scenes.Room.Walking;
+using Velquist.Game.Toolkit.Effects.Layout;
+
+namespace Velquist.Game.Scenes.AlienPlanet.Layout;
+
+/// <summary>The three stretches that the player walks: to the temple, along the headland, and over the bridge to the tomb.</summary>
+internal sealed class WalksLayout
+{
+    private const float PACE = 0.32f;
+    private const int TOMB_LIGHT_ORDER = -4900;
+
+    private static readonly (string Name, Vector2 At, Vector2 Size)[] REMARKS =
+    [
+        ("Wreck", new(-39100, 22000), new(1900, 1000)),
+        ("Homes", new(-30500, 23000), new(3200, 1500)),
+        ("Crystals", new(-24300, 22600), new(1100, 1900)),
+        ("Husks", new(-11750, 21560), new(2100, 240)),
+    ];
+
+    public WalksLayout(Node root, SceneryLayout scenery, Android android, Alien companion, PlanetCameras cameras)
+    {
+        var valley = root.Add("ValleyPanel");
+        foreach (var (name, at, size) in REMARKS)
+        {
+            AddComment(valley, name, at, size).comments = [$"AlienPlanet.Valley.{name}"];
+        }
+
+        Valley = valley.Attach(new AndroidWalkingPanel
+        {
+            android = android,
+            targetCamera = cameras.Valley,
+            walkingPoints = Line("Valley", "WalkLine"),
+            maxHeightDifference = 110,
+            durationMultiplier = PACE,
+            parallaxLayers = [new(scenery.Mist, 14)],
+            orthographicSizeZones = [new(-32500, -22000, 1800, 5)],
+            defaultSizeChangeDuration = 5,
+        });
+        Carrying = root.Add("CarryingAlienPanel").Attach(new CarryingAlienPanel
+        {
+            android = android,
+            targetCamera = cameras.Carrying,
+            walkingPoints = Line("Headland", "CarryLine"),
+            maxHeightDifference = 60,
+            durationMultiplier = PACE,
+            orthographicSizeZones = [new(1500, 30000, 1650, 7)],
+            defaultSizeChangeDuration = 4,
+        });
+
+        var platform = root.Add("BuryingAlienPanel");
+        var tomb = scenery.Headland["Tomb"];
+        AddComment(platform, BuryingAlienPanel.TOMB, tomb.Position + new Vector2(0, 80), new(640, 600));
+        tomb["TombLight"].AddGlow(330, Planet.LIFE, intensity: 0.5f, order: TOMB_LIGHT_ORDER);
+        PlanetEffects.AddTombSparks(tomb["TombLight"]);
+        Burying = platform.Attach(new BuryingAlienPanel
+        {
+            android = android,
+            targetCamera = cameras.Bridge,
+            walkingPoints = Line("Headland", "BridgeLine"),
+            maxHeightDifference = 30,
+            durationMultiplier = PACE,
+            tombCamera = cameras.Tomb,
+            zoomOutTimeline = cameras.AddFarewell(),
+            alien = companion,
+            tombLight = tomb["TombLight/Light"].Require<Toolkit.Effects.LightTexture>(),
+        });
+    }
+
+    public AndroidWalkingPanel Valley { get; }
+
+    public CarryingAlienPanel Carrying { get; }
+
+    public BuryingAlienPanel Burying { get; }
+
+    private static Vector2[] Line(string file, string guide) =>
+        Array.ConvertAll(Artwork.Load(file).Guide(guide), point => point + Planet.GROUND);
+
+    private static CommentObject AddComment(Node panel, string name, Vector2 at, Vector2 size)
+    {
+        var node = panel.Add(name, at);
+        node.Attach(new BoxCollider { Size = size });
+        node.AddPulse();
+        return node.Attach(new CommentObject());
+    }
+}
