@@ -14,5 +14,6 @@ public static class SceneCatalogue
         ["Beacon"] = Scenes.Beacon.Layout.BeaconLayout.Build,
         ["DemoVideo"] = Frontend.Demo.Layout.DemoVideoLayout.Build,
         ["SaveIcon"] = Frontend.Saving.Layout.SaveIconLayout.Build,
+        ["AlienPlanet"] = Scenes.AlienPlanet.Layout.AlienPlanetLayout.Build,
     };
 }

@@ -83,7 +83,7 @@ public sealed partial class AlienPlanetHandler
         Side.animator.Enabled = true;
         Side.GetUp();
         Run(new SequenceAnimation(
-            new SVGFadeToAnimation(alienHeldObjectShadow.Require<PictureRenderer>(), 0.5f, 0),
+            new SVGFadeToAnimation(alienHeldObjectShadow.Art(), 0.5f, 0),
             new BlockAnimation(() => alienHeldObjectShadow.Active = false)));
     }
 }

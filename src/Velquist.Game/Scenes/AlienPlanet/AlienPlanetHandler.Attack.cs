@@ -47,7 +47,7 @@ public sealed partial class AlienPlanetHandler
     }
 
     private static SequenceAnimation Rock(Node node, float duration, params float[] angles) =>
-        new([.. angles.Select(angle => new RotateSlerpToAnimation(node, duration, angle))]);
+        new([.. angles.Select(angle => new RotateSlerpToAnimation(node, duration, Angles.AboutZ(angle)))]);
 
     private void ReachForVictim()
     {
@@ -120,7 +120,7 @@ public sealed partial class AlienPlanetHandler
     private void GatherRound(Alien victim)
     {
         alienFlock.SortAliens();
-        victim.shadow.SetSorting(DEFAULT_LAYER, -2000);
+        victim.shadow.SetSorting(null, -2000);
         var body = victim.Node.Position;
         var beside = body + new Vector2(600, 250);
         var above = body + new Vector2(-753, 625);
@@ -137,7 +137,7 @@ public sealed partial class AlienPlanetHandler
         bearer.Face(true, immediately: true);
         bearer.PickUp();
         var forearm = bearer.frontRightArm["Arm2/Arm3"];
-        forearm.SetSorting(DEFAULT_LAYER, victim.core.Require<PictureRenderer>().Order - 1, addValue: false);
+        forearm.SetSorting(null, victim.core.Art().SortingOrder - 1, addValue: false);
         var (shadowPlace, shadowScale) = (bearer.shadow.Position, bearer.shadow.LocalScale);
         Stoop(-300, above + new Vector2(0, -780), new(-12, 35));
         Run(new SequenceAnimation(

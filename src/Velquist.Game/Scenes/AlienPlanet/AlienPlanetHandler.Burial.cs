@@ -32,9 +32,9 @@ public sealed partial class AlienPlanetHandler
         android.SetLocalPosition(carryingAlienPanel.walkingPoints[^1]);
         android.Face(false);
         android.ScaleTo(1);
-        Side.rightArm.SetSorting(DEFAULT_LAYER, -1500);
-        android.Node.SetSorting(DEFAULT_LAYER, CarryingAlienPanel.DESCENT_ORDER_DROP);
-        CrystalLine2.Order = originalForegroundCrystalLine2SortingOrder;
+        Side.rightArm.SetSorting(null, -1500);
+        android.Node.SetSorting(null, CarryingAlienPanel.DESCENT_ORDER_DROP);
+        CrystalLine2.SortingOrder = originalForegroundCrystalLine2SortingOrder;
         SetCurrentPanel(carryingAlienPanel);
 
         var valley = valleyAndroidWalkingPanel.walkingPoints;

@@ -14,7 +14,7 @@ public sealed partial class AlienPlanetHandler
 
     private int originalForegroundCrystalLine2SortingOrder;
 
-    private PictureRenderer CrystalLine2 => foregroundCrystalLine2.Require<PictureRenderer>();
+    private PictureRenderer CrystalLine2 => foregroundCrystalLine2.Art();
 
     private void PlaceCompanionBesideAndroid() => Companion.Node.LocalPosition = android.Node.LocalPosition + buryingAlienInitialDiff;
 
@@ -55,7 +55,7 @@ public sealed partial class AlienPlanetHandler
     private void Kneel(Alien alien) => Run(new SequenceAnimation(
         new BlockAnimation(0.5f, () =>
         {
-            Side.rightArm.SetSorting(DEFAULT_LAYER, 500);
+            Side.rightArm.SetSorting(null, 500);
             Side.PickUpAlien();
             SlideShadow(alien, 3.5f, distance: -200, width: 4);
         }),
@@ -97,7 +97,7 @@ public sealed partial class AlienPlanetHandler
         alien.Node.SetParent(Side.rightWrist);
         Side.carryingAlienHead = true;
         Side.Idle();
-        originalForegroundCrystalLine2SortingOrder = CrystalLine2.Order;
-        CrystalLine2.Order = 1000;
+        originalForegroundCrystalLine2SortingOrder = CrystalLine2.SortingOrder;
+        CrystalLine2.SortingOrder = 1000;
     }
 }

@@ -1,4 +1,3 @@
-using Velquist.Game.Puzzles.Brain;
 using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Scenes.AlienPlanet;
@@ -15,7 +14,6 @@ public sealed partial class AlienPlanetHandler
     public required Timeline introTimeline;
     public required MusicManager themeIntro;
     public required Node monolith;
-    public required Cerebellum cerebellum;
     public required CircuitTexture androidEyeFlashlightCircuit;
     public required ParticleEmitter alienPower;
 
@@ -56,7 +54,6 @@ public sealed partial class AlienPlanetHandler
             new BlockAnimation(2, () =>
             {
                 FadeOutTeeth(0.5f);
-                cerebellum.Toggle(false);
                 Side.ToggleIris(false, 1);
             }),
             new BlockAnimation(3.5f, BringAliens),
@@ -111,7 +108,6 @@ public sealed partial class AlienPlanetHandler
             new BlockAnimation(4.5f, () =>
             {
                 CalmAlienPower();
-                cerebellum.Toggle(true);
             }),
             new BlockAnimation(3, () =>
             {

@@ -67,7 +67,7 @@ public sealed partial class AlienPlanetHandler
             new BlockAnimation(0.4f, () => Darken(Side.leftLeg)),
             new BlockAnimation(0.6f, () => Side.hip.Require<CircuitTexture>().Turn(false)),
             new BlockAnimation(0.4f, () => Darken(Side.leftArm)),
-            new BlockAnimation(0.4f, () => Side.torso["BackpackCircuit"].Require<CircuitTexture>().Turn(false)),
+            new BlockAnimation(0.4f, () => Side.torso.Descendant("BackpackCircuit").Require<CircuitTexture>().Turn(false)),
             new BlockAnimation(0.2f, () => Darken(Side.head)),
             new BlockAnimation(0.4f, () =>
             {
@@ -89,7 +89,6 @@ public sealed partial class AlienPlanetHandler
     private void RunDown()
     {
         androidPower.Stop();
-        cerebellum.Toggle(false);
         SwitchTo(restartingUniverseAndroidFallenVirtualCamera);
         Run(new TranslateLocalToAnimation(Side.hip, 1.5f, new Vector2(-35, -322.44f)));
     }

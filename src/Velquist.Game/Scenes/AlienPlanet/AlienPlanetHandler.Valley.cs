@@ -49,11 +49,11 @@ public sealed partial class AlienPlanetHandler
         {
             var smoke = child.Require<ParticleEmitter>();
             smoke.Gravity *= 0.5f;
-            smoke.ColorOverLife = new(FADED_SMOKE_COLOR);
+            smoke.ColorOverLifetime = FADED_SMOKE_COLOR;
             if (child.Name == SHIP_SMOKE)
             {
-                smoke.Size *= FADED_SMOKE_SIZE;
-                child[HEAT_DISTORTION].Require<ParticleEmitter>().Size = smoke.Size * FADED_SMOKE_SIZE;
+                smoke.StartSize *= FADED_SMOKE_SIZE;
+                child[HEAT_DISTORTION].Require<ParticleEmitter>().StartSize = smoke.StartSize * FADED_SMOKE_SIZE;
             }
         }
     }

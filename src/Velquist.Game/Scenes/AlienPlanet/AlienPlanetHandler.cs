@@ -1,6 +1,6 @@
 using Velquist.Game.Puzzles.AlienPlanet.Language;
 using Velquist.Game.Scenes.AlienPlanet.Figures;
-using Velquist.Game.Scenes.Room.Androids;
+using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Toolkit.Effects;
 using AndroidVsAndroid = Velquist.Game.Puzzles.AlienPlanet.AndroidVsAndroid;
 using RedirectingPower = Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
@@ -55,7 +55,7 @@ public sealed partial class AlienPlanetHandler : SceneHandler
 
     public override bool LogEvents => true;
 
-    private AndroidSide Side => android.side!;
+    private AndroidSide Side => android.side;
 
     /// <summary>The alien that mends the android, and the last one left alive.</summary>
     private Alien Companion => alienFlock[0];
@@ -119,7 +119,7 @@ public sealed partial class AlienPlanetHandler : SceneHandler
         Haptics.Play(haptic);
     }
 
-    private void Turn(Node joint, float duration, float degrees) => Run(new RotateSlerpToAnimation(joint, duration, degrees));
+    private void Turn(Node joint, float duration, float degrees) => Run(new RotateSlerpToAnimation(joint, duration, Angles.AboutZ(degrees)));
 
     private void FadeOutTeeth(float duration)
     {

@@ -1,5 +1,5 @@
 using Velquist.Game.Scenes.AlienPlanet.Figures;
-using Velquist.Game.Scenes.Room.Androids;
+using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Scenes.Room.Walking;
 using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Geometry;
@@ -20,7 +20,7 @@ public sealed class BuryingAlienPanel : AndroidWalkingPanel
 
     private static AlienPlanetHandler Story => HandlerAs<AlienPlanetHandler>();
 
-    private AndroidSide Side => android.side!;
+    private AndroidSide Side => android.side;
 
     protected override void OnStart()
     {
@@ -46,7 +46,7 @@ public sealed class BuryingAlienPanel : AndroidWalkingPanel
             new BlockAnimation(0.7f, () =>
             {
                 Side.DropAlien();
-                Run(new RotateSlerpToAnimation(alien.Node, 1.5f, 0));
+                Run(new RotateSlerpToAnimation(alien.Node, 1.5f, Angles.AboutZ(0)));
             }),
             new BlockAnimation(0.5f, LetGo),
             new BlockAnimation(7.5f, zoomOutTimeline.Play),
@@ -60,14 +60,14 @@ public sealed class BuryingAlienPanel : AndroidWalkingPanel
         Side.Idle();
         alien.Node.SetParent(android.Node.Parent);
         alien.shadow.SetParent(null);
-        alien.Node.SetSorting(DEFAULT_LAYER, 1000);
-        Side.rightArm.SetSorting(DEFAULT_LAYER, 1000);
+        alien.Node.SetSorting(null, 1000);
+        Side.rightArm.SetSorting(null, 1000);
         Run(new SequenceAnimation(
             new TranslateLocalToAnimation(alien.Node, 2.5f, alien.Node.LocalPosition with { Y = RESTING_PLACE.Y }),
             new BlockAnimation(() =>
             {
                 Run(new TranslateLocalToAnimation(alien.Node, 0.5f, RESTING_PLACE));
-                Run(new RotateSlerpToAnimation(alien.Node, 0.5f, -60));
+                Run(new RotateSlerpToAnimation(alien.Node, 0.5f, Angles.AboutZ(-60)));
                 Play("AlienDropping");
                 Haptics.Play(HapticType.SoftImpact);
             }),

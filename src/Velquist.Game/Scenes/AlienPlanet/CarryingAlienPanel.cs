@@ -28,7 +28,7 @@ public sealed class CarryingAlienPanel : AndroidWalkingPanel
         if (side != state)
         {
             state = side;
-            android.Node.SetSorting(DEFAULT_LAYER, side == State.Descending ? -DESCENT_ORDER_DROP : DESCENT_ORDER_DROP);
+            android.Node.SetSorting(null, side == State.Descending ? -DESCENT_ORDER_DROP : DESCENT_ORDER_DROP);
         }
         else if (x > DESCENDING_MIN_X)
         {

@@ -53,7 +53,7 @@ public sealed partial class Alien
         }
 
         Run(new BlockAnimation(0.5f, () =>
-            softParts.ForEach(part => Run(new SVGFadeToAnimation(part.Require<PictureRenderer>(), 5, 0)))));
+            softParts.ForEach(part => Run(new SVGFadeToAnimation(part.Art(), 5, 0)))));
     }
 
     public void RemoveAllGoo()
@@ -96,7 +96,7 @@ public sealed partial class Alien
         {
             foreach (var (index, joint) in joints.Index())
             {
-                Run(new RotateSlerpToAnimation(joint, 1, rest[index] + (direction * swing[index])));
+                Run(new RotateSlerpToAnimation(joint, 1, Angles.AboutZ(rest[index] + (direction * swing[index]))));
             }
         }
     }

@@ -70,7 +70,7 @@ public sealed partial class Alien : SceneObject
     {
         base.OnCreate();
         initialOrgansPosition = organs.LocalPosition;
-        initialSortingOrder = shadow.Require<PictureRenderer>().Order;
+        initialSortingOrder = shadow.Art().SortingOrder;
     }
 
     protected override void OnStart()

@@ -21,8 +21,6 @@ public sealed partial class AlienFlock
     private float timeSinceAndroidStartedWalking;
     private bool androidWalked;
 
-    private Vector2 AndroidWalkPosition => android.Node.LocalPosition + android.GetWalkPositionDiff();
-
     /// <summary>Calls back those who are far off, although the android stands still.</summary>
     public void SimulateAndroidWalked() => OnAndroidWalkStart([android.Node.LocalPosition]);
 
@@ -88,8 +86,8 @@ public sealed partial class AlienFlock
         CheckAvailableAliens();
         foreach (var (index, alien) in availableAliens.Index())
         {
-            var target = GetTargetPositionFor(alien, index, AndroidWalkPosition);
-            var distance = Vector2.Distance(AndroidWalkPosition, alien.positionBeforeAndroidMoved ?? WalkPositionOf(alien));
+            var target = GetTargetPositionFor(alien, index, android.WalkPosition);
+            var distance = Vector2.Distance(android.WalkPosition, alien.positionBeforeAndroidMoved ?? WalkPositionOf(alien));
             if (alien.positionBeforeAndroidMoved is { } before && distance >= MIN_DISTANCE)
             {
                 MoveAlienTo(alien, before, target);
@@ -123,7 +121,7 @@ public sealed partial class AlienFlock
         var closest = Vector2.PositiveInfinity;
         for (var index = 1; index < walkPoints.Length; index++)
         {
-            var from = index == 1 ? AndroidWalkPosition : walkPoints[index - 1];
+            var from = index == 1 ? android.WalkPosition : walkPoints[index - 1];
             var point = LineUtils.GetClosestPointOnLineSegment(from, walkPoints[index], sourcePoint);
             if (Vector2.Distance(point, sourcePoint) < Vector2.Distance(closest, sourcePoint))
             {

@@ -1,4 +1,4 @@
-using Velquist.Game.Scenes.Room.Androids;
+using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Scenes.AlienPlanet.Figures;
@@ -107,10 +107,10 @@ public sealed partial class AlienFlock : SceneObject
         }
 
         var side = toAndroid.Y > 0 ? ORDERS_FROM_ANDROID : -ORDERS_FROM_ANDROID;
-        var change = alien.initialSortingOrder - (ORDERS_PER_PLACE * sortIndex) + side - alien.shadow.Require<PictureRenderer>().Order;
+        var change = alien.initialSortingOrder - (ORDERS_PER_PLACE * sortIndex) + side - alien.shadow.Art().SortingOrder;
         if (change != 0)
         {
-            alien.Node.SetSorting(DEFAULT_LAYER, change);
+            alien.Node.SetSorting(null, change);
         }
     }
 

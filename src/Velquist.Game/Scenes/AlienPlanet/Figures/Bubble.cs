@@ -59,7 +59,7 @@ public sealed class Bubble : SceneObject
         }),
         new BlockAnimation(1.1f, StopAllAnimations)));
 
-    public override void OnWorkingUpdate() => renderer.Radius = RADIUS_PER_SCALE * Node.LocalScale.Y;
+    public override void OnWorkingUpdate() => renderer.RevealRadius = RADIUS_PER_SCALE * Node.LocalScale.Y;
 
     protected override void OnCreate()
     {
@@ -111,7 +111,7 @@ public sealed class Bubble : SceneObject
                 Tremble(new ScaleAnimation(piece, 0.6f, 0.95f), new ScaleAnimation(piece, 0.6f, 1));
             }),
             new DelayAnimation(5 + (place * 1.4f)),
-            new SVGFadeToAnimation(piece.Require<PictureRenderer>(), 1, 0),
+            new SVGFadeToAnimation(piece.Art(), 1, 0),
             new BlockAnimation(() => StopAnimationsByTag(tag))));
 
         void Tremble(GenericAnimation there, GenericAnimation back) => Run(new SequenceAnimation(repeat: true, there, back) { tag = tag });

@@ -23,7 +23,7 @@ public sealed class CrystalLights : SceneObject
         var color = Color.Lerp(startColor, endColor, percentage);
         foreach (var crystal in crystalLights)
         {
-            var renderer = crystal.Require<PictureRenderer>();
+            var renderer = crystal.Art();
             if (immediately)
             {
                 renderer.Color = color;

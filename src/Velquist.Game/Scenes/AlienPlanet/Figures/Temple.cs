@@ -8,7 +8,7 @@ public sealed class Temple : InputTarget
     private const float OUTSIDE_FADE = 5;
 
     public required Node outside;
-    public required MeshRenderer[] screens;
+    public required TextureRenderer[] screens;
 
     /// <summary>One for each screen, in the same order, all under one parent.</summary>
     public required Camera[] screenCameras;
@@ -35,7 +35,7 @@ public sealed class Temple : InputTarget
 
     public void ToggleOutside(bool visible)
     {
-        Run(new SVGFadeToAnimation(outside.Require<PictureRenderer>(), OUTSIDE_FADE, visible ? 1 : 0));
+        Run(new SVGFadeToAnimation(outside.Art(), OUTSIDE_FADE, visible ? 1 : 0));
         foreach (var child in outside.Children)
         {
             child.Get<SVGCircuit>()?.Turn(visible);

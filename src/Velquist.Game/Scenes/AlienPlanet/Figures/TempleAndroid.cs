@@ -23,7 +23,7 @@ public sealed class TempleAndroid : SceneObject
         List<GenericAnimation> cuts = [];
         foreach (var (screen, camera) in temple.screens.Zip(temple.screenCameras).Where(pair => pair.First.Node.Active))
         {
-            screen.Order = screenSortingOrder;
+            screen.SortingOrder = screenSortingOrder;
             var place = view.Node.Position + (MOSAIC_SCALE * (screen.Node.Position - screen.Node.Parent!.Position));
             if (immediately)
             {

@@ -36,8 +36,8 @@ public abstract class TempleAndroidView : SceneObject
 
     protected void StartCableAnimation(Node cableTransform, float duration, float minAngle, float maxAngle) => Run(new SequenceAnimation(
         repeat: true,
-        new RotateSlerpToAnimation(cableTransform, duration, minAngle, EasingCurve.EaseInOutSine),
-        new RotateSlerpToAnimation(cableTransform, duration, maxAngle, EasingCurve.EaseInOutSine)));
+        new RotateSlerpToAnimation(cableTransform, duration, Angles.AboutZ(minAngle), EasingCurve.EaseInOutSine),
+        new RotateSlerpToAnimation(cableTransform, duration, Angles.AboutZ(maxAngle), EasingCurve.EaseInOutSine)));
 
     private SequenceAnimation Swell(float scale) =>
         new(new ScaleAnimation(Node, 3, scale, EasingCurve.EaseInOutSine), new DelayAnimation(0.5f));

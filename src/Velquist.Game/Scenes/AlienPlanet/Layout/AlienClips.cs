@@ -17,7 +17,7 @@ internal static class AlienClips
     /// <param name="reach">Where its hand must be, from its origin, to pick something up.</param>
     public static Dictionary<int, Clip> For(Node core, Vector2 reach)
     {
-        var held = Vector2.Lerp(reach, new(-240, 0), 0.5f) + new Vector2(0, 0);
+        var held = Vector2.Lerp(reach, new(-240, 0), 0.5f);
         return new()
         {
             [(int)Pose.Idle] = Blink(Hover(core, new(6, loops: true) { FadeIn = 0.8f }, beats: 2, bob: 26, sway: 11), at: 4.1f),

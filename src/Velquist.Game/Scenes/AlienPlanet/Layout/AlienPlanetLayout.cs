@@ -34,7 +34,6 @@ public static class AlienPlanetLayout
             kit = kit,
             android = android,
             androidTextConsole = voice,
-            cerebellum = wrecked.Cerebellum,
             androidEyeFlashlightCircuit = wrecked.EyeFlashlight,
             androidIris = wrecked.Iris,
             alienFlock = root.Add("Flock").Attach(new AlienFlock

@@ -5,8 +5,6 @@ namespace Velquist.Game.Scenes.AlienPlanet.Layout;
 /// <summary>The cameras that move: those that follow the android, and those that timelines fly.</summary>
 internal sealed class PlanetCameras
 {
-    private const float SLOW_BLEND = 3.5f;
-
     private static readonly (Vector2 At, float Size) HIGH_ABOVE_WRECK = (new(-37300, 30500), 2000);
     private static readonly (Vector2 At, float Size) AT_TOMB = (new(23250, 17860), 560);
 

@@ -11,12 +11,15 @@ internal sealed class SceneryLayout
     private const int MIST_ORDER = -8950;
     private const float MIST_SPACING = 7000;
 
+    private static readonly Color SOOT = Color.Hex("#a4c4b4");
+    private static readonly string[] SHIP_PARTS = ["EnergyCircleBack", "Cabin", "Hull", "Wing"];
+    private static readonly string[] SKY = ["#4aa88a", "#3f9c84", "#2a7a70", "#164c56", "#0a2236"];
     private static readonly (string Part, float Distance)[] DISTANT_LAYERS =
         [("Heavens", 0.97f), ("FarPeaks", 0.88f), ("Spires", 0.72f), ("Groves", 0.5f)];
 
     public SceneryLayout(Node root, Camera camera)
     {
-        Sky = AddSky(root, camera);
+        Sky = AddSky(camera);
         Background = root.Add("Background", new(-8000, 21950));
         foreach (var (index, (part, distance)) in DISTANT_LAYERS.Index())
         {
@@ -27,7 +30,7 @@ internal sealed class SceneryLayout
         Valley = root.AddArt("Valley", at: Planet.GROUND);
         Headland = root.AddArt("Headland", at: Planet.GROUND);
         Foreground = root.AddArt("Foreground", at: Planet.GROUND);
-        Wreck = root.AddArt("Wreck", at: new(-39150, 21520), order: WRECK_ORDER);
+        Wreck = AddWreck(root);
         Monolith = root.AddArt("Monolith", at: new(-35700, 30900), order: WRECK_ORDER);
         Mist = root.Add("Mist", Planet.GROUND);
         for (var x = -41000f; x < 14000; x += MIST_SPACING)
@@ -68,8 +71,25 @@ internal sealed class SceneryLayout
 
     public CrystalLights CrystalLights { get; }
 
-    private static DayNightCycleGradient AddSky(Node root, Camera camera)
+    private static DayNightCycleGradient AddSky(Camera camera)
     {
-        SKYHERE
+        var view = Rect.Around(Vector2.Zero, new Vector2(Screen.ASPECT, 1) * 2.1f * DistantLayer.DRAWN_FOR_SIZE);
+        var sky = camera.Node.AddDayNightSky(view, Planet.BACKDROP_ORDER - 1, [.. SKY.Select(day => (Color.Hex(day), Color.Black))]);
+        sky.currentTimeOfDay = 0;
+        sky.Node.Attach(new DistantLayer { camera = camera, distance = 1 });
+        return sky;
+    }
+
+    /// <summary>The ship that brought the android here, without its legs or its lights.</summary>
+    private static Node AddWreck(Node root)
+    {
+        var wreck = root.AddArt("Wreck", at: new(-39350, 21520), order: WRECK_ORDER);
+        var ship = Artwork.Load("Spaceship");
+        foreach (var (index, part) in SHIP_PARTS.Index())
+        {
+            wreck["Ship"].Add(part, ship.Anchor(part)).Show(ship.Picture(part), WRECK_ORDER + 1 + index).Color = SOOT;
+        }
+
+        return wreck;
     }
 }

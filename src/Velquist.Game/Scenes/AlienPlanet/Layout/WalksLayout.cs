@@ -1,7 +1,7 @@
-using Velquist.Game.Framework.Layout;
 using Velquist.Game.Scenes.AlienPlanet.Figures;
 using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Scenes.Room.Walking;
+using Velquist.Game.Scenes.Room.Walking.Layout;
 using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.AlienPlanet.Layout;
@@ -25,7 +25,7 @@ internal sealed class WalksLayout
         var valley = root.Add("ValleyPanel");
         foreach (var (name, at, size) in REMARKS)
         {
-            AddComment(valley, name, at, size).comments = [$"AlienPlanet.Valley.{name}"];
+            valley.AddComment(name, Rect.Around(at, size), $"AlienPlanet.Valley.{name}");
         }
 
         Valley = valley.Attach(new AndroidWalkingPanel
@@ -52,8 +52,7 @@ internal sealed class WalksLayout
 
         var platform = root.Add("BuryingAlienPanel");
         var tomb = scenery.Headland["Tomb"];
-        AddComment(platform, BuryingAlienPanel.TOMB, tomb.Position + new Vector2(0, 80), new(640, 600));
-        tomb["TombLight"].AddGlow(330, Planet.LIFE, intensity: 0.5f, order: TOMB_LIGHT_ORDER);
+        platform.AddComment(BuryingAlienPanel.TOMB, Rect.Around(tomb.Position + new Vector2(0, 80), new(640, 600)));
         PlanetEffects.AddTombSparks(tomb["TombLight"]);
         Burying = platform.Attach(new BuryingAlienPanel
         {
@@ -65,7 +64,7 @@ internal sealed class WalksLayout
             tombCamera = cameras.Tomb,
             zoomOutTimeline = cameras.AddFarewell(),
             alien = companion,
-            tombLight = tomb["TombLight/Light"].Require<Toolkit.Effects.LightTexture>(),
+            tombLight = tomb["TombLight"].AddGlow(380, Planet.LIFE.WithAlpha(0.3f), intensity: 0.8f, order: TOMB_LIGHT_ORDER),
         });
     }
 
@@ -77,12 +76,4 @@ internal sealed class WalksLayout
 
     private static Vector2[] Line(string file, string guide) =>
         Array.ConvertAll(Artwork.Load(file).Guide(guide), point => point + Planet.GROUND);
-
-    private static CommentObject AddComment(Node panel, string name, Vector2 at, Vector2 size)
-    {
-        var node = panel.Add(name, at);
-        node.Attach(new BoxCollider { Size = size });
-        node.AddPulse();
-        return node.Attach(new CommentObject());
-    }
 }

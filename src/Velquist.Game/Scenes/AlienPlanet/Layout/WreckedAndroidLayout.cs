@@ -1,0 +1,44 @@
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Scenes.Room.Protagonist.Layout;
+using Velquist.Game.Toolkit.Effects;
+
+namespace Velquist.Game.Scenes.AlienPlanet.Layout;
+
+/// <summary>The android as the crash leaves it: on its back, with its head a little way off.</summary>
+internal sealed class WreckedAndroidLayout
+{
+    // The scripted walks here are long, so it strides out.
+    private const float STEP_DISTANCE = 260;
+    private const float LOOSE_HEAD_ANGLE = 22;
+    private const int SHADOW_ORDER = -7800;
+
+    private static readonly Vector2 LOOSE_HEAD = new(-38080, 21225);
+
+    public WreckedAndroidLayout(Node root)
+    {
+        Android = AndroidLayout.Build(root, withBack: false, withFront: false);
+        var side = Android.side;
+        side.stepDistance = STEP_DISTANCE;
+        side.StrikePose(AndroidView.AnimationState.GettingUp);
+        side.animator.Enabled = false;
+        Android.Node.Position += Planet.FALLEN_NECK - side.head.Position;
+        side.head.Position = LOOSE_HEAD;
+        side.head.Angle = LOOSE_HEAD_ANGLE;
+        HeadShadow = root.Add("HeadShadow", LOOSE_HEAD + new Vector2(0, -14));
+        HeadShadow.Show(Artwork.Load("HeadShadow").Picture(), SHADOW_ORDER);
+        Iris = side.head.Art("EyePanel/Cover/Iris");
+
+        // Its eye is redrawn in white, so that it can be turned red.
+        EyeFlashlight = side.head.Descendant("EyeFlashlight").Require<CircuitTexture>();
+        EyeFlashlight.Node.Art().Picture = Artwork.Load("EyeLight").Picture();
+        EyeFlashlight.SetLightColor(Planet.POWER.WithAlpha(0.4f));
+    }
+
+    public Android Android { get; }
+
+    public Node HeadShadow { get; }
+
+    public PictureRenderer Iris { get; }
+
+    public CircuitTexture EyeFlashlight { get; }
+}
