@@ -76,6 +76,7 @@ public sealed partial class AlienPlanetHandler
 
         if (state >= State.AndroidVsAndroid)
         {
+            Companion.Frighten();
             for (var index = 1; index < alienFlock.aliens.Length; index++)
             {
                 alienFlock.RemoveAlienAt(index);

@@ -76,6 +76,7 @@ public sealed partial class AlienPlanetHandler
         {
             var alien = alienFlock[index];
             var refuge = new Vector2(androidPositionRightTemple.Position.X + 4000, alien.Node.Position.Y - 1500);
+            alien.Frighten();
             alien.MoveTo([refuge], new BlockAnimation(OnArrived));
         }
 

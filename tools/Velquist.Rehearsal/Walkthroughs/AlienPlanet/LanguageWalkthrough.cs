@@ -1,3 +1,4 @@
+using Velquist.Game.Framework.Saves;
 using Velquist.Game.Puzzles.AlienPlanet.Language;
 using Velquist.Game.Scenes.AlienPlanet;
 using Velquist.Rehearsal.Playing;

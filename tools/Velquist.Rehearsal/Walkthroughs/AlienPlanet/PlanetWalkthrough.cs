@@ -1,3 +1,5 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Framework.Saves;
 using Velquist.Game.Scenes.AlienPlanet;
 using Velquist.Game.Scenes.AlienPlanet.Figures;
 using Velquist.Game.Scenes.Room.Walking;
@@ -42,13 +44,13 @@ public sealed class PlanetWalkthrough : Walkthrough
     }
 
     public static void WatchIntro(Player player, AlienPlanetHandler planet) => Watch(
-        player, (5, "monolith"), (11, "wreck"), (5, "fallen"), (11, "aliens-arrive"), (6, "head-wakes"));
+        player, (5, "monolith"), (11, "wreck"), (5, "fallen"), (7, "aliens-arrive"), (10, "head-wakes"));
 
     public static void LearnLanguage(Player player, AlienPlanetHandler planet)
     {
         LanguageWalkthrough.Solve(player, planet);
         WaitForShot(player, planet.attachingAndroidCamera);
-        Watch(player, (10, "head-returned"), (11, "getting-up"), (4, "whole-again"));
+        Watch(player, (10, "head-returned"), (12.7f, "getting-up"), (2.3f, "whole-again"));
     }
 
     public static void WalkToTemple(Player player, AlienPlanetHandler planet)
@@ -61,7 +63,7 @@ public sealed class PlanetWalkthrough : Walkthrough
             WalkRightUntil(player, planet, () => planet.android.WalkPosition.X > remark.Node.Position.X - STRIDE);
             player.Tap(remark);
             player.WaitUntil(() => planet.androidTextConsole.lines == remark.comments);
-            Watch(player, (2.5f, remark.Node.Name.ToLowerInvariant()));
+            Watch(player, (2.5f, $"remark-{remark.Node.Name.ToLowerInvariant()}"));
         }
 
         WalkRightUntil(player, planet, () => planet.state == State.Temple);
@@ -85,7 +87,7 @@ public sealed class PlanetWalkthrough : Walkthrough
         Watch(player, (2.5f, "virus"));
         GridWalkthrough.Solve(player, planet);
         WaitForShot(player, planet.templeRestoredVirtualCamera);
-        Watch(player, (8.5f, "temple-restored"), (6, "it-understood"));
+        Watch(player, (9.4f, "temple-restored"), (6, "it-understood"));
     }
 
     public static void BuryAlien(Player player, AlienPlanetHandler planet)

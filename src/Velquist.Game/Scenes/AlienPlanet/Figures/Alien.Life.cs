@@ -4,6 +4,7 @@ namespace Velquist.Game.Scenes.AlienPlanet.Figures;
 public sealed partial class Alien
 {
     private const string ALIVE_TAG = "alive";
+    private const float FRIGHTENED_LIGHT = 0.4f;
     private const int FLAPS = 5;
     private const float FLAP_DECAY = 0.7f;
 
@@ -28,6 +29,14 @@ public sealed partial class Alien
             Run(new LightTextureIntensityAnimation(leftEyeLight, 2, 0));
             Run(new LightTextureIntensityAnimation(rightEyeLight, 2, 0));
         }
+    }
+
+    /// <summary>It stops smiling and lowers its light.</summary>
+    public void Frighten()
+    {
+        organs["Brows"].Active = true;
+        organs["Mouth/Lips"].LocalScale = new(0.8f, -1);
+        headLight.IntensityMultiplier = FRIGHTENED_LIGHT;
     }
 
     public void FlapArms()

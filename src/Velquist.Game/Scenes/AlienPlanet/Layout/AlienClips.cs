@@ -7,7 +7,6 @@ namespace Velquist.Game.Scenes.AlienPlanet.Layout;
 internal static class AlienClips
 {
     private const string HAND_ARM = "FrontRightArm";
-    private const float EYELID_SHUT = 1;
 
     private static readonly string[] ARMS = [HAND_ARM, "FrontLeftArm", "BackRightArm", "BackCenterArm", "BackLeftArm"];
     private static readonly string[] EYES = ["RightEye", "LeftEye"];
@@ -88,10 +87,12 @@ internal static class AlienClips
     }
 
     private static Clip Squint(Clip clip, float openness) =>
-        EYES.Aggregate(clip, (each, eye) => each.Key(eye, Channel.ScaleY, (0, openness)))
-            .Key("Mouth", Channel.ScaleY, (0, 0.4f));
+        EYES.Aggregate(clip, (each, eye) => each.Key(eye, Channel.ScaleY, (0, openness)));
 
+    /// <summary>Its eyes close, its brow clears, and its frown turns over.</summary>
     private static Clip Still(Clip clip) =>
-        EYES.Aggregate(Squint(clip, 0.72f), (each, eye) => each.Key($"{eye}/Lid", Channel.ScaleY, (0, EYELID_SHUT)))
+        EYES.Aggregate(Squint(clip, 0.72f), (each, eye) => each.Key($"{eye}/Lid", Channel.ScaleY, (0, 1)))
+            .Key("Brows", Channel.ScaleX, (0, 0))
+            .Key("Mouth", Channel.ScaleY, (0, -0.6f))
             .Turn("Head", (0, -10));
 }

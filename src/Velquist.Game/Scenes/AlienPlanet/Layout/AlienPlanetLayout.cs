@@ -45,7 +45,7 @@ public static class AlienPlanetLayout
             alienHand = hand,
             alienHeldObject = side.head,
             alienHeldObjectShadow = wrecked.HeadShadow,
-            introAlienFinalPositions = [new(1780, 590), new(-260, 520), new(-560, 960), new(2330, 760)],
+            introAlienFinalPositions = [new(1780, 590), new(-260, 520), new(-560, 960), new(2300, 700)],
             introAlienMoveSpeedMultipliers = [1, 1.5f, 1.9f, 1.7f],
             temple = temple,
             templeAndroid = templeAndroid,
@@ -72,8 +72,8 @@ public static class AlienPlanetLayout
 
             spaceshipParticleSystems = PlanetEffects.AddWreckSmoke(scenery.Wreck),
             alienPower = PlanetEffects.AddAlienPower(hand),
-            androidVirus = PlanetEffects.AddStream(side, "Virus", Planet.CRYSTAL),
-            androidPower = PlanetEffects.AddStream(side, "Power", Planet.HEART),
+            androidVirus = PlanetEffects.AddStream(root, "Virus", Planet.CRYSTAL),
+            androidPower = PlanetEffects.AddStream(root, "Power", Planet.HEART),
             finalLevelFX = PlanetEffects.AddLastSpark(root, lastEdge, power.innerPuzzleCamera.Size),
             restartingUniverseFX = restart,
 
@@ -85,7 +85,7 @@ public static class AlienPlanetLayout
             alienWind = root.AddLoop("AlienWind", play: true),
 
             introCamera = cameras.Intro,
-            attachingAndroidCamera = cameras.Add("Attaching", 800, new(-37500, 21760)),
+            attachingAndroidCamera = cameras.Add("Attaching", 960, new(-37500, 21880)),
             valleyCamera = cameras.Valley,
             templeCamera = cameras.TempleApproach,
             templeAndroidAppearingCamera = cameras.Add("Appearing", 2450, new(-600, 23050)),
@@ -95,7 +95,7 @@ public static class AlienPlanetLayout
             androidZoomOutCamera = cameras.Add("AndroidZoomOut", 1150, new(-1650, 22050)),
             templeRestoredVirtualCamera = cameras.Add("TempleRestored", 4300, new(-300, 24250)),
             alienDyingCamera = cameras.Carrying,
-            alienDyingZoomInCamera = cameras.Add("DyingZoomIn", 680, new(-1080, 21760)),
+            alienDyingZoomInCamera = cameras.Add("DyingZoomIn", 790, new(-1080, 21600)),
             buryingAlienCamera = cameras.Add("Burying", 3500, new(19700, 17700)),
             buryingAlienZoomInCamera = cameras.Bridge,
             redirectingPowerVirtualCamera = cameras.Add("RedirectingPower", 2400, Planet.TEMPLE),

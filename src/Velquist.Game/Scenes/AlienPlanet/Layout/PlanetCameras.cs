@@ -15,8 +15,8 @@ internal sealed class PlanetCameras
         this.parent = parent;
         Intro = Add("Intro", HIGH_ABOVE_WRECK.Size, HIGH_ABOVE_WRECK.At);
         Tomb = Add("Tomb", AT_TOMB.Size, AT_TOMB.At);
-        Valley = Following("Valley", 1400, new(650, 130));
-        Carrying = Following("Carrying", 1150, new(450, 60));
+        Valley = Following("Valley", 1400, new(650, 250));
+        Carrying = Following("Carrying", 1200, new(600, -170));
         Bridge = Following("Bridge", 1250, new(700, 200));
         TempleApproach = Following("TempleApproach", 3500, new(3200, 1800));
         TempleApproach.Limits = Rect.Between(new(-9000, 23650), new(-700, 23650));
@@ -59,7 +59,7 @@ internal sealed class PlanetCameras
     public Timeline AddFarewell()
     {
         var promontory = (new Vector2(22900, 18200), 2300f);
-        var headland = (new Vector2(22300, 22600), 2900f);
+        var headland = (new Vector2(21500, 22200), 3700f);
         return AddTimeline("Farewell", 41)
             .Fly(Tomb, 0, 8, AT_TOMB, promontory)
             .Fly(Tomb, 8, 7, promontory, headland)
@@ -77,7 +77,7 @@ internal sealed class PlanetCameras
             .At(0, camera.BringToFront)
             .Fly(camera, 0, 10, near, far)
             .Fly(camera, 10, 10, far, (Planet.TEMPLE + new Vector2(0, 16000), 6000))
-            .At(16, () => Array.ForEach(stopping, emitter => emitter.Stop()));
+            .At(19, () => Array.ForEach(stopping, emitter => emitter.Stop()));
     }
 
     private Timeline AddTimeline(string name, float duration) => parent.Add(name).Attach(new Timeline(duration));

@@ -1,5 +1,4 @@
 using Velquist.Game.Framework.Layout;
-using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Scenes.AlienPlanet.Layout;
@@ -8,6 +7,10 @@ namespace Velquist.Game.Scenes.AlienPlanet.Layout;
 internal static class PlanetEffects
 {
     private const int SMOKE_ORDER = -7900;
+
+    private static readonly Color DAWN = Color.Hex("#fff3d6");
+    private static readonly Vector2 SOCKET = new(-2190, 21990);
+    private static readonly Vector2 CHEST = new(-2420, 21900);
 
     public static ParticleEmitter AddMotes(Node camera)
     {
@@ -34,14 +37,15 @@ internal static class PlanetEffects
         return power;
     }
 
-    /// <summary>What the android pours into the temple: it wells out of its chest and its hand, and flows away to the right.</summary>
-    public static ParticleEmitter AddStream(AndroidSide side, string name, Color color)
+    /// <summary>What the android pours into the temple: from its chest to its raised hand, and on to the middle of the wall.</summary>
+    public static ParticleEmitter AddStream(Node root, string name, Color color)
     {
-        var stream = Sparks(side.rightWrist.Add(name), color, rate: 46, size: (22, 64), speed: (10, 70), lifetime: (1.6f, 3));
-        (stream.Radius, stream.Drift, stream.TrailTime) = (26, new(520, 300), 0.3f);
-        var well = Sparks(stream.Node.Add("Well"), color, rate: 9, size: (150, 260), speed: 0, lifetime: 0.7f);
-        well.Look = ParticleLook.Haze;
-        well.Alpha = 0.5f;
+        var stream = Sparks(root.Add(name, SOCKET), color, rate: 40, size: (26, 70), speed: (10, 70), lifetime: (2, 3.6f));
+        (stream.Radius, stream.Drift, stream.TrailTime) = (26, new(560, 330), 0.3f);
+        var well = Sparks(stream.Node.Add("Well"), color, rate: 5, size: (200, 330), speed: 0, lifetime: 0.9f);
+        (well.Look, well.Alpha, well.NoiseStrength) = (ParticleLook.Haze, 0.5f, 0);
+        var source = Sparks(stream.Node.Add("Source", CHEST - SOCKET), color, rate: 26, size: (12, 36), speed: (0, 30), lifetime: 1.1f);
+        (source.Radius, source.Drift) = (22, SOCKET - CHEST);
         return stream;
     }
 
@@ -83,10 +87,20 @@ internal static class PlanetEffects
     public static RestartingUniverseFX AddRestart(Node root)
     {
         var node = root.Add("RestartingUniverseFX", Planet.TEMPLE);
-        var dawn = Sparks(node.Add("Dawn"), Color.Hex("#fff3d6"), rate: 1.2f, size: (1800, 2600), speed: 0, lifetime: 4);
-        (dawn.Look, dawn.Alpha, dawn.FadeIn) = (ParticleLook.Haze, 0.55f, 0.4f);
-        var stars = Sparks(node.Add("Stars"), Planet.HEART, rate: 60, size: (60, 170), speed: (300, 1500), lifetime: (2, 4));
+        var dawn = Sparks(node.Add("Dawn"), DAWN, rate: 0.8f, size: (2400, 3200), speed: 0, lifetime: 4);
+        (dawn.Look, dawn.Alpha, dawn.FadeIn, dawn.NoiseStrength) = (ParticleLook.Haze, 0.4f, 0.4f, 0);
+        var stars = Sparks(node.Add("Stars"), Planet.HEART, rate: 7, size: (90, 200), speed: (300, 900), lifetime: (2, 3));
         (stars.Look, stars.OtherStartColor) = (ParticleLook.Star, Planet.POWER);
+
+        // These play with the dawn, but do not grow with it.
+        var core = Sparks(dawn.Node.Add("Core"), DAWN, rate: 1.5f, size: (3600, 5200), speed: 0, lifetime: 2.5f);
+        (core.FadeIn, core.NoiseStrength) = (0.5f, 0);
+        var waves = Sparks(dawn.Node.Add("Waves"), Planet.HEART, rate: 0.45f, size: 1200, speed: 0, lifetime: 5);
+        (waves.Look, waves.EndSize, waves.Alpha, waves.NoiseStrength) = (ParticleLook.Ring, 22, 0.5f, 0);
+        var spray = Sparks(dawn.Node.Add("Spray"), DAWN, rate: 80, size: (50, 170), speed: (700, 3400), lifetime: (3, 6));
+        (spray.OtherStartColor, spray.TrailTime, spray.Orbit) = (Planet.HEART, 0.3f, 12);
+        var pillar = Sparks(dawn.Node.Add("Pillar"), DAWN, rate: 46, size: (160, 520), speed: (2600, 5200), lifetime: (4, 6));
+        (pillar.Shape, pillar.Radius, pillar.Spread, pillar.TrailTime, pillar.OtherStartColor) = (EmitterShape.Jet, 260, 5, 0.5f, Planet.POWER);
         return node.Attach(new RestartingUniverseFX
         {
             particleSystems = [dawn, stars],

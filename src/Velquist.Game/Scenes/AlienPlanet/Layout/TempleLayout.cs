@@ -10,8 +10,6 @@ public static class TempleLayout
     public const int PENULTIMATE_SCREEN = 9;
     public const int LAST_SCREEN = 10;
 
-    private const int WALL_ORDER = -6990;
-
     // They go dark in this order, so the two that show its eyes are the last of the nine.
     private static readonly (Vector2 At, Vector2 Size)[] SCREENS =
     [
@@ -34,7 +32,6 @@ public static class TempleLayout
         node["Signal"].Attach(new ImpulseSource { Amplitude = 40, Duration = 4, Frequency = 7 });
         foreach (var (index, light) in node["Outside"].Children.Index())
         {
-            light.Art().SortingOrder = WALL_ORDER;
             light.AsCircuit(Planet.HOSTILE, min: 0.8f, max: 2.2f, on: true, silent: true).onDuration = 1.6f + (index * 0.07f);
         }
 
@@ -46,8 +43,8 @@ public static class TempleLayout
             outside = node["Outside"],
             screens = screens,
             screenCameras = Array.ConvertAll(screens, screen => screen.Source),
-            cablesCircuit = node["Cables"].AsVectorCircuit(min: 0.7f, max: 1.2f),
-            ringsCircuit = node["Wheel/Rings"].AsVectorCircuit(min: 0.7f, max: 1.2f),
+            cablesCircuit = node["Cables"].AsVectorCircuit(min: 0.9f, max: 1.6f),
+            ringsCircuit = node["Wheel/Rings"].AsVectorCircuit(min: 0.9f, max: 1.6f),
         });
     }
 

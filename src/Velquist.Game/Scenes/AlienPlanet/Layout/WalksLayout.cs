@@ -36,7 +36,7 @@ internal sealed class WalksLayout
             maxHeightDifference = 110,
             durationMultiplier = PACE,
             parallaxLayers = [new(scenery.Mist, 14)],
-            orthographicSizeZones = [new(-32500, -22000, 1800, 5)],
+            orthographicSizeZones = [new(-32500, -22000, 1700, 5)],
             defaultSizeChangeDuration = 5,
         });
         Carrying = root.Add("CarryingAlienPanel").Attach(new CarryingAlienPanel
@@ -46,7 +46,7 @@ internal sealed class WalksLayout
             walkingPoints = Line("Headland", "CarryLine"),
             maxHeightDifference = 60,
             durationMultiplier = PACE,
-            orthographicSizeZones = [new(1500, 30000, 1650, 7)],
+            orthographicSizeZones = [new(1500, 30000, 1550, 7)],
             defaultSizeChangeDuration = 4,
         });
 
@@ -64,7 +64,7 @@ internal sealed class WalksLayout
             tombCamera = cameras.Tomb,
             zoomOutTimeline = cameras.AddFarewell(),
             alien = companion,
-            tombLight = tomb["TombLight"].AddGlow(380, Planet.LIFE.WithAlpha(0.3f), intensity: 0.8f, order: TOMB_LIGHT_ORDER),
+            tombLight = tomb["TombLight"].AddGlow(380, Planet.LIFE.WithAlpha(0.17f), intensity: 0.8f, order: TOMB_LIGHT_ORDER),
         });
     }
 

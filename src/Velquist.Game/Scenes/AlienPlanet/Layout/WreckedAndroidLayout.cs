@@ -26,12 +26,15 @@ internal sealed class WreckedAndroidLayout
         side.head.Angle = LOOSE_HEAD_ANGLE;
         HeadShadow = root.Add("HeadShadow", LOOSE_HEAD + new Vector2(0, -14));
         HeadShadow.Show(Artwork.Load("HeadShadow").Picture(), SHADOW_ORDER);
-        Iris = side.head.Art("EyePanel/Cover/Iris");
 
         // Its eye is redrawn in white, so that it can be turned red.
+        var eye = Artwork.Load("EyeLight");
+        Iris = side.head.Art("EyePanel/Cover/Iris");
+        (Iris.Picture, Iris.Color) = (eye.Picture("Iris"), Planet.POWER);
         EyeFlashlight = side.head.Descendant("EyeFlashlight").Require<CircuitTexture>();
-        EyeFlashlight.Node.Art().Picture = Artwork.Load("EyeLight").Picture();
-        EyeFlashlight.SetLightColor(Planet.POWER.WithAlpha(0.4f));
+        EyeFlashlight.Node.Art().Picture = eye.Picture();
+        (EyeFlashlight.minIntensity, EyeFlashlight.maxIntensity) = (2.5f, 4);
+        EyeFlashlight.SetLightColor(Planet.POWER.WithAlpha(0.25f));
     }
 
     public Android Android { get; }

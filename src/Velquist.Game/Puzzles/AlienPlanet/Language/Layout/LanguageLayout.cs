@@ -36,7 +36,7 @@ public static class LanguageLayout
         panel.LocalScale = new(0.01f);
         return panel.Attach(new LanguageTranslationPanel
         {
-            camera = parent.AddCamera("LanguageCamera", 860, new(-37020, 21930)),
+            camera = parent.AddCamera("LanguageCamera", 830, new(-37080, 21970)),
             androidTextConsole = voice,
             alien = alien,
             gridBackground = background,

@@ -1,0 +1,109 @@
+using Velquist.Game.Puzzles.AlienPlanet.Language;
+using Velquist.Game.Scenes.AlienPlanet;
+using Velquist.Game.Scenes.AlienPlanet.Figures;
+using Velquist.Rehearsal.Walkthroughs.AlienPlanet;
+using State = Velquist.Game.Scenes.AlienPlanet.AlienPlanetHandler.State;
+
+namespace Velquist.Tests.Game.Scenes.AlienPlanet;
+
+public class AlienPlanetTests
+{
+    [Theory]
+    [InlineData(State.Intro)]
+    [InlineData(State.TranslatingLanguage)]
+    [InlineData((State)40)]
+    public void ThePuzzleOpensWithTheHeadInTheAliensHand(State saved) => Fresh.Run(() =>
+    {
+        var (player, planet) = PlanetSave.Open(saved);
+        player.WaitForPanel<LanguageTranslationPanel>();
+
+        Assert.Equal(1, planet.SceneState.stateIndex);
+        Assert.InRange(Vector2.Distance(planet.alienHand.Position - planet.android.side.head.Position, new(40, -25)), 0, 30);
+    });
+
+    [Fact]
+    public void TheFlockFollowsAndTheExitDialogStopsTheWalk() => Fresh.Run(() =>
+    {
+        var (player, planet) = PlanetSave.Open(State.InValley);
+        var android = planet.android;
+        for (var tap = 0; tap < 5; tap++)
+        {
+            player.Tap(android.WalkPosition + new Vector2(2400, -160));
+            player.Wait(2);
+        }
+
+        player.PressBack();
+        var stoppedAt = android.WalkPosition;
+        player.Wait(2);
+        Assert.Equal(stoppedAt, android.WalkPosition);
+
+        player.PressBack();
+        player.Wait(20);
+        Assert.True(android.WalkPosition.X > stoppedAt.X + 500);
+        Assert.All(planet.alienFlock.aliens, alien => Assert.InRange(Math.Abs(android.WalkPosition.X - alien!.Node.Position.X), 0, 3000));
+    });
+
+    [Fact]
+    public void TheAttackLeavesOneAlienAndLeadsToTheFirstLevel() => Fresh.Run(() =>
+    {
+        var (player, planet) = PlanetSave.Open(State.Temple);
+        player.WaitUntil(() => player.CurrentPanel == planet.androidVsAndroidPanel, limit: 180);
+
+        Assert.Equal(4, planet.SceneState.stateIndex);
+        Assert.Same(planet.alienFlock[0], Assert.Single(planet.alienFlock.aliens.OfType<Alien>()));
+        Assert.Same(planet.alienFlock[0], Assert.Single(Scene.FindAll<Alien>()));
+    });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(5, false)]
+    public void TheVirusLineIsOnlySpokenBeforeTheFirstLevel(int level, bool spoken) => Fresh.Run(() =>
+    {
+        var (player, planet) = PlanetSave.Open(State.AndroidVsAndroid, "AndroidVsAndroid.Panel", level);
+        player.WaitUntil(() => player.CurrentPanel == planet.androidVsAndroidPanel);
+
+        Assert.Equal(spoken, planet.androidTextConsole.lines.Contains("AlienPlanet.Temple.InsertingVirus"));
+    });
+
+    [Fact]
+    public void TheBurialIsWalkedOnceAndLeavesTheAndroidDrawnAsItWas() => Fresh.Run(() =>
+    {
+        var (player, planet) = PlanetSave.Open(State.BuryingAlien);
+        var parts = planet.android.Node.AllBelow<PictureRenderer>().ToArray();
+        var orders = Array.ConvertAll(parts, part => part.SortingOrder);
+        var descents = 0;
+        planet.carryingAlienPanel.onStateChanged += _ => descents++;
+        player.ReachedCheckpoint += name =>
+        {
+            var words = planet.buryingAlienPanel.alien.bubble.content.Node.Children;
+            Assert.True(name != "planet-last-words" || words.Count(word => word.ActiveInScene && word.Art().Alpha == 1) == 5);
+            Assert.True(name != "planet-descent" || planet.android.side.animationState.ToString() == "WalkingWithAlienHead");
+        };
+
+        PlanetWalkthrough.BuryAlien(player, planet);
+        player.WaitUntil(() => planet.state == State.RedirectingPower);
+
+        Assert.Equal(1, descents);
+        Assert.Equal(orders, parts.Select(part => part.SortingOrder));
+        Assert.Equal(new(23350, 17644), planet.buryingAlienPanel.alien.Node.Position);
+        Assert.Single(planet.WorkingTags);
+    });
+
+    [Fact]
+    public void ASolvedTempleReplaysTheRestartAndFadesSmoothlyToTheEnding() => Fresh.Run(() =>
+    {
+        var (player, planet) = PlanetSave.Open(State.RedirectingPower, "RedirectingPower.Panel", 11);
+        var sky = planet.dayNightCycleGradient.gradientPlane!;
+        var brightness = sky.Colors[0].G;
+        player.Stepped += () =>
+        {
+            Assert.InRange(brightness - sky.Colors[0].G, -0.6f, 0.01f);
+            brightness = sky.Colors[0].G;
+        };
+
+        player.WaitUntil(() => Scene.Requested == "End", limit: 150);
+
+        Assert.InRange(brightness, 0, 0.01f);
+        Assert.Equal(6, planet.SceneState.stateIndex);
+    });
+}
