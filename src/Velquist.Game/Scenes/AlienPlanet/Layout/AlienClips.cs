@@ -8,6 +8,8 @@ internal static class AlienClips
 {
     private const string HAND_ARM = "FrontRightArm";
 
+    private static readonly Vector2 CLOSE_TO_BODY = new(-200, -20);
+    private static readonly Vector2 AT_ANDROIDS_NECK = new(-469, -397);
     private static readonly string[] ARMS = [HAND_ARM, "FrontLeftArm", "BackRightArm", "BackCenterArm", "BackLeftArm"];
     private static readonly string[] EYES = ["RightEye", "LeftEye"];
     private static readonly float[] ARM_BONES = [190, 170, 140];
@@ -16,16 +18,19 @@ internal static class AlienClips
     /// <param name="reach">Where its hand must be, from its origin, to pick something up.</param>
     public static Dictionary<int, Clip> For(Node core, Vector2 reach)
     {
-        var held = Vector2.Lerp(reach, new(-240, 0), 0.5f);
+        Clip Loop(float duration, float fadeIn) => new(duration, loops: true) { FadeIn = fadeIn };
+        Clip Steady(float fadeIn) => Hover(core, Loop(3, fadeIn), beats: 1, bob: 0, sway: 7);
+
+        var holding = Hover(core, Loop(6, 1.4f), beats: 2, bob: 9, sway: 10);
         return new()
         {
-            [(int)Pose.Idle] = Blink(Hover(core, new(6, loops: true) { FadeIn = 0.8f }, beats: 2, bob: 26, sway: 11), at: 4.1f),
-            [(int)Pose.Moving] = Hover(core, new(1.3f, loops: true) { FadeIn = 0.6f }, beats: 1, bob: 22, sway: 15, trail: 26, lean: 9),
-            [(int)Pose.PickingUp] = Reach(core, Hover(core, new(3, loops: true) { FadeIn = 1.2f }, 1, bob: 0, sway: 7), reach, bend: 8),
-            [(int)Pose.Holding] = Blink(Reach(core, Hover(core, new(6, loops: true) { FadeIn = 1.4f }, 2, bob: 9, sway: 10), held, 34), 2),
-            [(int)Pose.Attaching] = Reach(core, Hover(core, new(3, loops: true) { FadeIn = 2 }, 1, bob: 0, sway: 6), reach, bend: 8),
-            [(int)Pose.Fainting] = Squint(Sprawl(Hover(core, new(5, loops: true) { FadeIn = 5.5f }, 1, bob: 5, sway: 0, lean: -14)), 0.6f),
-            [(int)Pose.Hanging] = Squint(Hover(core, new(5, loops: true) { FadeIn = 1.2f }, 1, bob: 3, sway: 3, lean: -10), 0.72f),
+            [(int)Pose.Idle] = Blink(Hover(core, Loop(6, 0.8f), beats: 2, bob: 26, sway: 11), at: 4.1f),
+            [(int)Pose.Moving] = Hover(core, Loop(1.3f, 0.6f), beats: 1, bob: 22, sway: 15, trail: 26, lean: 9),
+            [(int)Pose.PickingUp] = Reach(core, Steady(1.2f), reach, bend: 8),
+            [(int)Pose.Holding] = Blink(Reach(core, holding, (reach + CLOSE_TO_BODY) / 2, bend: 34), at: 2),
+            [(int)Pose.Attaching] = Reach(core, Steady(2), AT_ANDROIDS_NECK, bend: 8),
+            [(int)Pose.Fainting] = Squint(Sprawl(Hover(core, Loop(5, 5.5f), beats: 1, bob: 5, sway: 0, lean: -14)), 0.6f),
+            [(int)Pose.Hanging] = Squint(Hover(core, Loop(5, 1.2f), beats: 1, bob: 3, sway: 3, lean: -10), 0.72f),
             [(int)Pose.Dying] = Still(new Clip(6) { FadeIn = 2.5f }.Event(5.9f, nameof(Alien.Dead))),
             [(int)Pose.Dead] = Still(new(1)),
         };

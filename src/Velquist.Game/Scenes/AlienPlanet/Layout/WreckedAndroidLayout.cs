@@ -33,8 +33,8 @@ internal sealed class WreckedAndroidLayout
         (Iris.Picture, Iris.Color) = (eye.Picture("Iris"), Planet.POWER);
         EyeFlashlight = side.head.Descendant("EyeFlashlight").Require<CircuitTexture>();
         EyeFlashlight.Node.Art().Picture = eye.Picture();
-        (EyeFlashlight.minIntensity, EyeFlashlight.maxIntensity) = (2.5f, 4);
-        EyeFlashlight.SetLightColor(Planet.POWER.WithAlpha(0.25f));
+        (EyeFlashlight.minIntensity, EyeFlashlight.maxIntensity) = (1.8f, 3);
+        EyeFlashlight.SetLightColor(Planet.POWER.WithAlpha(0.6f));
     }
 
     public Android Android { get; }
