@@ -128,7 +128,10 @@ public sealed partial class AlienPlanetHandler
             [beside with { Y = Companion.Node.Position.Y }, beside],
             1.5f,
             new BlockAnimation(() => Companion.Face(false, immediately: true)));
-        Bearer.MoveTo([above with { Y = Bearer.Node.Position.Y }, above], 1.5f, new BlockAnimation(() => CarryAway(victim, above)));
+        Bearer.MoveTo(
+            [above with { Y = Bearer.Node.Position.Y }, above],
+            1.5f,
+            new BlockAnimation(() => CarryAway(victim, above)));
     }
 
     private void CarryAway(Alien victim, Vector2 above)

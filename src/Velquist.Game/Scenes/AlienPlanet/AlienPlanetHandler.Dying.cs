@@ -16,7 +16,8 @@ public sealed partial class AlienPlanetHandler
 
     private PictureRenderer CrystalLine2 => foregroundCrystalLine2.Art();
 
-    private void PlaceCompanionBesideAndroid() => Companion.Node.LocalPosition = android.Node.LocalPosition + buryingAlienInitialDiff;
+    private void PlaceCompanionBesideAndroid() =>
+        Companion.Node.LocalPosition = android.Node.LocalPosition + buryingAlienInitialDiff;
 
     private void StartAlienDyingAnimation(Alien alien)
     {

@@ -1,3 +1,4 @@
+using Velquist.Game.Puzzles.Brain;
 using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Scenes.AlienPlanet;
@@ -14,6 +15,7 @@ public sealed partial class AlienPlanetHandler
     public required Timeline introTimeline;
     public required MusicManager themeIntro;
     public required Node monolith;
+    public required Cerebellum cerebellum;
     public required CircuitTexture androidEyeFlashlightCircuit;
     public required ParticleEmitter alienPower;
 
@@ -54,6 +56,7 @@ public sealed partial class AlienPlanetHandler
             new BlockAnimation(2, () =>
             {
                 FadeOutTeeth(0.5f);
+                cerebellum.Toggle(false);
                 Side.ToggleIris(false, 1);
             }),
             new BlockAnimation(3.5f, BringAliens),
@@ -108,6 +111,7 @@ public sealed partial class AlienPlanetHandler
             new BlockAnimation(4.5f, () =>
             {
                 CalmAlienPower();
+                cerebellum.Toggle(true);
             }),
             new BlockAnimation(3, () =>
             {

@@ -89,6 +89,7 @@ public sealed partial class AlienPlanetHandler
     private void RunDown()
     {
         androidPower.Stop();
+        cerebellum.Toggle(false);
         SwitchTo(restartingUniverseAndroidFallenVirtualCamera);
         Run(new TranslateLocalToAnimation(Side.hip, 1.5f, new Vector2(-35, -322.44f)));
     }

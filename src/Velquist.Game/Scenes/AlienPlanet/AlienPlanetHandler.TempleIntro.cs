@@ -63,7 +63,8 @@ public sealed partial class AlienPlanetHandler
                 androidAppearingTimeline.Play();
             }),
             new BlockAnimation(11, () => SwitchTo(templeCamera)),
-            new BlockAnimation(3.5f, () => templeAndroid.textConsole.Write(["AlienPlanet.TempleAndroid.Intro"], onFinished: afterLine))));
+            new BlockAnimation(3.5f, () =>
+                templeAndroid.textConsole.Write(["AlienPlanet.TempleAndroid.Intro"], onFinished: afterLine))));
     }
 
     private void ScatterAliens()

@@ -41,7 +41,8 @@ public sealed partial class AlienPlanetHandler
         WalkSlowlyTo(androidPositionLeftTemple.Position, new BlockAnimation(StartTempleIntroAnimation));
     }
 
-    private void WalkSlowlyTo(Vector2 point, BlockAnimation onWalkEnd) => android.WalkTo([point], onWalkEnd, 1, 1, replaceView: true);
+    private void WalkSlowlyTo(Vector2 point, BlockAnimation onWalkEnd) =>
+        android.WalkTo([point], onWalkEnd, 1, 1, replaceView: true);
 
     private void SetSpaceshipParticleSystemFadedValues()
     {

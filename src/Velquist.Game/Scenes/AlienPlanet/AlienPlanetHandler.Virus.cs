@@ -32,7 +32,8 @@ public sealed partial class AlienPlanetHandler
     {
         Side.animator.Enabled = false;
         var place = androidPositionLeftTemple.Position;
-        (Node Joint, float Degrees)[] pose = [(Side.head, 45), (Side.rightArm, 35), (Side.rightLowerArm, 65), (Side.torso, -12.5f)];
+        (Node Joint, float Degrees)[] pose =
+            [(Side.head, 45), (Side.rightArm, 35), (Side.rightLowerArm, 65), (Side.torso, -12.5f)];
         if (immediately)
         {
             android.SetLocalPosition(place);

@@ -7,7 +7,9 @@ using RedirectingPower = Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
 
 namespace Velquist.Game.Scenes.AlienPlanet;
 
-/// <summary>Tells the last chapter, from the crash to the restart of the universe. Each cut-scene has a file of its own.</summary>
+/// <summary>
+/// Tells the last chapter, from the crash to the restart of the universe. Each cut-scene has a file of its own.
+/// </summary>
 public sealed partial class AlienPlanetHandler : SceneHandler
 {
     public const float CRYSTAL_LIGHT_IN_VALLEY_PERCENTAGE = 0.25f;
@@ -119,7 +121,8 @@ public sealed partial class AlienPlanetHandler : SceneHandler
         Haptics.Play(haptic);
     }
 
-    private void Turn(Node joint, float duration, float degrees) => Run(new RotateSlerpToAnimation(joint, duration, Angles.AboutZ(degrees)));
+    private void Turn(Node joint, float duration, float degrees) =>
+        Run(new RotateSlerpToAnimation(joint, duration, Angles.AboutZ(degrees)));
 
     private void FadeOutTeeth(float duration)
     {

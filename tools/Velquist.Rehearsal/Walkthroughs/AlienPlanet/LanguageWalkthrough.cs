@@ -5,7 +5,9 @@ using Velquist.Rehearsal.Playing;
 
 namespace Velquist.Rehearsal.Walkthroughs.AlienPlanet;
 
-/// <summary>Traces the nine glyphs. Leading either end along the whole stroke always solves one, so it takes the ends in turn.</summary>
+/// <summary>
+/// Traces the nine glyphs. Leading either end along the whole stroke always solves one, so it takes the ends in turn.
+/// </summary>
 public sealed class LanguageWalkthrough : Walkthrough
 {
     public override string Name => "language";
@@ -14,7 +16,8 @@ public sealed class LanguageWalkthrough : Walkthrough
     public static void Solve(Player player, AlienPlanetHandler planet)
     {
         var panel = planet.languageTranslationPanel;
-        while (planet.state == AlienPlanetHandler.State.TranslatingLanguage && panel.state != LanguageTranslationPanel.State.Complete)
+        while (planet.state == AlienPlanetHandler.State.TranslatingLanguage
+            && panel.state != LanguageTranslationPanel.State.Complete)
         {
             SolveOne(player, panel);
         }
@@ -67,7 +70,8 @@ public sealed class LanguageWalkthrough : Walkthrough
             player.GlideTo(panel.Node.Position + LanguageTranslationPanel.GetGridLocalPosition(cell.X, cell.Y));
     }
 
-    protected override void Prepare(PlayerData data) => PlanetWalkthrough.StartAt(data, AlienPlanetHandler.State.TranslatingLanguage);
+    protected override void Prepare(PlayerData data) =>
+        PlanetWalkthrough.StartAt(data, AlienPlanetHandler.State.TranslatingLanguage);
 
     protected override void Play(Player player)
     {

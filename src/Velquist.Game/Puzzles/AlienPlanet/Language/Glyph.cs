@@ -1,6 +1,8 @@
 namespace Velquist.Game.Puzzles.AlienPlanet.Language;
 
-/// <summary>One piece of a snake: the cell that it lies on, and the cell and layer of the glyph's picture that it shows.</summary>
+/// <summary>
+/// One piece of a snake: the cell that it lies on, and the cell and layer of the glyph's picture that it shows.
+/// </summary>
 public sealed class Glyph(int x, int y, int imageX, int imageY, int layerIndex)
 {
     public readonly int imageX = imageX;

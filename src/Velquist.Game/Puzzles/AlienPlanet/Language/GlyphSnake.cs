@@ -13,7 +13,7 @@ public sealed class GlyphSnake
     /// <summary>The pieces, head first.</summary>
     public readonly List<Glyph> glyphs = [];
 
-    /// <param name="map">By column and row, a letter for each visit: where the stroke goes next, or E for its end. It is used up.</param>
+    /// <param name="map">By column and row, a letter for each visit: where the stroke goes next. It is used up.</param>
     /// <param name="startX">The column in which the stroke begins.</param>
     /// <param name="startY">The row in which the stroke begins.</param>
     public GlyphSnake(string[,] map, int startX, int startY)
@@ -49,7 +49,8 @@ public sealed class GlyphSnake
     /// <summary>The shape counts wherever it lies on the board, but not turned or mirrored.</summary>
     public bool IsPuzzleComplete() => Enumerable.Range(1, glyphs.Count - 1).All(IsLinkCorrect);
 
-    private (int X, int Y) OffsetOf(int index) => (glyphs[index].x - finalPoints[index].x, glyphs[index].y - finalPoints[index].y);
+    private (int X, int Y) OffsetOf(int index) =>
+        (glyphs[index].x - finalPoints[index].x, glyphs[index].y - finalPoints[index].y);
 
     private void BuildFinalPoints(string[,] map, int x, int y)
     {

@@ -9,7 +9,8 @@ public static class GlyphSnakeDataReader
 
     public static List<GlyphSnake> Read(AssetBundle? assetBundle)
     {
-        var root = assetBundle?.Find("GlyphSnakes.xml", XElement.Load) ?? throw new FileNotFoundException("The snakes are missing.");
+        var root = assetBundle?.Find("GlyphSnakes.xml", XElement.Load)
+            ?? throw new FileNotFoundException("The snakes are missing.");
         return [.. root.Elements().Select(snake => Parse(snake.Elements("Map").First().Value))];
     }
 

@@ -100,7 +100,8 @@ public sealed partial class LanguageTranslationPanel
 
     private void CheckCursorHint()
     {
-        if (state == State.Glyph1 && handler.GetTimeSinceLastInput() >= TIME_BEFORE_CURSOR_HINT && cursorHint?.GetAnimationsCount() == 0)
+        var idle = handler.GetTimeSinceLastInput() >= TIME_BEFORE_CURSOR_HINT;
+        if (state == State.Glyph1 && idle && cursorHint?.GetAnimationsCount() == 0)
         {
             var tail = Snake.glyphs[^1];
             var beside = GetGridLocalPosition(tail.x, tail.y == 0 ? 1 : tail.y - 1);

@@ -170,5 +170,6 @@ public sealed partial class LanguageTranslationPanel : SceneHandlerPanel
         SetWidth(lineRenderer, LINE_WIDTH_MULTIPLIER);
     }
 
-    private void SetWidth(LineRenderer line, float width) => Run(new LineRendererWidthMultiplierAnimation(line, LINE_FADE, width));
+    private void SetWidth(LineRenderer line, float width) =>
+        Run(new LineRendererWidthMultiplierAnimation(line, LINE_FADE, width));
 }

@@ -8,6 +8,8 @@ public sealed partial class Alien
     private const int FLAPS = 5;
     private const float FLAP_DECAY = 0.7f;
 
+    public static Node[] JointsOf(Node arm) => [arm, arm["Arm2"], arm["Arm2/Arm3"]];
+
     public void Toggle(bool alive)
     {
         OrganLight.Turn(alive);
@@ -71,8 +73,6 @@ public sealed partial class Alien
         Array.ForEach(Arms, arm => arm.Active = false);
     }
 
-    private static Node[] JointsOf(Node arm) => [arm, arm["Arm2"], arm["Arm2/Arm3"]];
-
     private SequenceAnimation Breath(float x, float y) =>
         new(new TranslateLocalByAnimation(organs, 1.5f, new Vector2(x, y), EasingCurve.EaseInOutSine), new DelayAnimation(1));
 
@@ -86,7 +86,10 @@ public sealed partial class Alien
         var joints = JointsOf(arm);
         var rest = Array.ConvertAll(joints, joint => joint.LocalAngle);
         float[] swing = [];
-        Run(new SequenceAnimation(repeat: true, totalRuns, new BlockAnimation(Out, 1), new BlockAnimation(Back, 1)) { tag = "flaparms" });
+        Run(new SequenceAnimation(repeat: true, totalRuns, new BlockAnimation(Out, 1), new BlockAnimation(Back, 1))
+        {
+            tag = "flaparms",
+        });
 
         void Out()
         {

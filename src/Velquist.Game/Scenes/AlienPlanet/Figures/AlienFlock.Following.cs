@@ -112,7 +112,8 @@ public sealed partial class AlienFlock
     {
         var heading = (androidWalkPosition - WalkPositionOf(alien)).Normalized();
         var behind = androidWalkPosition - new Vector2(heading.X * (FIRST_PLACE_DISTANCE + (PLACE_SPACING * alienIndex)), 0);
-        return GetClosestWalkPoint(androidWalkingPanel.walkingPoints, behind) + new Vector2(0, GetAlienPositionYDiff(alienIndex));
+        var onLine = GetClosestWalkPoint(androidWalkingPanel.walkingPoints, behind);
+        return onLine + new Vector2(0, GetAlienPositionYDiff(alienIndex));
     }
 
     /// <summary>The android's feet stand in for the first point. A single point makes no line, and is infinitely far.</summary>

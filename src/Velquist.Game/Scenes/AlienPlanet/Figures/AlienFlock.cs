@@ -3,7 +3,9 @@ using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Scenes.AlienPlanet.Figures;
 
-/// <summary>The aliens who keep the android company. This file holds who they are, and where and in what order they are drawn.</summary>
+/// <summary>
+/// The aliens who keep the android company. This file holds who they are, and where and in what order they are drawn.
+/// </summary>
 public sealed partial class AlienFlock : SceneObject
 {
     public const float DISTANCE_X = 750;

@@ -114,6 +114,7 @@ public sealed class Bubble : SceneObject
             new SVGFadeToAnimation(piece.Art(), 1, 0),
             new BlockAnimation(() => StopAnimationsByTag(tag))));
 
-        void Tremble(GenericAnimation there, GenericAnimation back) => Run(new SequenceAnimation(repeat: true, there, back) { tag = tag });
+        void Tremble(GenericAnimation there, GenericAnimation back) =>
+            Run(new SequenceAnimation(repeat: true, there, back) { tag = tag });
     }
 }

@@ -16,7 +16,8 @@ public sealed class Temple : InputTarget
     public required SVGCircuit ringsCircuit;
 
     /// <summary>The red lights, which burn for as long as the temple android lives.</summary>
-    public IEnumerable<CircuitTexture> HostileLights => outside.Children.Select(child => child.Get<CircuitTexture>()).OfType<CircuitTexture>();
+    public IEnumerable<CircuitTexture> HostileLights =>
+        outside.Children.Select(child => child.Get<CircuitTexture>()).OfType<CircuitTexture>();
 
     public void ToggleParticleSystems(bool playing)
     {

@@ -2,7 +2,9 @@ using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Scenes.AlienPlanet.Figures;
 
-/// <summary>The temple android from one side: a head that hangs in swaying cables, and swells slowly when it is silent.</summary>
+/// <summary>
+/// The temple android from one side: a head that hangs in swaying cables, and swells slowly when it is silent.
+/// </summary>
 public abstract class TempleAndroidView : SceneObject
 {
     private const string PULSE_TAG = "scalepulse";
@@ -34,10 +36,11 @@ public abstract class TempleAndroidView : SceneObject
         animator.State = (int)state;
     }
 
-    protected void StartCableAnimation(Node cableTransform, float duration, float minAngle, float maxAngle) => Run(new SequenceAnimation(
-        repeat: true,
-        new RotateSlerpToAnimation(cableTransform, duration, Angles.AboutZ(minAngle), EasingCurve.EaseInOutSine),
-        new RotateSlerpToAnimation(cableTransform, duration, Angles.AboutZ(maxAngle), EasingCurve.EaseInOutSine)));
+    protected void StartCableAnimation(Node cableTransform, float duration, float minAngle, float maxAngle) =>
+        Run(new SequenceAnimation(
+            repeat: true,
+            new RotateSlerpToAnimation(cableTransform, duration, Angles.AboutZ(minAngle), EasingCurve.EaseInOutSine),
+            new RotateSlerpToAnimation(cableTransform, duration, Angles.AboutZ(maxAngle), EasingCurve.EaseInOutSine)));
 
     private SequenceAnimation Swell(float scale) =>
         new(new ScaleAnimation(Node, 3, scale, EasingCurve.EaseInOutSine), new DelayAnimation(0.5f));

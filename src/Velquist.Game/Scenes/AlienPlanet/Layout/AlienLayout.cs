@@ -70,7 +70,7 @@ internal static class AlienLayout
         foreach (var arm in alien.Arms)
         {
             Array.ForEach([.. arm.AllBelow<PictureRenderer>()], part => part.Color = color);
-            Array.ForEach([arm, arm["Arm2"], arm["Arm2/Arm3"]], joint => PlanetEffects.AddDissolving(joint, radius: 70, rate: 4));
+            Array.ForEach(Alien.JointsOf(arm), joint => PlanetEffects.AddDissolving(joint, radius: 70, rate: 4));
         }
 
         animator.Signalled += _ => alien.Dead();

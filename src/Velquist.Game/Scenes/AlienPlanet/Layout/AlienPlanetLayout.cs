@@ -7,7 +7,9 @@ using Velquist.Game.Scenes.Room.Protagonist.Layout;
 
 namespace Velquist.Game.Scenes.AlienPlanet.Layout;
 
-/// <summary>Puts the alien planet together: the wreck on the left, the temple in the middle, the tomb far down on the right.</summary>
+/// <summary>
+/// Puts the alien planet together: the wreck on the left, the temple in the middle, the tomb far down on the right.
+/// </summary>
 public static class AlienPlanetLayout
 {
     public static void Build(Node root)
@@ -34,6 +36,7 @@ public static class AlienPlanetLayout
             kit = kit,
             android = android,
             androidTextConsole = voice,
+            cerebellum = wrecked.Cerebellum,
             androidEyeFlashlightCircuit = wrecked.EyeFlashlight,
             androidIris = wrecked.Iris,
             alienFlock = root.Add("Flock").Attach(new AlienFlock

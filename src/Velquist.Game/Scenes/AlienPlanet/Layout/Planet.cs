@@ -1,6 +1,8 @@
 namespace Velquist.Game.Scenes.AlienPlanet.Layout;
 
-/// <summary>The places, colours and sorting orders that the planet's layouts share. The scenery's own orders are in its art.</summary>
+/// <summary>
+/// The places, colours and sorting orders that the planet's layouts share. The scenery's own orders are in its art.
+/// </summary>
 public static class Planet
 {
     public const int BACKDROP_ORDER = -20000;
@@ -14,7 +16,9 @@ public static class Planet
     public static readonly Vector2 GROUND = new(0, 21250);
     public static readonly Vector2 TEMPLE = new(0, 23300);
 
-    /// <summary>The android's neck as it lies by the wreck. The alien that mends it flies to fixed places beside this one.</summary>
+    /// <summary>
+    /// The android's neck as it lies by the wreck. The alien that mends it flies to fixed places beside this one.
+    /// </summary>
     public static readonly Vector2 FALLEN_NECK = new(-37900, 21300);
 
     public static readonly Color LIFE = Color.Hex("#d7ffb0");

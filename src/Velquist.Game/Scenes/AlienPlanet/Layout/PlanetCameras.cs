@@ -16,11 +16,15 @@ internal sealed class PlanetCameras
         Intro = Add("Intro", HIGH_ABOVE_WRECK.Size, HIGH_ABOVE_WRECK.At);
         Tomb = Add("Tomb", AT_TOMB.Size, AT_TOMB.At);
         Valley = Following("Valley", 1400, new(650, 250));
-        Carrying = Following("Carrying", 1200, new(600, -170));
         Bridge = Following("Bridge", 1250, new(700, 200));
         TempleApproach = Following("TempleApproach", 3500, new(3200, 1800));
         TempleApproach.Limits = Rect.Between(new(-9000, 23650), new(-700, 23650));
         TempleApproach.BlendTime = 6;
+
+        // It starts low, where the last alien falls, and is slow to leave that height.
+        Carrying = Following("Carrying", 1200, new(600, 230));
+        Carrying.Node.Position = new(-2000, 21730);
+        Carrying.DeadZone = new(0, 0.35f);
 
         VirtualCamera Following(string name, float size, Vector2 offset)
         {
@@ -44,7 +48,9 @@ internal sealed class PlanetCameras
 
     public VirtualCamera Add(string name, float size, Vector2 at) => parent.AddCamera($"{name}Camera", size, at);
 
-    /// <summary>Down from the night sky to the wreck, close to the android as it fails, and back to make room for the aliens.</summary>
+    /// <summary>
+    /// Down from the night sky to the wreck, close to the android as it fails, and back to make room for the aliens.
+    /// </summary>
     public Timeline AddDescent()
     {
         var wreck = (new Vector2(-38300, 22150), 1500f);

@@ -37,14 +37,17 @@ internal static class PlanetEffects
         return power;
     }
 
-    /// <summary>What the android pours into the temple: from its chest to its raised hand, and on to the middle of the wall.</summary>
+    /// <summary>
+    /// What the android pours into the temple: from its chest to its raised hand, and on to the middle of the wall.
+    /// </summary>
     public static ParticleEmitter AddStream(Node root, string name, Color color)
     {
         var stream = Sparks(root.Add(name, SOCKET), color, rate: 40, size: (26, 70), speed: (10, 70), lifetime: (2, 3.6f));
         (stream.Radius, stream.Drift, stream.TrailTime) = (26, new(560, 330), 0.3f);
         var well = Sparks(stream.Node.Add("Well"), color, rate: 5, size: (200, 330), speed: 0, lifetime: 0.9f);
         (well.Look, well.Alpha, well.NoiseStrength) = (ParticleLook.Haze, 0.5f, 0);
-        var source = Sparks(stream.Node.Add("Source", CHEST - SOCKET), color, rate: 26, size: (12, 36), speed: (0, 30), lifetime: 1.1f);
+        var chest = stream.Node.Add("Source", CHEST - SOCKET);
+        var source = Sparks(chest, color, rate: 26, size: (12, 36), speed: (0, 30), lifetime: 1.1f);
         (source.Radius, source.Drift) = (22, SOCKET - CHEST);
         return stream;
     }
@@ -75,11 +78,13 @@ internal static class PlanetEffects
         (sparks.PlayOnEnable, sparks.Radius, sparks.Drift, sparks.Twinkle) = (true, 170, new(12, 120), 0.4f);
     }
 
-    /// <summary>The android's own power, arriving at the end of the last circuit. It is sized for a view of that half-height.</summary>
+    /// <summary>
+    /// The android's own power, arriving at the end of the last circuit. It is sized for a view of that half-height.
+    /// </summary>
     public static ParticleEmitter AddLastSpark(Node root, Vector2 at, float view)
     {
         var node = root.Add("FinalLevelFX", at);
-        var spark = Sparks(node, Planet.HEART, rate: 70, size: (view / 30, view / 9), speed: (view / 8, view / 2), lifetime: (1, 2));
+        var spark = Sparks(node, Planet.HEART, rate: 70, size: (view / 30, view / 9), speed: view / 3, lifetime: (1, 2));
         (spark.Looping, spark.Duration, spark.TrailTime) = (false, 6, 0.25f);
         return spark;
     }
@@ -100,7 +105,8 @@ internal static class PlanetEffects
         var spray = Sparks(dawn.Node.Add("Spray"), DAWN, rate: 80, size: (50, 170), speed: (700, 3400), lifetime: (3, 6));
         (spray.OtherStartColor, spray.TrailTime, spray.Orbit) = (Planet.HEART, 0.3f, 12);
         var pillar = Sparks(dawn.Node.Add("Pillar"), DAWN, rate: 46, size: (160, 520), speed: (2600, 5200), lifetime: (4, 6));
-        (pillar.Shape, pillar.Radius, pillar.Spread, pillar.TrailTime, pillar.OtherStartColor) = (EmitterShape.Jet, 260, 5, 0.5f, Planet.POWER);
+        (pillar.Shape, pillar.Radius, pillar.Spread) = (EmitterShape.Jet, 260, 5);
+        (pillar.TrailTime, pillar.OtherStartColor) = (0.5f, Planet.POWER);
         return node.Attach(new RestartingUniverseFX
         {
             particleSystems = [dawn, stars],
@@ -139,7 +145,8 @@ internal static class PlanetEffects
     }
 
     /// <summary>Wandering points of light that wait to be played, and stay where they are born.</summary>
-    private static ParticleEmitter Sparks(Node node, Color color, float rate, FloatRange size, FloatRange speed, FloatRange lifetime) =>
+    private static ParticleEmitter Sparks(
+        Node node, Color color, float rate, FloatRange size, FloatRange speed, FloatRange lifetime) =>
         node.Attach(new ParticleEmitter
         {
             PlayOnEnable = false,

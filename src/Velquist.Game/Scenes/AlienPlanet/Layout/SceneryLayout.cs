@@ -74,7 +74,8 @@ internal sealed class SceneryLayout
     private static DayNightCycleGradient AddSky(Camera camera)
     {
         var view = Rect.Around(Vector2.Zero, new Vector2(Screen.ASPECT, 1) * 2.1f * DistantLayer.DRAWN_FOR_SIZE);
-        var sky = camera.Node.AddDayNightSky(view, Planet.BACKDROP_ORDER - 1, [.. SKY.Select(day => (Color.Hex(day), Color.Black))]);
+        var bands = Array.ConvertAll(SKY, day => (Color.Hex(day), Color.Black));
+        var sky = camera.Node.AddDayNightSky(view, Planet.BACKDROP_ORDER - 1, bands);
         sky.currentTimeOfDay = 0;
         sky.Node.Attach(new DistantLayer { camera = camera, distance = 1 });
         return sky;

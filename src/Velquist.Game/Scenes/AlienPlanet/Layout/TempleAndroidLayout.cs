@@ -4,7 +4,9 @@ using Velquist.Game.Toolkit.Text.Layout;
 
 namespace Velquist.Game.Scenes.AlienPlanet.Layout;
 
-/// <summary>The temple android's two views, which hang offstage, far below the planet, for the screens' cameras to see.</summary>
+/// <summary>
+/// The temple android's two views, which hang offstage, far below the planet, for the screens' cameras to see.
+/// </summary>
 internal static class TempleAndroidLayout
 {
     private const int GLOW_ORDER = 10;

@@ -6,7 +6,9 @@ using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.AlienPlanet.Layout;
 
-/// <summary>The three stretches that the player walks: to the temple, along the headland, and over the bridge to the tomb.</summary>
+/// <summary>
+/// The three stretches that the player walks: to the temple, along the headland, and over the bridge to the tomb.
+/// </summary>
 internal sealed class WalksLayout
 {
     private const float PACE = 0.32f;
@@ -46,7 +48,7 @@ internal sealed class WalksLayout
             walkingPoints = Line("Headland", "CarryLine"),
             maxHeightDifference = 60,
             durationMultiplier = PACE,
-            orthographicSizeZones = [new(1500, 30000, 1550, 7)],
+            orthographicSizeZones = [new(1500, 30000, 1450, 7)],
             defaultSizeChangeDuration = 4,
         });
 

@@ -1,3 +1,5 @@
+using Velquist.Game.Puzzles.Brain;
+using Velquist.Game.Puzzles.Brain.Layout;
 using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Scenes.Room.Protagonist.Layout;
 using Velquist.Game.Toolkit.Effects;
@@ -10,6 +12,8 @@ internal sealed class WreckedAndroidLayout
     // The scripted walks here are long, so it strides out.
     private const float STEP_DISTANCE = 260;
     private const float LOOSE_HEAD_ANGLE = 22;
+    private const float CEREBELLUM_RADIUS = 31;
+    private const int CEREBELLUM_ORDER = 94;
     private const int SHADOW_ORDER = -7800;
 
     private static readonly Vector2 LOOSE_HEAD = new(-38080, 21225);
@@ -27,6 +31,11 @@ internal sealed class WreckedAndroidLayout
         HeadShadow = root.Add("HeadShadow", LOOSE_HEAD + new Vector2(0, -14));
         HeadShadow.Show(Artwork.Load("HeadShadow").Picture(), SHADOW_ORDER);
 
+        // The crash has torn the lid off.
+        side.head["CerebellumLid"].Active = false;
+        var mount = side.head["CerebellumMount"].LocalPosition;
+        Cerebellum = CerebellumLayout.Build(side.head, mount, CEREBELLUM_RADIUS, CEREBELLUM_ORDER);
+
         // Its eye is redrawn in white, so that it can be turned red.
         var eye = Artwork.Load("EyeLight");
         Iris = side.head.Art("EyePanel/Cover/Iris");
@@ -38,6 +47,8 @@ internal sealed class WreckedAndroidLayout
     }
 
     public Android Android { get; }
+
+    public Cerebellum Cerebellum { get; }
 
     public Node HeadShadow { get; }
 

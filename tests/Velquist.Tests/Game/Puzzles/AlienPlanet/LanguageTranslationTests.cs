@@ -63,7 +63,8 @@ public class LanguageTranslationTests
 
     private static (Player Player, LanguageTranslationPanel Panel) Open(int glyph)
     {
-        var (player, planet) = PlanetSave.Open(AlienPlanetHandler.State.TranslatingLanguage, nameof(LanguageTranslationPanel), glyph);
+        var (player, planet) = PlanetSave.Open(
+            AlienPlanetHandler.State.TranslatingLanguage, nameof(LanguageTranslationPanel), glyph);
         return (player, planet.languageTranslationPanel);
     }
 

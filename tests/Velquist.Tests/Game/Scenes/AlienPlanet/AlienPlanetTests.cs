@@ -40,7 +40,7 @@ public class AlienPlanetTests
         player.PressBack();
         player.Wait(20);
         Assert.True(android.WalkPosition.X > stoppedAt.X + 500);
-        Assert.All(planet.alienFlock.aliens, alien => Assert.InRange(Math.Abs(android.WalkPosition.X - alien!.Node.Position.X), 0, 3000));
+        Assert.All(Scene.FindAll<Alien>(), alien => Assert.InRange(android.WalkPosition.X - alien.Node.Position.X, -3000, 3000));
     });
 
     [Fact]

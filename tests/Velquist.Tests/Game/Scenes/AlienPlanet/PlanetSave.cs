@@ -9,7 +9,8 @@ namespace Velquist.Tests.Game.Scenes.AlienPlanet;
 /// <summary>Opens the alien planet from a save.</summary>
 internal static class PlanetSave
 {
-    public static (Player Player, AlienPlanetHandler Planet) Open(AlienPlanetHandler.State state, string? panel = null, int progress = 0)
+    public static (Player Player, AlienPlanetHandler Planet) Open(
+        AlienPlanetHandler.State state, string? panel = null, int progress = 0)
     {
         var data = PlayerData.SharedInstance;
         PlanetWalkthrough.StartAt(data, state);

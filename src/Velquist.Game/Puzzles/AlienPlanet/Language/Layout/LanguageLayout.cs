@@ -10,9 +10,9 @@ public static class LanguageLayout
     private const int ORDER = 300;
     private const float PIECE_SIZE = LanguageTranslationPanel.GLYPH_DISTANCE - LanguageTranslationPanel.LINK_PULL;
     private const float BUBBLE_ROOM = 46;
-    private const float COMET_LENGTH = 300;
 
     private static readonly Vector2 HELD_HEAD = new(-36740, 21675);
+    private static readonly Vector2 COMET_TAIL = new(-300, 0);
     private static readonly Color AMBER = Color.Hex("#ffb454");
 
     public static LanguageTranslationPanel Build(Node parent, Alien alien, AndroidTextConsole voice)
@@ -41,7 +41,7 @@ public static class LanguageLayout
             alien = alien,
             gridBackground = background,
             lineRenderer = AddLine(parent, "ChainLine", Color.Hex("#2a8f9a90"), halo: 0, []),
-            completionLine = AddLine(parent, "CompletionLine", AMBER, halo: 5, [track[0] - new Vector2(COMET_LENGTH, 0), track[0]]),
+            completionLine = AddLine(parent, "CompletionLine", AMBER, halo: 5, [track[0] + COMET_TAIL, track[0]]),
             completionTargetPoints = track,
             endParticleFX = parent.Add("CompletionFX").Attach(Sparks()),
             glyphSnakeAssets = assets,
