@@ -13,6 +13,7 @@ public static class TerminalLegs
 {
     public const string A = "ButtonLeft";
     public const string B = "ButtonRight";
+    private const float LIGHTING_UP = 0.8f;
 
     public static void RepairDrives(Player player)
     {
@@ -22,12 +23,12 @@ public static class TerminalLegs
         }
 
         var console = Open(player);
-        player.Checkpoint("beacon-console");
+        ValleyLegs.Watch(player, (LIGHTING_UP, "beacon-console"));
         Press(player, B);
         for (var drive = console.StateIndex; drive < BeaconConsolePanel.DRIVES_REPAIRED; drive++)
         {
             AwaitButton(player, "DPadUp");
-            ValleyLegs.Watch(player, (0.6f, $"beacon-drive-{drive + 1}"));
+            ValleyLegs.Watch(player, (LIGHTING_UP, $"beacon-drive-{drive + 1}"));
             Steer(player, HardDriveSolutions.For(drive));
             player.WaitUntil(() => console.StateIndex > drive);
         }
@@ -43,7 +44,7 @@ public static class TerminalLegs
         var console = Open(player);
         Press(player, A);
         AwaitButton(player, "DPadUp");
-        player.Checkpoint("beacon-about");
+        ValleyLegs.Watch(player, (LIGHTING_UP, "beacon-about"));
         Steer(player, HardDriveSolutions.Directions("RUDUR"));
         ValleyLegs.Watch(player, (3, "beacon-hospital"));
         Steer(player, HardDriveSolutions.Directions("UUUR"));
@@ -63,14 +64,14 @@ public static class TerminalLegs
         var beacon = ValleyLegs.Settle(player);
         Press(player, B);
         AwaitButton(player, B);
-        player.Checkpoint("beacon-replace");
+        ValleyLegs.Watch(player, (LIGHTING_UP, "beacon-replace"));
         Press(player, B);
         ValleyLegs.Watch(player, (5, "beacon-erasing"));
         player.WaitUntil(() => !beacon.MainRig.Enabled);
         ValleyLegs.Watch(player, (0, "beacon-plugged-in"), (1.7f, "beacon-first-copy"), (3.5f, "beacon-dive"), (10, "beacon-grief"));
         player.WaitUntil(() => console.StateIndex == BeaconConsolePanel.DATA_REPLACED);
         AwaitButton(player, A);
-        player.Checkpoint("beacon-written");
+        ValleyLegs.Watch(player, (LIGHTING_UP, "beacon-written"));
         Press(player, A);
     }
 
@@ -102,7 +103,7 @@ public static class TerminalLegs
         if (top.consolePanel.StateIndex == BeaconConsolePanel.DATA_REPLACED && top.state != BeaconTopPanel.State.Standing)
         {
             AwaitButton(player, B);
-            player.Checkpoint("beacon-all-systems");
+            ValleyLegs.Watch(player, (LIGHTING_UP, "beacon-all-systems"));
             Press(player, B);
             player.WaitUntil(() => player.CurrentPanel == top);
         }

@@ -82,7 +82,7 @@ public static class ValleyLegs
         var beacon = Settle(player);
         Visit(player, "Spaceship");
         player.WaitUntil(() => beacon.state == BeaconHandler.State.ExitingEarth);
-        player.Checkpoint("beacon-boarding");
+        Watch(player, (17, "beacon-boarding"));
         player.WaitUntil(() => beacon.takeoffTimeline.IsPlaying, limit: LONG_CUT_SCENE);
         Watch(player, (2.5f, "beacon-takeoff"), (3.2f, "beacon-climb"), (3.5f, "beacon-leaving-earth"));
     }

@@ -8,7 +8,7 @@ namespace Velquist.Game.Scenes.Beacon.Layout;
 public static class ValleyLayout
 {
     public const float CAMERA_SIZE = 560;
-    public const float CAMERA_Y = 3280;
+    public const float CAMERA_Y = 3300;
     private const int FLOOR_ORDER = -5000;
 
     public static Valley Build(BeaconStage stage)

@@ -149,7 +149,12 @@ public sealed class BeaconRepairConsoleScreen : BeaconConsoleScreen, ISteeredScr
         return MoveOption(first.x > target.x ? GridDirection.Left : first.y < target.y ? GridDirection.Down : GridDirection.Up);
     }
 
-    private void ShowDrive() => hardDriveTextMesh.Text = Drive.GetScreenText();
+    /// <summary>The hand was pointing for the drive as it stood, so it goes too.</summary>
+    private void ShowDrive()
+    {
+        hardDriveTextMesh.Text = Drive.GetScreenText();
+        cursorHint.Hide();
+    }
 
     private void Celebrate()
     {
@@ -174,7 +179,6 @@ public sealed class BeaconRepairConsoleScreen : BeaconConsoleScreen, ISteeredScr
     {
         if (++hardDriveIndex < hardDrives.Length)
         {
-            cursorHint.Hide();
             options[UNDO].DeactivateState();
             ShowDrive();
         }

@@ -43,13 +43,13 @@ public static class TopLayout
             walkingPoints = [new(-1655, 15515), new(-965, 15515)],
             durationMultiplier = BeaconStage.WALK_DURATION_MULTIPLIER,
             rateGamePanel = stage.RateDialog,
-            rateGameCommentObject = area.AddRateStars(new(-1560, 15830), 0, 0.09f),
+            rateGameCommentObject = area.AddRateStars(new(-788, 15850), 0, 0.09f),
             camera = camera,
             targetCamera = camera,
             constellationLockPanel = constellationLock,
             consolePanel = console,
             spacescapeCamera = stage.StarCamera,
-            waitingForResponseCamera = stage.Cameras.AddCamera("WaitingForResponse", 420),
+            waitingForResponseCamera = AddSkyWatch(stage),
             waitingForResponseConsoleCamera = stage.Cameras.AddCamera("WaitingForResponseConsole", 165, new(-1330, 15650)),
 
             satelliteTransitionCamera = satelliteCamera,
@@ -66,7 +66,7 @@ public static class TopLayout
             androidReplicatingCamera = replicatingCamera,
             androidReplicatingTimeline = stage.AddTimeline("AndroidReplicating", 8)
                 .Fly(replicatingCamera, 0, 4, atConsole, atConnector)
-                .Fly(replicatingCamera, 4.5f, 3.5f, atConnector, (connectorAt + new Vector2(44, 16), 58)),
+                .Fly(replicatingCamera, 4.5f, 3.5f, atConnector, (connectorAt + new Vector2(36, 16), 58)),
             sideCopyTemplate = new(AddSideCopy),
             redFlash = redFlash.Art("Flash"),
             foregroundLid = connector.Art("ForegroundLid"),
@@ -86,10 +86,20 @@ public static class TopLayout
         return camera;
     }
 
+    /// <summary>The android at the edge of a view that is nearly all sky.</summary>
+    private static VirtualCamera AddSkyWatch(BeaconStage stage)
+    {
+        var camera = stage.Cameras.AddCamera("WaitingForResponse", 400);
+        camera.Follow = stage.Android.Node;
+        camera.FollowOffset = new(-420, 130);
+        camera.ShakeGain = 0;
+        return camera;
+    }
+
     private static Node AddComments(Node area)
     {
         area.AddComment("ElevatorDoorTop", Rect.Between(new(-940, 15510), new(-640, 15790)));
-        area.AddComment("Console", Rect.Between(new(-1451, 15515), new(-1224, 15655)));
+        area.AddComment("Console", Rect.Between(new(-1451, 15515), new(-1237, 15655)));
         area.AddComment("ConstellationLockPanel", Rect.Between(new(-1855, 15515), new(-1678, 15730)));
         area.AddComment("Drop", Rect.Between(new(-2000, 15420), new(-1865, 15570)), "Beacon.Top.Drop");
         return area;

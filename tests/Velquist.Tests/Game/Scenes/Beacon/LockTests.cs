@@ -1,0 +1,112 @@
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Scenes.Beacon.Constellations;
+using Velquist.Game.Scenes.Beacon.Top;
+using Velquist.Rehearsal.Isolation;
+using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Walkthroughs.Beacon;
+
+namespace Velquist.Tests.Game.Scenes.Beacon;
+
+public class LockTests
+{
+    [Fact]
+    public void TheConsoleIsRefusedWhileTheLockIsShutAndTheLampsSurviveARestart() => Fresh.Run(() =>
+    {
+        var (player, beacon) = BeaconSave.Open(data => AtLock(data, 2, BeaconTopPanel.State.Standing));
+        ValleyLegs.Visit(player, "Console");
+        Assert.Equal(["Beacon.Console.Locked"], beacon.androidTextConsole.lines);
+        Assert.False(player.IsBusy);
+
+        var lamps = beacon.beaconTopPanel.constellationLockPanel.lockConstellationLights;
+        Assert.Equal([true, true, false, false], lamps.Select(lamp => lamp.Color == ConstellationLockPanel.completedColor));
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryLineCanBeDraggedFromEitherEnd(int level) => Fresh.Run(() =>
+    {
+        var (player, puzzle) = OpenPuzzle(level);
+        foreach (var (from, to) in LockLegs.Lines(puzzle))
+        {
+            player.Drag(from.Node, to.Node);
+            Assert.Same(to, Assert.Single(puzzle.Links).linkedStar);
+            player.Drag(to.Node, from.Node);
+            Assert.Empty(puzzle.Links);
+        }
+    });
+
+    [Fact]
+    public void AnExtraLinkBlocksItsFigureUntilItIsDraggedAway() => Fresh.Run(() =>
+    {
+        var (player, puzzle) = OpenPuzzle(0);
+        var stars = puzzle.LockStars.ToArray();
+        player.Drag(stars[1].Node, stars[3].Node);
+        DrawAll(player, puzzle);
+        Assert.Equal(ConstellationLockPuzzlePanel.State.Normal, puzzle.state);
+
+        player.Drag(stars[3].Node, stars[1].Node);
+        Assert.Equal(ConstellationLockPuzzlePanel.State.Completed, puzzle.state);
+    });
+
+    [Fact]
+    public void CrossLinksBlockEveryFigureThatTheyTouchUntilATapClearsThem() => Fresh.Run(() =>
+    {
+        var (player, puzzle) = OpenPuzzle(3);
+        var figures = puzzle.lockConstellations;
+        var hub = figures[0].lockStars[2];
+        player.Drag(hub.Node, figures[1].lockStars[0].Node);
+        player.Drag(hub.Node, figures[2].lockStars[2].Node);
+        DrawAll(player, puzzle);
+        Assert.DoesNotContain(figures, figure => figure.complete);
+
+        player.Tap(hub);
+        Assert.Equal([false, true, true], figures.Select(figure => figure.complete));
+    });
+
+    [Fact]
+    public void ALongHoldAndAnInterruptedDragLeaveItSolvable() => Fresh.Run(() =>
+    {
+        var (player, puzzle) = OpenPuzzle(0);
+        var star = puzzle.LockStars.First();
+        player.PressAt(star.Node.Position);
+        player.Wait(5);
+        player.Minimise();
+        player.Release();
+        player.Wait(1);
+        if (player.Handler!.InMenu)
+        {
+            player.PressBack();
+        }
+
+        player.WaitForPanel<ConstellationLockPuzzlePanel>();
+        player.Wait(5);
+        Assert.True(puzzle.cursorHint!.IsShowing);
+
+        DrawAll(player, puzzle);
+        Assert.Equal(ConstellationLockPuzzlePanel.State.Completed, puzzle.state);
+        Assert.Equal(Vector2.One, star.Node.LocalScale);
+    });
+
+    private static void AtLock(PlayerData data, int solved, BeaconTopPanel.State state)
+    {
+        data.OnTop(0, state);
+        data.WithBeaconPanel(nameof(ConstellationLockPanel), solved);
+    }
+
+    private static (Player, ConstellationLockPuzzlePanel) OpenPuzzle(int level)
+    {
+        var (player, _) = BeaconSave.Open(data => AtLock(data, level, BeaconTopPanel.State.ConstellationLock));
+        return (player, player.WaitForPanel<ConstellationLockPuzzlePanel>());
+    }
+
+    private static void DrawAll(Player player, ConstellationLockPuzzlePanel puzzle)
+    {
+        foreach (var (from, to) in LockLegs.Lines(puzzle))
+        {
+            player.Drag(from.Node, to.Node);
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Scenes.Beacon;
+using Velquist.Game.Scenes.Beacon.Terminal;
+using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Rehearsal.Isolation;
+using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Walkthroughs.Beacon;
+
+namespace Velquist.Tests.Game.Scenes.Beacon;
+
+public class ValleyTests
+{
+    [Fact]
+    public void TheIntroSavesTheTitleAndOneTapLeadsToTheValley() => Fresh.Run(() =>
+    {
+        var (player, beacon) = BeaconSave.Open(data => data.AtBeacon(BeaconHandler.State.Intro));
+        player.Wait(13);
+        Assert.Equal(Android.State.Normal, beacon.android.state);
+        ValleyLegs.Settle(player);
+        Assert.Equal(2, beacon.SceneState.stateIndex);
+        Assert.Equal(1, beacon.gameLogo.text.Alpha);
+
+        ValleyLegs.DescendFromCliff(player);
+        Assert.Equal(4, beacon.SceneState.stateIndex);
+        Assert.Equal(0, beacon.gameLogo.text.Alpha);
+        Assert.Same(beacon.valleyAndroidWalkingPanel, player.CurrentPanel);
+    });
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    [InlineData(4, 4)]
+    [InlineData(5, 4)]
+    [InlineData(6, 6)]
+    [InlineData(7, 7)]
+    [InlineData(8, 8)]
+    [InlineData(99, 4)]
+    public void EverySavedStateGivesThePlayerControl(int saved, int resumed) => Fresh.Run(() =>
+    {
+        var (player, beacon) = BeaconSave.Open(data => data.AtBeacon((BeaconHandler.State)saved));
+        ValleyLegs.Settle(player);
+        Assert.Equal(resumed, (int)beacon.state);
+        Assert.True(player.CurrentPanel is not null || beacon.state == BeaconHandler.State.Logo);
+        Assert.NotNull(beacon.ActiveVirtualCamera);
+        Assert.Empty(Content.Missing);
+    });
+
+    [Fact]
+    public void RoundTripsLeaveTheValleyAsItWas() => Fresh.Run(() =>
+    {
+        var (player, beacon) = BeaconSave.Open(data => data.AtBeacon(BeaconHandler.State.InValley));
+        ValleyLegs.Settle(player);
+        var before = Look();
+
+        ValleyLegs.RideUp(player);
+        ValleyLegs.RideDown(player);
+        AwaitRestingLights();
+        Assert.Equal(before, Look());
+
+        ValleyLegs.EnterHall(player);
+        Assert.Equal((7, 0f), (beacon.SceneState.stateIndex, beacon.ground.Alpha));
+        Assert.Equal(0.2f, beacon.Wind.VolumeMultiplier, 2);
+        ValleyLegs.Visit(player, "Door");
+        if (!player.IsBusy)
+        {
+            ValleyLegs.Visit(player, "Door");
+        }
+
+        player.WaitUntil(() => beacon.state == BeaconHandler.State.InValley);
+        AwaitRestingLights();
+        Assert.Equal(before, Look());
+
+        string Look() => string.Join(
+            ' ',
+            beacon.android.side.shadow.Art().SortingOrder,
+            beacon.android.placeFootprints,
+            beacon.spaceshipBase.Active,
+            $"{beacon.ground.Alpha:F2} {beacon.auditoriumWindowsBackground.Alpha:F2} {beacon.Wind.VolumeMultiplier:F2}",
+            $"{beacon.elevatorDoorLeft.LocalPosition.X:F0} {beacon.signal.beaconLights[0].IntensityMultiplier:F2}");
+
+        void AwaitRestingLights() => player.WaitUntil(() => beacon.signal.beaconSignal.Active, limit: 60);
+    });
+
+    [Fact]
+    public void DimmingTheLightsDuringAFlareDoesNotChangeTheirRest() => Fresh.Run(() =>
+    {
+        var (player, beacon) = BeaconSave.Open(data => data.AtBeacon(BeaconHandler.State.InValley));
+        var light = beacon.signal.beaconLights[0];
+        var rest = light.IntensityMultiplier;
+        player.WaitUntil(() => light.Node.LocalScale.X > 1.4f);
+        beacon.signal.FadeBeaconLights(false, 1);
+        player.Wait(45);
+        Assert.Equal(0, light.IntensityMultiplier);
+
+        beacon.signal.FadeBeaconLights(true, 1);
+        player.Wait(5);
+        Assert.Equal(rest, light.IntensityMultiplier, 3);
+        Assert.Equal(1, light.Node.LocalScale.X, 3);
+    });
+
+    [Fact]
+    public void StoppingTheBeaconMidChargeSilencesIt() => Fresh.Run(() =>
+    {
+        var (player, beacon) = BeaconSave.Open(data => data.AtBeacon(BeaconHandler.State.InValley));
+        player.WaitUntil(beacon.signal.beaconChargingFX.IsPlaying);
+        beacon.StopBeacon();
+        player.Wait(3);
+        Assert.False(beacon.signal.beaconChargingFX.IsPlaying());
+        Assert.False(beacon.signal.lineParticleSystem.IsEmitting);
+    });
+
+    [Theory]
+    [InlineData(false, 14, "Beacon.Spaceship.NotReady", BeaconHandler.State.UsingSpaceshipControlPanel)]
+    [InlineData(true, 13, "Beacon.Spaceship.NoResponseYet", BeaconHandler.State.InValley)]
+    public void TheShipRefusesUntilItIsReadyAndTheAnswerRead(bool ready, int progress, string line, BeaconHandler.State after) =>
+        Fresh.Run(() =>
+        {
+            var (player, beacon) = BeaconSave.Open(data => BesideShip(data, ready, progress));
+            ValleyLegs.Visit(player, "Spaceship");
+            Assert.Equal([line], beacon.androidTextConsole.lines);
+            player.Wait(2);
+            Assert.Equal(after, beacon.state);
+        });
+
+    [Fact]
+    public void TakingOffHandsTheSatellitesTheirDeparture() => Fresh.Run(() =>
+    {
+        var (player, _) = BeaconSave.Open(data => BesideShip(data, true, BeaconConsolePanel.SHUT_DOWN));
+        ValleyLegs.TakeOff(player);
+        player.WaitUntil(() => Scene.Name == nameof(GameScene.Satellites));
+        var states = PlayerData.SharedInstance.gameState;
+        Assert.Equal((4, 12), (states[GameScene.Beacon].stateIndex, states[GameScene.Satellites].stateIndex));
+        Assert.Null(Scene.Find("FXWind"));
+    });
+
+    private static void BesideShip(PlayerData data, bool ready, int progress)
+    {
+        data.AtBeacon(BeaconHandler.State.InValley);
+        data.WithBeaconPanel(nameof(BeaconConsolePanel), progress);
+        if (ready)
+        {
+            data.WithShipReady();
+        }
+    }
+}
