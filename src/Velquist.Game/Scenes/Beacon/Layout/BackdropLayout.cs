@@ -11,8 +11,8 @@ public static class BackdropLayout
     public static Backdrop Build(Node scene, Camera camera)
     {
         var (sky, far, near) = (scene.Add("Sky"), scene.Add("Background1"), scene.Add("Background2"));
-        Add(sky, "DuskSky", DistantLayer.AT_INFINITY).squashAloft = 0.55f;
-        var sun = Add(sky, "Sun", DistantLayer.AT_INFINITY);
+        Add(sky, "DuskSky", PerspectiveLayer.AT_INFINITY).squashAloft = 0.55f;
+        var sun = Add(sky, "Sun", PerspectiveLayer.AT_INFINITY);
         sun.offset = (new(330, 80), new(330, -200));
 
         var clouds = Add(sky, "Clouds", 200000);
@@ -27,8 +27,8 @@ public static class BackdropLayout
         Add(near, "NearDunes", 6000).tintAloft = Color.Hex("#7064a0");
         return new(far, near, sun.Node.Attach(new LightTexture(sun.Node.Art()) { IntensityMultiplier = 1 }));
 
-        DistantLayer Add(Node parent, string art, float depth) =>
-            parent.AddArt(art, order: ORDER).Attach(new DistantLayer { camera = camera, depth = depth });
+        PerspectiveLayer Add(Node parent, string art, float depth) =>
+            parent.AddArt(art, order: ORDER).Attach(new PerspectiveLayer { camera = camera, depth = depth });
     }
 
     public sealed record Backdrop(Node Far, Node Near, LightTexture Sun);

@@ -52,7 +52,7 @@ public static class BeaconLayout
             signal = SignalLayout.Build(beacon, root),
             android = stage.Android,
             androidTextConsole = stage.Voice,
-            defaultColorGrading = kit.MainCamera.AddGrading(new() { Vignette = 0.16f }, on: true),
+            defaultColorGrading = kit.MainCamera.AddGrading(on: true),
             transitionColorGrading = kit.MainCamera.AddGrading(),
             themeBeaconIntro = root.AddMusic("ThemeBeaconIntro", loop: false),
             themeValley = root.AddMusic("ThemeValley"),

@@ -5,7 +5,7 @@ namespace Velquist.Game.Scenes.Beacon.Scenery;
 /// the less, the farther it is. Its art is drawn as seen from the cliff, a thousand units to half the view's height, with its
 /// origin on the horizon. Moving its parent moves it in the world.
 /// </summary>
-public sealed class DistantLayer : Component, ILateFrameHook
+public sealed class PerspectiveLayer : Component, ILateFrameHook
 {
     public const float AT_INFINITY = 1e9f;
     private const float ART_UNITS = 1000;
