@@ -1,4 +1,6 @@
 using Velquist.Game.Puzzles.Brain;
+using Velquist.Game.Puzzles.Brain.Alignment;
+using Velquist.Game.Puzzles.Brain.LightRace;
 using Velquist.Rehearsal.Playing;
 
 namespace Velquist.Rehearsal.Walkthroughs.Brain;
@@ -8,11 +10,49 @@ public static class BrainRepair
 {
     public static void Play(Player player, BrainPanel panel)
     {
-        player.WaitForControl();
-        if (!panel.IsComplete)
+        if (panel.StateIndex == (int)BrainPanel.State.Cerebellum)
         {
+            player.WaitUntil(() => player.CurrentPanel is CerebellumPanel);
             player.Checkpoint("brain-overview");
-            player.Tap(panel);
+            CerebellumSteps.Mend(player, panel.cerebellumPanel);
+            Watch(player, panel.partSelectionZoomOutCamera, 4, "brain-open");
         }
+
+        if (panel.StateIndex == (int)BrainPanel.State.PartSelection)
+        {
+            SwitchboardSteps.Connect(player, panel, "Top", "Left", "Right", "Bottom");
+        }
+
+        while (!panel.IsComplete)
+        {
+            PlayLobe(player, panel.partConnectors[panel.StateIndex - (int)BrainPanel.State.PartLeft].brainPart);
+        }
+
+        if (panel.state == BrainPanel.State.Ending)
+        {
+            Watch(player, panel.partSelectionZoomOutCamera, 2, "brain-whole");
+            player.Wait(6);
+            player.Checkpoint("brain-closed");
+        }
+    }
+
+    private static void PlayLobe(Player player, BrainPartPanel lobe)
+    {
+        if (player.CurrentPanel is not LightRacePanel race || race.complete)
+        {
+            Watch(player, lobe.camera, 2.5f, $"brain-{lobe.Node.Name.Replace("Lobe", "-lobe").ToLowerInvariant()}");
+        }
+
+        while (!lobe.AllRacesWon)
+        {
+            LightRaceSteps.Win(player, lobe.lightRaces[lobe.StateIndex]);
+        }
+    }
+
+    private static void Watch(Player player, VirtualCamera camera, float seconds, string checkpoint)
+    {
+        player.WaitUntil(() => player.Handler?.ActiveVirtualCamera == camera);
+        player.Wait(seconds);
+        player.Checkpoint(checkpoint);
     }
 }

@@ -7,4 +7,13 @@ namespace Velquist.Game.Puzzles.Brain.LightRace;
 public sealed class LightRaceState : PanelState
 {
     public LightClampState?[] lightClampStates = [];
+
+    public LightRaceState()
+    {
+    }
+
+    public LightRaceState(LightRacePanel lightRace) => lightClampStates = new LightClampState?[lightRace.lightClamps.Length];
+
+    public void Finished(LightRacePanel lightRace) => lightClampStates = Array.ConvertAll(
+        lightRace.lightClamps, clamp => new LightClampState { x = clamp.Node.LocalPosition.X, y = clamp.Node.LocalPosition.Y });
 }

@@ -12,16 +12,26 @@ public class Cover : SceneObject
 
     public virtual void Close() => TurnTo(closedAngle);
 
+    /// <summary>Turns the lid, or something that moves with it.</summary>
+    protected void Swing(Node part, float angle, EasingCurve curve)
+    {
+        if (RestoringState)
+        {
+            part.LocalAngle = angle;
+        }
+        else
+        {
+            Run(new RotateSlerpToAnimation(part, duration, Angles.AboutZ(angle), curve));
+        }
+    }
+
     private void TurnTo(float angle)
     {
         StopAllAnimations();
-        if (RestoringState)
+        Swing(Node, angle, EasingCurve.EaseInOutSine);
+        if (!RestoringState)
         {
-            Node.LocalAngle = angle;
-            return;
+            Play(audioClipName);
         }
-
-        Run(new RotateSlerpToAnimation(Node, duration, Angles.AboutZ(angle), EasingCurve.EaseInOutSine));
-        Play(audioClipName);
     }
 }

@@ -1,0 +1,96 @@
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Geometry;
+
+namespace Velquist.Game.Puzzles.Brain.LightRace;
+
+// The photo finish, and the restart that follows it.
+public sealed partial class LightRacePanel
+{
+    public const float MAX_FINISH_DISTANCE = 2.5f;
+    public const float LIGHT_SCALE = 0.002f;
+
+    private const float FADING_TRAIL_TIME = 0.9f;
+
+    private static readonly Color LATE = new(1, 0, 0);
+
+    private static bool IsPathFinished(LightFollowPath path) =>
+        Vector2.Distance(path.points[^1].XY(), path.followTransform.LocalPosition) <= MAX_FINISH_DISTANCE;
+
+    private static void PlayFinishEffect(LightFollowPath path, bool arrived)
+    {
+        var sparks = path.Node.Children[^1]["FinishFX"].Require<ParticleEmitter>();
+        sparks.StartColor = arrived ? Color.White : LATE;
+        sparks.NoiseEnabled = !arrived;
+        sparks.Play();
+    }
+
+    private void OnPathEnd(FollowPath lightPath)
+    {
+        var together = Array.TrueForAll(lightPaths, IsPathFinished);
+        Reset(playAudioClip: !together);
+        foreach (var path in lightPaths)
+        {
+            if (together)
+            {
+                path.Run(new SequenceAnimation(
+                    new TranslateLocalToAnimation(path.followTransform, 0.2f, path.points[^1].XY()),
+                    new BlockAnimation(() => PlayFinishEffect(path, arrived: true))));
+            }
+            else
+            {
+                PlayFinishEffect(path, IsPathFinished(path));
+            }
+        }
+
+        // The lights run on while the player is at the console, where a win would start the next race under them.
+        if (together && !complete && handler.currentPanel == this)
+        {
+            Win();
+        }
+    }
+
+    private void Win()
+    {
+        complete = true;
+        Play("Success1");
+        Haptics.Play(HapticType.LightImpact);
+        TurnOff();
+        if (isExample)
+        {
+            EndExample();
+        }
+
+        (PanelState as LightRaceState)?.Finished(this);
+        RaiseStateChanged(this);
+    }
+
+    private void Reset(bool playAudioClip)
+    {
+        foreach (var path in lightPaths)
+        {
+            path.Reset();
+            path.trailRenderers[0].Time = FADING_TRAIL_TIME;
+        }
+
+        Run(new BlockAnimation(LightFollowPath.FADE_OUT_DURATION, FreshenLights));
+        if (playAudioClip && handler.currentPanel == this)
+        {
+            Play("Shutdown");
+        }
+    }
+
+    private void FreshenLights()
+    {
+        foreach (var (path, color) in lightPaths.Zip(originalLightColors))
+        {
+            path.lightTexture.Color = color;
+            path.lightTexture.Node.LocalScale = new(LIGHT_SCALE);
+            var trail = path.trailRenderers[0];
+            trail.Clear();
+            trail.Time = originalTrailTime;
+            trail.SetColor(color);
+        }
+
+        Array.ForEach(lightClamps, static clamp => clamp.Reset());
+    }
+}

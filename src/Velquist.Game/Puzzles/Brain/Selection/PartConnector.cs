@@ -1,0 +1,149 @@
+using Velquist.Game.Puzzles.Brain.Layout;
+using Velquist.Game.Toolkit.Effects;
+
+namespace Velquist.Game.Puzzles.Brain.Selection;
+
+/// <summary>
+/// A lobe's socket on the switchboard. It is lit while all its switchers point at it,
+/// and activated for good once the selectors then show the patterns marked in its corners.
+/// </summary>
+public sealed class PartConnector : SceneObject
+{
+    public const float CENTER_DISTANCE = -0.3f;
+
+    /// <summary>The entry of <see cref="patternIndexes"/> for a selector that does not matter.</summary>
+    public const int ANY = 0;
+
+    private const int MARKER_ORDER = 147;
+    private const float UNLIT_ALPHA = 0.2f;
+    private const float FADE_TIME = 0.5f;
+    private const float PULSE_TIME = 0.25f;
+    private const float PULSE_SCALE = 1.1f;
+    private const int CHIME_COUNT = 3;
+
+    private static readonly Color GREY = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color RED = new(1, 0, 0);
+
+    /// <summary>Each selector's marker lies in the corner that faces it, with its top towards the centre.</summary>
+    private static readonly (Vector2 Side, float Angle)[] CORNERS =
+        [(new(-1, 1), 45), (new(1, 1), -45), (new(-1, -1), 135), (new(1, -1), -135)];
+
+    public required BrainPartPanel brainPart;
+
+    /// <summary>For each selector, the number of the pattern that it must show.</summary>
+    public required int[] patternIndexes;
+
+    public required PartSwitcher[] switchers;
+
+    private readonly List<Node> patternTransforms = [];
+    private float originalScale;
+
+    public bool on { get; private set; }
+
+    public bool isActive { get; private set; }
+
+    private CircuitTexture Circuit => Node.Require<CircuitTexture>();
+
+    public void Turn(bool on)
+    {
+        if (!isActive)
+        {
+            this.on = on;
+            Circuit.Turn(on);
+            TogglePatterns(on);
+        }
+    }
+
+    public void TogglePatterns(bool on)
+    {
+        var alpha = on ? 1 : UNLIT_ALPHA;
+        foreach (var marker in patternTransforms)
+        {
+            if (RestoringState)
+            {
+                marker.Art().Alpha = alpha;
+            }
+            else
+            {
+                Run(new SVGFadeToAnimation(marker.Art(), FADE_TIME, alpha));
+            }
+        }
+    }
+
+    /// <summary>Flashes the marker that belongs to a selector.</summary>
+    public void Pulse(int selectorIndex)
+    {
+        if (patternIndexes[selectorIndex] == ANY)
+        {
+            return;
+        }
+
+        var index = patternIndexes.Take(selectorIndex).Count(entry => entry != ANY);
+        var (marker, tag) = (patternTransforms[index], PulseTag(index));
+        StopAnimationsByTag(tag);
+        RunPulse(new ScaleAnimation(marker, PULSE_TIME, originalScale * PULSE_SCALE), new ScaleAnimation(marker, PULSE_TIME, originalScale));
+        RunPulse(new SVGColorAnimation(marker.Art(), PULSE_TIME, Color.White), new SVGColorAnimation(marker.Art(), PULSE_TIME, GREY));
+
+        void RunPulse(GenericAnimation rise, GenericAnimation fall) => Run(new SequenceAnimation(rise, fall) { tag = tag });
+    }
+
+    /// <summary>Activates the connector, and says so, if it is lit and its patterns are shown.</summary>
+    public bool IsActive(PartPatternSelector[] selectors, int partIndex)
+    {
+        if (!on || patternIndexes.Where((entry, index) => entry != ANY && entry != selectors[index].patternIndex + 1).Any())
+        {
+            return false;
+        }
+
+        Activate();
+        Play($"Complete{(partIndex % CHIME_COUNT) + 1}");
+        Haptics.Play(HapticType.LightImpact);
+        return true;
+    }
+
+    public void Activate()
+    {
+        isActive = true;
+        TogglePatterns(false);
+        var light = Node["Light"].Require<LightTexture>();
+        if (RestoringState)
+        {
+            light.Color = RED;
+            patternTransforms.ForEach(marker => marker.LocalScale3 /= 2);
+        }
+        else
+        {
+            Run(new LightTextureColorAnimation(light, FADE_TIME, RED));
+            foreach (var (index, marker) in patternTransforms.Index())
+            {
+                StopAnimationsByTag(PulseTag(index));
+                Run(new ScaleAnimation(marker, 1, marker.LocalScale.X / 2));
+            }
+        }
+
+        Circuit.Restart(0.4f, 0.5f);
+    }
+
+    public void ActivateSynapses()
+    {
+        foreach (var synapse in Node["Synapses"].Children)
+        {
+            synapse.Require<CircuitTexture>().Turn(true);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var (entry, (side, angle)) in patternIndexes.Zip(CORNERS).Where(pair => pair.First != ANY))
+        {
+            var marker = BrainTemplates.PartConnectorPattern.Instantiate(Node);
+            (marker.Picture, marker.Color, marker.SortingOrder) = (PartPatternSelector.LoadPattern(entry), GREY, MARKER_ORDER);
+            (marker.Node.LocalPosition, marker.Node.LocalAngle) = (side * CENTER_DISTANCE, angle);
+            originalScale = marker.Node.LocalScale.X;
+            patternTransforms.Add(marker.Node);
+        }
+    }
+
+    private static string PulseTag(int markerIndex) => $"pulsepattern{markerIndex}";
+}
