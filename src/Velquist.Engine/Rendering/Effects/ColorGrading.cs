@@ -27,6 +27,15 @@ public sealed class ColorGrading : ImageEffect
         }
         """;
 
+    private static readonly EffectShader Shade = new("""
+        uniform half3 tint;
+        uniform float vignette;
+        half4 main(float2 p) {
+            float2 d = p / size - 0.5;
+            return half4(tint * max(0, 1 - dot(d, d) * vignette), 1);
+        }
+        """);
+
     private static readonly EffectShader Plain = new(GRADE + "half4 main(float2 p) { return grade(p, image.eval(p)); }");
 
     private static readonly EffectShader Sharpened = new(GRADE + """
@@ -66,8 +75,10 @@ public sealed class ColorGrading : ImageEffect
 
     internal override bool IsNeutral => Blur <= 0 && LeavesColorsAlone;
 
-    private bool LeavesColorsAlone => Color == Color.White
-        && (Hue, Contrast, Brightness, Saturation, Exposure, Gamma, Vignette) == default && Sharpness <= 0;
+    private bool LeavesColorsAlone => OnlyDarkens && Color == Color.White && Vignette == 0;
+
+    private bool OnlyDarkens => (Hue, Contrast, Brightness, Saturation, Exposure, Gamma) == default
+        && Sharpness <= 0 && Vignette >= 0 && Color is { R: <= 1, G: <= 1, B: <= 1 };
 
     internal override void Apply(EffectPass pass)
     {
@@ -78,6 +89,14 @@ public sealed class ColorGrading : ImageEffect
 
         if (LeavesColorsAlone)
         {
+            return;
+        }
+
+        // Reading the picture back is the dear part of an effect, and a tint or a vignette can simply be laid over it.
+        if (OnlyDarkens)
+        {
+            using var shade = Shade.With("tint", Color.R, Color.G, Color.B).With("vignette", Vignette * VIGNETTE_GAIN).Across(pass.Size);
+            pass.Fill(shade, SKBlendMode.Modulate);
             return;
         }
 

@@ -29,7 +29,13 @@ internal sealed class EffectShader(string source)
     public SKShader Over(SKImage image)
     {
         using var input = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Drawing.Brushes.Smooth);
-        With("image", input).With("size", image.Width, image.Height);
+        return With("image", input).Across(image.Info.Size);
+    }
+
+    /// <summary>For a shader that does not look at the image.</summary>
+    public SKShader Across(SKSizeI size)
+    {
+        With("size", size.Width, size.Height);
         var shader = Program.ToShader(Uniforms, Children);
         Children.Reset();
         return shader;
