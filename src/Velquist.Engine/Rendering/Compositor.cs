@@ -31,18 +31,20 @@ public sealed class Compositor : IDisposable
         var screen = SKRectI.Create(width, height);
         list.Gather(Scene.Root);
         StackCameras();
-        canvas.Clear(SKColors.Black);
+        effects.BeginFrame(canvas, screen.Size, cameras);
+        effects.Canvas.Clear(SKColors.Black);
         foreach (var camera in cameras)
         {
             var frame = Projection.Scaling(width, height).Moved(0, height).Apply(camera.Viewport.ToSkia());
             var view = SKRectI.Intersect(SKRectI.Round(frame), screen);
             if (view is { Width: > 0, Height: > 0 })
             {
-                painter.Paint(camera, canvas, gpu, frame, view);
-                effects.Apply(camera, canvas, gpu, view);
+                painter.Paint(camera, effects.Canvas, gpu, frame, view);
+                effects.Apply(camera, view);
             }
         }
 
+        effects.EndFrame();
         painter.EndFrame();
         feeds.EndFrame();
         tiles.EndFrame();

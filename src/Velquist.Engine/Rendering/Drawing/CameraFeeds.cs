@@ -37,7 +37,7 @@ internal sealed class CameraFeeds(DrawList list, TileCache tiles) : IDisposable
                 var surface = feed.Surface.Get(gpu, area.Width, area.Height);
                 surface.Canvas.Clear();
                 painter.Paint(camera, surface.Canvas, gpu, area, area);
-                feed.Effects.Apply(camera, surface.Canvas, gpu, area);
+                feed.Effects.ApplyInPlace(camera, surface.Canvas, area);
                 feed.Image = surface.Snapshot();
             }
         }

@@ -75,6 +75,8 @@ public sealed class ColorGrading : ImageEffect
 
     internal override bool IsNeutral => Blur <= 0 && LeavesColorsAlone;
 
+    internal override bool ReadsPicture => Blur > 0 || !OnlyDarkens;
+
     private bool LeavesColorsAlone => OnlyDarkens && Color == Color.White && Vignette == 0;
 
     private bool OnlyDarkens => (Hue, Contrast, Brightness, Saturation, Exposure, Gamma) == default
@@ -92,7 +94,6 @@ public sealed class ColorGrading : ImageEffect
             return;
         }
 
-        // Reading the picture back is the dear part of an effect, and a tint or a vignette can simply be laid over it.
         if (OnlyDarkens)
         {
             using var shade = Shade.With("tint", Color.R, Color.G, Color.B).With("vignette", Vignette * VIGNETTE_GAIN).Across(pass.Size);

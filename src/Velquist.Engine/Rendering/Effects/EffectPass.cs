@@ -18,7 +18,10 @@ internal sealed class EffectPass : IDisposable
     private readonly Offscreen[] halves = [.. Enumerable.Range(0, MAX_HALVINGS + 1).Select(_ => new Offscreen())];
     private readonly Offscreen blurred = new();
     private readonly SKPaint paint = new();
+    private Offscreen front = new();
+    private Offscreen back = new();
     private SKCanvas? canvas;
+    private SKCanvas? destination;
     private GRContext? gpu;
     private SKRectI area;
 
@@ -27,11 +30,37 @@ internal sealed class EffectPass : IDisposable
 
     public SKSizeI Size => area.Size;
 
-    private SKSurface Surface => canvas?.Surface ?? throw new InvalidOperationException("Effects need a surface to read.");
+    /// <summary>Where cameras paint. An effect may move the picture to another canvas.</summary>
+    public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("No frame has begun.");
 
-    public void Apply(Camera camera, SKCanvas target, GRContext? context, SKRectI view)
+    private SKSurface Surface => Canvas.Surface ?? throw new InvalidOperationException("Effects need a surface to read.");
+
+    /// <summary>A window is very slow to read back, so a frame that will be read is painted off the screen.</summary>
+    public void BeginFrame(SKCanvas target, SKSizeI size, List<Camera> cameras)
     {
-        (canvas, gpu, area) = (target, context, view);
+        gpu = target.Context as GRContext;
+        destination = gpu is not null && cameras.Exists(ReadsPicture) ? target : null;
+        canvas = destination is null ? target : front.Get(gpu, size.Width, size.Height).Canvas;
+    }
+
+    /// <summary>Runs the effects of a camera that has a surface to itself.</summary>
+    public void ApplyInPlace(Camera camera, SKCanvas target, SKRectI view)
+    {
+        (canvas, gpu, destination) = (target, target.Context as GRContext, null);
+        Apply(camera, view);
+    }
+
+    public void EndFrame()
+    {
+        if (destination is not null)
+        {
+            Surface.Draw(destination, 0, 0, Replace);
+        }
+    }
+
+    public void Apply(Camera camera, SKRectI view)
+    {
+        area = view;
         for (var i = 0; i < camera.Node.Components.Count; i++)
         {
             if (camera.Node.Components[i] is ImageEffect { IsLive: true, IsNeutral: false } effect)
@@ -46,6 +75,14 @@ internal sealed class EffectPass : IDisposable
     {
         using var picture = Surface.Snapshot(area);
         using var shader = effect.Over(picture);
+
+        // Painting the surface that is being read would first copy it; a second surface can take its place instead.
+        if (destination is not null && area == Canvas.DeviceClipBounds)
+        {
+            (front, back) = (back, front);
+            canvas = front.Get(gpu, area.Width, area.Height).Canvas;
+        }
+
         Fill(shader, SKBlendMode.Src);
     }
 
@@ -91,7 +128,22 @@ internal sealed class EffectPass : IDisposable
     {
         Array.ForEach(halves, half => half.Dispose());
         blurred.Dispose();
+        front.Dispose();
+        back.Dispose();
         paint.Dispose();
+    }
+
+    private static bool ReadsPicture(Camera camera)
+    {
+        for (var i = 0; i < camera.Node.Components.Count; i++)
+        {
+            if (camera.Node.Components[i] is ImageEffect { IsLive: true, IsNeutral: false, ReadsPicture: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static SKImage Redraw(SKImage image, SKSurface target, SKPaint with)

@@ -21,6 +21,8 @@ public sealed class GrainEffect : ImageEffect
 
     internal override bool IsNeutral => Intensity <= 0;
 
+    internal override bool ReadsPicture => false;
+
     internal override void Apply(EffectPass pass)
     {
         var pattern = Clock.Frame / FRAMES_PER_PATTERN;

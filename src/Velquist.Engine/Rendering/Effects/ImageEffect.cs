@@ -8,5 +8,8 @@ public abstract class ImageEffect : Component
 {
     internal abstract bool IsNeutral { get; }
 
+    /// <summary>False for an effect that is only laid over the picture, which is far cheaper.</summary>
+    internal virtual bool ReadsPicture => true;
+
     internal abstract void Apply(EffectPass pass);
 }

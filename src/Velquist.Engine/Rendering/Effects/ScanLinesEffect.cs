@@ -12,6 +12,8 @@ public sealed class ScanLinesEffect : ImageEffect
 
     internal override bool IsNeutral => LineWidth <= 0 || Darkness <= 0;
 
+    internal override bool ReadsPicture => false;
+
     internal override void Apply(EffectPass pass)
     {
         using var lines = SKShader.CreateLinearGradient(
