@@ -2,7 +2,7 @@ using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Rehearsal.Solvers;
 
-/// <summary>A shortest way to repair each of the beacon's drives, found by breadth-first search over the fragments' places.</summary>
+/// <summary>A shortest way to repair each of the beacon's drives, found by breadth-first search.</summary>
 public static class HardDriveSolutions
 {
     private static readonly string[] moves =
@@ -22,5 +22,6 @@ public static class HardDriveSolutions
 
     public static GridDirection[] For(int drive) => Directions(moves[drive]);
 
-    public static GridDirection[] Directions(string initials) => [.. initials.Select(initial => (GridDirection)"URDL".IndexOf(initial))];
+    public static GridDirection[] Directions(string initials) =>
+        [.. initials.Select(initial => (GridDirection)"URDL".IndexOf(initial))];
 }

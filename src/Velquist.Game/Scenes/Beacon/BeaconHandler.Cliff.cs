@@ -134,8 +134,8 @@ public sealed partial class BeaconHandler
         const float DURATION = 4;
         Run(new ScaleAnimation(foreground, DURATION, FOREGROUND_FINAL_SCALE));
         Run(new TranslateToAnimation(foreground, DURATION, finalForegroundPosition));
-        Run(new TranslateByAnimation(background1, DURATION, new Vector2(0, -BACKGROUND1_TRANSLATION_Y), EasingCurve.EaseInOutSine));
-        Run(new TranslateByAnimation(background2, DURATION, new Vector2(0, -BACKGROUND2_TRANSLATION_Y), EasingCurve.EaseInOutSine));
+        Run(new TranslateByAnimation(background1, DURATION, new(0, -BACKGROUND1_TRANSLATION_Y), EasingCurve.EaseInOutSine));
+        Run(new TranslateByAnimation(background2, DURATION, new(0, -BACKGROUND2_TRANSLATION_Y), EasingCurve.EaseInOutSine));
     }
 
     private void SetInValleyProperties(bool walkingDownToValley)

@@ -80,10 +80,10 @@ public sealed class BeaconSignal : SceneObject
             }),
             new BlockAnimation(2.3f, () =>
             {
-                RunTagged(Resize(antennaDish1.Node, 0.2f, originalAntennaDish1Scale * ACTIVATION_DISH_SCALE));
+                OpenDish(antennaDish1, originalAntennaDish1Scale);
                 Sound("CircuitComplete");
             }),
-            new BlockAnimation(0.3f, () => RunTagged(Resize(antennaDish2.Node, 0.2f, originalAntennaDish2Scale * ACTIVATION_DISH_SCALE))),
+            new BlockAnimation(0.3f, () => OpenDish(antennaDish2, originalAntennaDish2Scale)),
             new BlockAnimation(0.8f, ChargeAntennas),
             new BlockAnimation(2.5f, Flare),
             new BlockAnimation(2.5f, WindDown),
@@ -108,7 +108,7 @@ public sealed class BeaconSignal : SceneObject
         lineSprayDownParticleSystem.Stop();
     }
 
-    /// <summary>Puts the valley's lights out, or brings them back to rest. While they are out the signal leaves them alone.</summary>
+    /// <summary>Puts the valley's lights out, where no flare touches them, or brings them back to rest.</summary>
     public void FadeBeaconLights(bool on, float duration)
     {
         lightsDimmed = !on;
@@ -165,6 +165,8 @@ public sealed class BeaconSignal : SceneObject
 
         Sound(sound, HapticType.LightImpact);
     }
+
+    private void OpenDish(LightTexture dish, Vector2 rest) => RunTagged(Resize(dish.Node, 0.2f, rest * ACTIVATION_DISH_SCALE));
 
     private void ChargeAntennas() => RunTagged(new SequenceAnimation(
     [
@@ -246,11 +248,14 @@ public sealed class BeaconSignal : SceneObject
         Run(Resize(antennaDish2.Node, 0.2f, originalAntennaDish2Scale));
         lineParticleSystem.Stop();
         coneParticleSystem.Stop();
-        foreach (var tip in antennaTips)
+        Run(new BlockAnimation(1.5f, () =>
         {
-            Run(new SequenceAnimation(new DelayAnimation(1.5f), new ParticleSystemStartSpeedAnimation(tip, TIP_RAMP, originalStartSpeed)));
-            Run(new SequenceAnimation(new DelayAnimation(1.5f), new ParticleSystemStartSizeAnimation(tip, TIP_RAMP, originalStartSize)));
-        }
+            foreach (var tip in antennaTips)
+            {
+                Run(new ParticleSystemStartSpeedAnimation(tip, TIP_RAMP, originalStartSpeed));
+                Run(new ParticleSystemStartSizeAnimation(tip, TIP_RAMP, originalStartSize));
+            }
+        }));
     }
 
     /// <summary>Only the first firing, seen from the cliff, is felt as well as heard.</summary>

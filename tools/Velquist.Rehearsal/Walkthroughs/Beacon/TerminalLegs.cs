@@ -8,7 +8,7 @@ using Velquist.Rehearsal.Solvers;
 
 namespace Velquist.Rehearsal.Walkthroughs.Beacon;
 
-/// <summary>The beacon console, from the first drive to shutting down. Each leg does nothing when the game is already past it.</summary>
+/// <summary>The beacon console. Each leg does nothing when the game is already past it.</summary>
 public static class TerminalLegs
 {
     public const string A = "ButtonLeft";
@@ -68,7 +68,8 @@ public static class TerminalLegs
         Press(player, B);
         ValleyLegs.Watch(player, (5, "beacon-erasing"));
         player.WaitUntil(() => !beacon.MainRig.Enabled);
-        ValleyLegs.Watch(player, (0, "beacon-plugged-in"), (1.7f, "beacon-first-copy"), (3.5f, "beacon-dive"), (10, "beacon-grief"));
+        ValleyLegs.Watch(
+            player, (0, "beacon-plugged-in"), (1.7f, "beacon-first-copy"), (3.5f, "beacon-dive"), (10, "beacon-grief"));
         player.WaitUntil(() => console.StateIndex == BeaconConsolePanel.DATA_REPLACED);
         AwaitButton(player, A);
         ValleyLegs.Watch(player, (LIGHTING_UP, "beacon-written"));
@@ -91,7 +92,7 @@ public static class TerminalLegs
         ValleyLegs.Watch(player, (10, "beacon-rising"), (6, "beacon-to-satellites"));
     }
 
-    /// <summary>Comes down from the satellites and closes the console. If the film has been seen, the wait follows by itself.</summary>
+    /// <summary>Comes down from the satellites and closes the console. If the film has been seen, the wait follows.</summary>
     public static void ReturnFromSatellites(Player player)
     {
         var top = player.WaitForScene<BeaconHandler>().beaconTopPanel;

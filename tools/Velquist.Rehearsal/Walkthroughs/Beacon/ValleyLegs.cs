@@ -71,7 +71,9 @@ public static class ValleyLegs
         }
     }
 
-    public static void EnterHall(Player player) => EnterFromValley(player, "AndroidDoor", BeaconHandler.State.Auditorium);
+    public static void EnterHall(Player player) =>
+        EnterFromValley(
+            player, "AndroidDoor", BeaconHandler.State.Auditorium, (2, "beacon-hall-door"), (5.5f, "beacon-hall-front"));
 
     public static void UseControlPanel(Player player) =>
         EnterFromValley(player, "ControlPanel", BeaconHandler.State.UsingSpaceshipControlPanel);
@@ -102,13 +104,15 @@ public static class ValleyLegs
     /// <summary>Goes to a thing in whichever area the android is walking.</summary>
     public static void Visit(Player player, string name) => player.Visit(player.WaitForPanel<AndroidWalkingPanel>(), name);
 
-    private static void EnterFromValley(Player player, string entrance, BeaconHandler.State place)
+    private static void EnterFromValley(
+        Player player, string entrance, BeaconHandler.State place, params (float, string)[] moments)
     {
         RideDown(player);
         var beacon = Settle(player);
         if (beacon.state != place)
         {
             Visit(player, entrance);
+            Watch(player, moments);
             player.WaitUntil(() => beacon.state == place);
             Settle(player);
         }

@@ -111,7 +111,8 @@ public sealed partial class ConstellationLockPanel : SceneHandlerPanel
             Run(new SVGFadeToAnimation(star, RING_FADE, 1));
         }
 
-        foreach (var star in puzzle.LockStars.Where(star => Vector2.Distance(star.Node.Position, Node.Position) >= RingRadius(ring)))
+        var radius = RingRadius(ring);
+        foreach (var star in puzzle.LockStars.Where(star => Vector2.Distance(star.Node.Position, Node.Position) >= radius))
         {
             star.Toggle(false);
             foreach (var link in puzzle.Links.Where(link => link.linkedStar == star))
@@ -125,7 +126,8 @@ public sealed partial class ConstellationLockPanel : SceneHandlerPanel
     {
         foreach (var star in completedStars[ring])
         {
-            Run(new SequenceAnimation(new SVGFadeToAnimation(star, RING_FADE, 0), new BlockAnimation(() => star.Node.Active = false)));
+            Run(new SequenceAnimation(
+                new SVGFadeToAnimation(star, RING_FADE, 0), new BlockAnimation(() => star.Node.Active = false)));
         }
     }
 

@@ -117,13 +117,13 @@ public sealed partial class ConstellationLockPuzzlePanel
         }
     }
 
-    /// <summary>The drag that removes the first wrong link or, with none, draws a missing line of the last unfinished figure.</summary>
+    /// <summary>The first wrong link or, with none, a missing line of the last unfinished figure.</summary>
     private (LockStar From, LockStar To)? NextDrag()
     {
         (LockStar, LockStar)? missing = null;
         foreach (var figure in lockConstellations.Where(figure => !figure.complete))
         {
-            var drawn = figure.Links.ToDictionary(link => new Pair<Star>(link.Origin.star, link.linkedStar!.star));
+            var drawn = figure.Links.ToDictionary(link => link.Line);
             if (drawn.FirstOrDefault(link => !allStarLinks[figure].Contains(link.Key)).Value is { } wrong)
             {
                 return (wrong.Origin, wrong.linkedStar!);

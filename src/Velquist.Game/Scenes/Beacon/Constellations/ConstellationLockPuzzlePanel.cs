@@ -87,7 +87,7 @@ public sealed partial class ConstellationLockPuzzlePanel : SceneHandlerPanel
 
     /// <summary>A link to or from another figure is one too many, whichever of the two it hangs under.</summary>
     private bool IsDrawnExactly(LockConstellation figure) => allStarLinks[figure].SetEquals(
-        Links.Where(link => figure.lockStars.Exists(link.Touches)).Select(link => new Pair<Star>(link.Origin.star, link.linkedStar!.star)));
+        Links.Where(link => figure.lockStars.Exists(link.Touches)).Select(link => link.Line));
 
     private void OnLockConstellationComplete(LockConstellation figure, bool playFX)
     {

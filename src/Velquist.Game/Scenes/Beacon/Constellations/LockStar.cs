@@ -20,9 +20,8 @@ public sealed class LockStar : SceneObject
     public void Toggle(bool visible)
     {
         StopAllAnimations();
-        Run(visible
-            ? new SequenceAnimation(Fade(1, FADE_DURATION), new SequenceAnimation(true, Fade(0.6f, FLICKER_STEP), Fade(1, FLICKER_STEP)))
-            : Fade(0, FLICKER_STEP));
+        var flicker = new SequenceAnimation(true, Fade(0.6f, FLICKER_STEP), Fade(1, FLICKER_STEP));
+        Run(visible ? new SequenceAnimation(Fade(1, FADE_DURATION), flicker) : Fade(0, FLICKER_STEP));
         foreach (var link in Links)
         {
             link.Toggle(visible);

@@ -10,6 +10,9 @@ public sealed class LockStarLink : SceneObject
 
     public LockStar Origin => field ??= Node.Parent!.Require<LockStar>();
 
+    /// <summary>The line of the sky that a finished link claims to be.</summary>
+    public Pair<Star> Line => new(Origin.star, linkedStar!.star);
+
     public bool Touches(LockStar star) => Origin == star || linkedStar == star;
 
     public void Toggle(bool visible)

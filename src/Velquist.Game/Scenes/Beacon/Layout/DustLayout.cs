@@ -18,9 +18,11 @@ public static class DustLayout
     /// <summary>Glinting grains, and the low veils of sand that they ride in.</summary>
     public static ParticleEmitter[] AddValleyDust(Node scene)
     {
-        var veils = AddMotes(scene, Rect.Between(new(-3400, 2900), new(2800, 3120)), 14, (380, 620), new(-70, 0), sand.WithAlpha(0.06f));
+        var air = Rect.Between(new(-3600, 2750), new(2900, 3750));
+        var ground = Rect.Between(new(-3400, 2900), new(2800, 3120));
+        var veils = AddMotes(scene, ground, 14, (380, 620), new(-70, 0), sand.WithAlpha(0.06f));
         veils.Look = ParticleLook.Haze;
-        return [AddMotes(scene, Rect.Between(new(-3600, 2750), new(2900, 3750)), 260, (5, 13), new(-85, 5), sand.WithAlpha(0.7f)), veils];
+        return [AddMotes(scene, air, 260, (5, 13), new(-85, 5), sand.WithAlpha(0.7f)), veils];
     }
 
     public static ParticleEmitter AddHighDust(Node top) =>

@@ -129,10 +129,10 @@ public static class SignalLayout
         return sparks;
     }
 
-    private static ParticleEmitter AddSpray(Node emitter, float direction, float spread, FloatRange speed) => Add(emitter, "Spray", new()
+    private static ParticleEmitter AddSpray(Node at, float heading, float spread, FloatRange speed) => Add(at, "Spray", new()
     {
         Shape = EmitterShape.Jet,
-        Direction = direction,
+        Direction = heading,
         Spread = spread,
         Rate = 70,
         Lifetime = (0.6f, 1.3f),

@@ -4,7 +4,7 @@ using Velquist.Game.Frontend.Logo.Layout;
 
 namespace Velquist.Game.Scenes.Beacon.Layout;
 
-/// <summary>The opening: along the cliff with the android, up the tower with the pulse, out to the title, and down into the valley.</summary>
+/// <summary>The opening: along the cliff, up the tower with the pulse, out to the title, and down into the valley.</summary>
 public sealed record TitleShots(
     GameLogo Logo, VirtualCamera IntroCamera, Timeline Intro, VirtualCamera WalkDownCamera, Timeline WalkDown)
 {
@@ -20,7 +20,7 @@ public sealed record TitleShots(
         var logo = GameLogoLayout.Build(stage.Scene, 500, OnScreen(titleCenter, 0.36f, 0.56f), 7.5f);
         var introCamera = stage.Cameras.AddCamera("Intro", TITLE_SIZE);
         var walkDownCamera = stage.Cameras.AddCamera("WalkingDownToValley", TITLE_SIZE, titleCenter);
-        var intro = stage.AddTimeline("IntroTimeline", 36.3f).At(32.2f, logo.Show);
+        var intro = stage.AddTimeline("IntroTimeline", 36.3f).At(33.2f, logo.Show);
         TrackAlongCliff(intro, introCamera, cliff);
         ClimbTower(intro, introCamera);
         return new(logo, introCamera, intro, walkDownCamera, CraneDown(stage, walkDownCamera, cliff.Ledge).At(0, logo.Hide));
@@ -29,7 +29,7 @@ public sealed record TitleShots(
     /// <summary>A point of a view of the title's size, in half views from its centre.</summary>
     private static Vector2 OnScreen(Vector2 center, float x, float y) => center + (new Vector2(x, y) * TITLE_SIZE);
 
-    /// <summary>The cliff slides past far faster than the camera pans over the valley, and the rocks in front faster still.</summary>
+    /// <summary>The cliff slides past far faster than the camera pans, and the rocks in front faster still.</summary>
     private static void TrackAlongCliff(Timeline intro, VirtualCamera camera, CliffLayout.Cliff cliff)
     {
         var (from, to) = (titleCenter with { X = 24000 }, titleCenter with { X = 9600 });
@@ -50,17 +50,19 @@ public sealed record TitleShots(
     private static void ClimbTower(Timeline intro, VirtualCamera camera)
     {
         const float CLIMB = BEAM_FIRED - CUT_TO_TOWER;
-        var height = Curve.Smooth((0, 3520), (1.5f, 3760), (4, 6800), (6.3f, 10200), (8.2f, 13100), (10.5f, 15900), (CLIMB, 17200));
+        var height = Curve.Smooth(
+            (0, 3520), (1.5f, 3760), (4, 6800), (6.3f, 10200), (8.2f, 13100), (10.5f, 15900), (CLIMB, 17200));
         var size = Curve.Smooth((0, 760), (1.5f, 900), (4, 1900), (8.2f, 1900), (10.5f, 1600), (CLIMB, 2200));
+        var atCrown = (BeaconPlaces.Tower with { Y = height.At(CLIMB) }, size.At(CLIMB));
         intro.During(CUT_TO_TOWER, CLIMB, progress =>
             {
                 camera.Node.LocalPosition = BeaconPlaces.Tower with { Y = height.At(progress * CLIMB) };
                 camera.Size = size.At(progress * CLIMB);
             }, EasingCurve.Linear)
-            .Fly(camera, BEAM_FIRED, 6.6f, (BeaconPlaces.Tower with { Y = height.At(CLIMB) }, size.At(CLIMB)), (titleCenter, TITLE_SIZE));
+            .Fly(camera, BEAM_FIRED, 6.6f, atCrown, (titleCenter, TITLE_SIZE));
     }
 
-    /// <summary>The camera passes over the cliff, which sinks out of sight before the android changes places behind the dune.</summary>
+    /// <summary>The cliff sinks out of sight before the android is put behind the dune.</summary>
     private static Timeline CraneDown(BeaconStage stage, VirtualCamera camera, Node ledge)
     {
         var (overShip, behindDune) = ((new Vector2(700, 3620), 900), (new Vector2(560, 3090), 660));

@@ -18,7 +18,8 @@ public sealed class ValleyShots
 
         var (door, hall) = ((new Vector2(-2720, 3260), 380f), (new Vector2(-4000, 3440), 330f));
         HallCamera = stage.Cameras.AddCamera("Auditorium", door.Item2, door.Item1);
-        EnterHall = stage.AddTimeline("EnterAuditorium", 8).Fly(HallCamera, 0, 0, door, door).Fly(HallCamera, 1, 4.5f, door, hall);
+        EnterHall = stage.AddTimeline("EnterAuditorium", 8)
+            .Fly(HallCamera, 0, 0, door, door).Fly(HallCamera, 1, 4.5f, door, hall);
         ExitHall = stage.AddTimeline("ExitAuditorium", 9).Fly(HallCamera, 0, 0, hall, hall).Fly(HallCamera, 4, 4.5f, hall, door);
 
         TakeoffCamera = stage.Cameras.AddCamera("Takeoff", TAKEOFF_SIZE);
@@ -63,8 +64,10 @@ public sealed class ValleyShots
         var start = Vector2.Zero;
         return stage.AddTimeline("TakeoffTimeline", FLIGHT)
             .At(0, () => start = ship.Position)
-            .During(0, CAMERA_LETS_GO, t => ship.Position = start + new Vector2(0, height.At(t * CAMERA_LETS_GO)), EasingCurve.Linear)
+            .During(0, CAMERA_LETS_GO, t => RaiseTo(height.At(t * CAMERA_LETS_GO)), EasingCurve.Linear)
             .During(1, 5, t => TakeoffCamera.Size = float.Lerp(TAKEOFF_SIZE, 1500, t))
-            .During(CAMERA_LETS_GO, 5, t => ship.Position = start + new Vector2(0, height.At(CAMERA_LETS_GO) + (t * t * 7000)), EasingCurve.Linear);
+            .During(CAMERA_LETS_GO, 5, t => RaiseTo(height.At(CAMERA_LETS_GO) + (t * t * 7000)), EasingCurve.Linear);
+
+        void RaiseTo(float y) => ship.Position = start + new Vector2(0, y);
     }
 }

@@ -5,7 +5,7 @@ using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Scenes.Beacon.Terminal;
 
-/// <summary>The console on top of the beacon. It routes buttons to its pages, and its saved index is the chapter's progress.</summary>
+/// <summary>The console on top of the beacon. Its saved index is the chapter's progress.</summary>
 public sealed class BeaconConsolePanel : ConsolePanel
 {
     // Progress below the first of these is the number of drives repaired.

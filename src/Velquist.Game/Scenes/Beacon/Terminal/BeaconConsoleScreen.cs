@@ -14,7 +14,8 @@ public abstract class BeaconConsoleScreen : ConsoleScreen
 
     protected static string GlobalText(string key) => PlayerData.SharedInstance.texts[KEYS + key];
 
-    protected static ConsoleWriteAnimation Type(TextRenderer display, string text, bool erase = true, float interval = TYPING_INTERVAL) =>
+    protected static ConsoleWriteAnimation Type(
+        TextRenderer display, string text, bool erase = true, float interval = TYPING_INTERVAL) =>
         new(display, interval, text, erase, false);
 
     protected ConsoleWriteAnimation Type(string text, float interval = TYPING_INTERVAL) =>

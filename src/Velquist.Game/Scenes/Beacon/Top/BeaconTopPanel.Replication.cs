@@ -102,10 +102,11 @@ public sealed partial class BeaconTopPanel
 
     private static void MoveMainCamera(Vector2 to, float size, float roll, float duration)
     {
+        const EasingCurve EASE = EasingCurve.EaseInOutSine;
         var camera = handler.mainCamera;
-        handler.Run(new TranslateToAnimation(camera.Node, duration, to, EasingCurve.EaseInOutSine) { tag = DIVE_TAG });
-        handler.Run(new CameraSizeToAnimation(camera, duration, size, EasingCurve.EaseInOutSine) { tag = DIVE_TAG });
-        handler.Run(new RotateSlerpToAnimation(camera.Node, duration, Angles.AboutZ(roll), EasingCurve.EaseInOutSine) { tag = DIVE_TAG });
+        handler.Run(new TranslateToAnimation(camera.Node, duration, to, EASE) { tag = DIVE_TAG });
+        handler.Run(new CameraSizeToAnimation(camera, duration, size, EASE) { tag = DIVE_TAG });
+        handler.Run(new RotateSlerpToAnimation(camera.Node, duration, Angles.AboutZ(roll), EASE) { tag = DIVE_TAG });
     }
 
     private AndroidSide CopyAndroid(int number)

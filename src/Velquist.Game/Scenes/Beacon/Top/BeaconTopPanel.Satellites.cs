@@ -55,7 +55,8 @@ public sealed partial class BeaconTopPanel
         timelineSatelliteTransitionIn.Play();
         beacon.Spacescape.StartScrolling(Vector2.UnitY, STAR_SCROLL_SPEED);
         beacon.defaultColorGrading.Enabled = false;
-        Run(new ColorGradingTransitionAnimation(beacon.transitionColorGrading, satelliteColorGrading, beacon.defaultColorGrading, true, 9));
+        Run(new ColorGradingTransitionAnimation(
+            beacon.transitionColorGrading, satelliteColorGrading, beacon.defaultColorGrading, true, 9));
         handler.RunWorking("SatelliteTransitionIn", new SequenceAnimation(
             new BlockAnimation(4.7f, beacon.Spacescape.StopScrolling),
             new BlockAnimation(4.9f, () =>

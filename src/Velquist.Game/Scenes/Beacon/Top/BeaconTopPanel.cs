@@ -89,11 +89,13 @@ public sealed partial class BeaconTopPanel : AndroidWalkingPanel
 
     private Vector2 GetAndroidUsingConsolePosition() => StandBeside(consolePanel, ANDROID_USING_CONSOLE_POSITION_DIFF_X);
 
-    private Vector2 GetAndroidUsingConstellationLockPosition() => StandBeside(constellationLockPanel, ANDROID_USING_LOCK_POSITION_DIFF_X);
+    private Vector2 GetAndroidUsingConstellationLockPosition() =>
+        StandBeside(constellationLockPanel, ANDROID_USING_LOCK_POSITION_DIFF_X);
 
     private void Resume()
     {
-        android.Node.SetSorting("Default", BeaconHandler.ANDROID_SORTING_DIFF_IN_ELEVATOR + BeaconHandler.ANDROID_SORTING_DIFF_BEACON_TOP);
+        android.Node.SetSorting(
+            "Default", BeaconHandler.ANDROID_SORTING_DIFF_IN_ELEVATOR + BeaconHandler.ANDROID_SORTING_DIFF_BEACON_TOP);
         android.placeFootprints = false;
         (state == State.SatelliteTransitionIn ? consolePanel.camera : camera).Node.Active = true;
         switch (state)

@@ -22,7 +22,8 @@ public static class ConstellationLockLayout
 
     private static readonly Color starlight = Color.Hex("#ffe6c0").WithAlpha(0);
 
-    private static readonly Template<LineRenderer> starLink = new(parent => AddLine(parent, "StarLink", SKY_LINK_ORDER, 0.9f, starlight));
+    private static readonly Template<LineRenderer> starLink =
+        new(parent => AddLine(parent, "StarLink", SKY_LINK_ORDER, 0.9f, starlight));
 
     private static readonly Template<LockStarLink> lockStarLink = new(parent =>
     {
@@ -82,7 +83,8 @@ public static class ConstellationLockLayout
             [
                 .. figures.Select((figure, index) => face.Add("Figure").Attach(new LockConstellation
                 {
-                    constellation = AddConstellation(sky, figure, Angles.Direction(180 + (index * 360f / figures.Length)) * orbit),
+                    constellation = AddConstellation(
+                        sky, figure, Angles.Direction(180 + (index * 360f / figures.Length)) * orbit),
                 })),
             ],
             addLockStar = AddLockStar,
@@ -130,5 +132,6 @@ public static class ConstellationLockLayout
     }
 
     private static LineRenderer AddLine(Node parent, string name, int order, float width, Color color) =>
-        parent.Add(name).Attach(new LineRenderer { SortingOrder = order, Width = width, Halo = 5, StartColor = color, EndColor = color });
+        parent.Add(name)
+            .Attach(new LineRenderer { SortingOrder = order, Width = width, Halo = 5, StartColor = color, EndColor = color });
 }

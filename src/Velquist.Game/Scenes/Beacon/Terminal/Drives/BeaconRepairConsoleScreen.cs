@@ -109,7 +109,8 @@ public sealed class BeaconRepairConsoleScreen : BeaconConsoleScreen, ISteeredScr
     /// <summary>On the first drive, points at the button that leads home from where the fragments are.</summary>
     public void CheckCursorHint()
     {
-        if (hardDriveIndex == 0 && !cursorHint.IsShowing && !handler.Working() && OptionsData.SharedInstance.cursorHintsOn && IsReady)
+        if (hardDriveIndex == 0 && !cursorHint.IsShowing && !handler.Working()
+            && OptionsData.SharedInstance.cursorHintsOn && IsReady)
         {
             cursorHint.Show([HintedOption().button.Node.Position]);
         }

@@ -63,9 +63,7 @@ public sealed class BeaconAboutConsoleScreen : BeaconConsoleScreen, ISteeredScre
         var arrow = arrows[(int)directions[directionIndex]];
         arrow.Node.Active = true;
         arrow.Alpha = 1;
-        Run(new SequenceAnimation(true, new TextFadeToAnimation(arrow, 1, 0), new TextFadeToAnimation(arrow, 1, 1), new DelayAnimation(0.2f))
-        {
-            tag = PULSE_TAG,
-        });
+        var (fadeOut, fadeIn) = (new TextFadeToAnimation(arrow, 1, 0), new TextFadeToAnimation(arrow, 1, 1));
+        Run(new SequenceAnimation(true, fadeOut, fadeIn, new DelayAnimation(0.2f)) { tag = PULSE_TAG });
     }
 }

@@ -13,7 +13,7 @@ public sealed class BeaconHospitalConsoleScreen : BeaconConsoleScreen, ISteeredS
     private const float ENDING_DURATION = 12.5f;
     private const float MUSIC_FADE = 5;
 
-    private static readonly Dictionary<string, (float Level, float Rise, float Hold, int Sound, HapticType Haptic)> glitches = new()
+    private static readonly Dictionary<string, (float Level, float Rise, float Hold, int Clip, HapticType Jolt)> glitches = new()
     {
         ["1.1"] = (5, 4, 1.5f, 1, HapticType.LightImpact),
         ["4.2"] = (7, 3, 3.5f, 2, HapticType.MediumImpact),
@@ -59,7 +59,8 @@ public sealed class BeaconHospitalConsoleScreen : BeaconConsoleScreen, ISteeredS
         var text = WithOptions($"\n{Text($"Hospital.{activeSceneId}")}\n");
         ActivateOptions();
         StopAllAnimations();
-        Run(new SequenceAnimation(Type(textMesh, text), links is [] ? new BlockAnimation(ENDING_DURATION, RaiseWriteFinished) : null));
+        Run(new SequenceAnimation(
+            Type(textMesh, text), links is [] ? new BlockAnimation(ENDING_DURATION, RaiseWriteFinished) : null));
     }
 
     public void Move(GridDirection direction)
@@ -74,8 +75,8 @@ public sealed class BeaconHospitalConsoleScreen : BeaconConsoleScreen, ISteeredS
         if (glitches.TryGetValue(activeSceneId, out var glitch))
         {
             screenGlitch.Glitch(glitch.Level, glitch.Rise, glitch.Hold);
-            Play($"{KEYS}Hospital.{glitch.Sound}");
-            Haptics.Play(glitch.Haptic);
+            Play($"{KEYS}Hospital.{glitch.Clip}");
+            Haptics.Play(glitch.Jolt);
         }
 
         Write();

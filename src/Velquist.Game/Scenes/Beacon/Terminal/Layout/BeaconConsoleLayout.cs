@@ -15,7 +15,7 @@ public static class BeaconConsoleLayout
     /// <summary>From the console's origin.</summary>
     public static readonly Vector2 ViewCenter = new(-31, 3);
 
-    /// <summary>The android's place is measured from the panel's node, which stands so that its finger just meets the connector.</summary>
+    /// <summary>The android's place is measured from the panel, which stands so that its finger meets the connector.</summary>
     private static readonly Vector2 armsLength = new(37, 0);
 
     public static BeaconConsolePanel Build(BeaconStage stage, Node deck)

@@ -7,7 +7,7 @@ using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Scenes.Beacon.Terminal.Layout;
 
-/// <summary>The beacon console's eight pages, their options and their displays. Measures are in the screen's text units.</summary>
+/// <summary>The beacon console's eight pages, with their options. Measures are in the screen's text units.</summary>
 public sealed class BeaconConsolePages
 {
     private const int TEXT_ORDER = -2560;
@@ -43,14 +43,15 @@ public sealed class BeaconConsolePages
         AddMain(),
         AddAbout(),
         AddRepair(),
-        AddPage("ReplaceData", ("Return", "Left"), ("Replace", "Right")).Attach(new BeaconReplaceDataConsoleScreen { screenWritingFX = typing }),
+        AddPage("ReplaceData", ("Return", "Left"), ("Replace", "Right"))
+            .Attach(new BeaconReplaceDataConsoleScreen { screenWritingFX = typing }),
         AddPage("DeletingData", ("Return", "Left")).Attach(new BeaconDeletingDataConsoleScreen { screenWritingFX = typing }),
         AddPage("Align").Attach(new BeaconAlignConsoleScreen { screenWritingFX = typing }),
         AddPage("AlienResponse", ("Shutdown", "Right")).Attach(new BeaconAlienResponseConsoleScreen { screenWritingFX = typing }),
         AddHospital(),
     ];
 
-    private static TextRenderer AddText(Node parent, string name, Vector2 at = default) => parent.Add(name, at).Attach(new TextRenderer
+    private static TextRenderer AddText(Node parent, string name) => parent.Add(name).Attach(new TextRenderer
     {
         FontSize = FONT_SIZE,
         LineSpacing = 1.13f,
@@ -65,7 +66,8 @@ public sealed class BeaconConsolePages
     /// <summary>A text whose top left corner is at that point.</summary>
     private static TextRenderer AddLabel(Node parent, string name, Vector2 at)
     {
-        var label = AddText(parent, name, at);
+        var label = AddText(parent, name);
+        label.Node.LocalPosition = at;
         label.Box = Vector2.Zero;
         return label;
     }
@@ -107,7 +109,8 @@ public sealed class BeaconConsolePages
     {
         var node = AddDirections(AddPage("Repair", ("Return", "Left"), ("Undo", "Undo")));
         var slide = node["OptionMoveUp"].Require<ConsoleScreenOption>();
-        (slide.translationTextPrefix, slide.translationTextKey) = (BeaconHospitalConsoleScreen.ARROWS, "Beacon.Console.Option.Slide");
+        slide.translationTextPrefix = BeaconHospitalConsoleScreen.ARROWS;
+        slide.translationTextKey = "Beacon.Console.Option.Slide";
         slide.Node.SiblingIndex = 0;
 
         // Wide cells, parted by a dark lattice so that they can be counted.

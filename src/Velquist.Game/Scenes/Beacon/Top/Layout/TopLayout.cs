@@ -17,7 +17,8 @@ public static class TopLayout
     private const float SPACE_Y = 70000;
 
     private static readonly Vector2 connectorAt = BeaconPlaces.Console + new Vector2(47, 25);
-    private static readonly (Vector2, float) atConsole = (BeaconPlaces.Console + BeaconConsoleLayout.ViewCenter, BeaconConsoleLayout.VIEW_SIZE);
+    private static readonly (Vector2, float) atConsole =
+        (BeaconPlaces.Console + BeaconConsoleLayout.ViewCenter, BeaconConsoleLayout.VIEW_SIZE);
     private static readonly (Vector2, float) atConnector = (BeaconPlaces.Console + new Vector2(70, 14), 105);
     private static readonly (Vector2, float) overCrown = (new(-790, 17300), 1900);
     private static readonly (Vector2, float) inSpace = (new(-790, SPACE_Y), 2600);
@@ -112,7 +113,8 @@ public static class TopLayout
         var circuits = connector["AIConnector"].Add("Circuits");
         foreach (var wire in Enumerable.Range(1, 3))
         {
-            circuits.AddLightPath(art.Guide($"Wire{wire}"), 0.2f + (0.04f * wire), 3, order: connector.Art("AIConnector").SortingOrder + 1);
+            circuits.AddLightPath(
+                art.Guide($"Wire{wire}"), 0.2f + (0.04f * wire), 3, order: connector.Art("AIConnector").SortingOrder + 1);
         }
 
         return connector;
