@@ -1,0 +1,84 @@
+using Velquist.Game.Toolkit.Effects;
+
+namespace Velquist.Game.Scenes.Space.Satellites.Beam;
+
+/// <summary>Carries a planet round this node, on the physics clock. It lights up when touched, and halts after a miss.</summary>
+public sealed class SatelliteOrbit : LabelledBody, IPhysicsStepHook
+{
+    public const int ANGLES_PER_STEP = 3;
+
+    private const string LIGHT_TAG = "light";
+    private const float LIGHT_DURATION = 0.5f;
+    private const float TOUCHED_LIGHT_SCALE = 2.5f;
+
+    public required float radius;
+
+    /// <summary>The degrees between one of its angles and the next; never 0, and negative for clockwise.</summary>
+    public required float speed;
+
+    /// <summary>Where it starts.</summary>
+    public required float angle;
+
+    public required Node planet;
+    public required LightTexture light;
+
+    private List<float> angles = [];
+    private float originalLightScale;
+
+    public int angleIndex { get; private set; }
+
+    public bool stopped { get; private set; }
+
+    /// <summary>The angles of one whole turn.</summary>
+    public static List<float> CalculateAngles(float angle, float speed)
+    {
+        var angles = new List<float>();
+        for (var next = angle; MathF.Abs(next - angle) < 360; next += speed)
+        {
+            angles.Add(next);
+        }
+
+        return angles;
+    }
+
+    public void OnPhysicsStep()
+    {
+        if (!stopped)
+        {
+            angleIndex = angleIndex + ANGLES_PER_STEP < angles.Count ? angleIndex + ANGLES_PER_STEP : 0;
+            planet.LocalPosition = Angles.Direction(angles[angleIndex]) * radius;
+        }
+    }
+
+    public void OnBeamTouch() => ScaleLight(0, TOUCHED_LIGHT_SCALE * originalLightScale);
+
+    public void OnBeamResetStart(bool affected)
+    {
+        stopped = true;
+        if (affected)
+        {
+            ResetLight(1);
+        }
+        else
+        {
+            BlinkLabel();
+        }
+    }
+
+    public void ResetLight(float delay) => ScaleLight(delay, originalLightScale);
+
+    public void OnBeamResetEnd() => stopped = false;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        angles = CalculateAngles(angle, speed);
+        originalLightScale = light.Node.LocalScale.X;
+    }
+
+    private void ScaleLight(float delay, float scale)
+    {
+        StopAnimationsByTag(LIGHT_TAG);
+        Run(new SequenceAnimation(new DelayAnimation(delay), new ScaleAnimation(light.Node, LIGHT_DURATION, scale)) { tag = LIGHT_TAG });
+    }
+}

@@ -1,0 +1,127 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Room.Props;
+using Velquist.Game.Scenes.Space.Vessel;
+using Velquist.Game.Scenes.Space.Vessel.Layout;
+using Velquist.Game.Scenes.Spaceship.Layout;
+using Velquist.Game.Toolkit.Effects.Layout;
+
+namespace Velquist.Game.Scenes.Space.Satellites.Layout;
+
+/// <summary>
+/// The set of the departure, well out of sight of the satellites. Places are measured from the mothership. Earth is shown behind
+/// it by a second camera, so that it stays far away however closely we look at the ships.
+/// </summary>
+internal sealed class DepartureLayout
+{
+    private const float ARRIVAL_TIME = 18.5f;
+    private const float START_PITCH = 48;
+
+    private static readonly Vector2 PLACE = new(0, 20_000);
+    private static readonly Vector2 AT_THE_DOOR = new(106, -91);
+
+    /// <summary>The deck, when it is fully out.</summary>
+    private static readonly Vector2 DECK = new(81.6f, -99);
+
+    private static readonly Vector2 LANDED = DECK + new Vector2(0, SpaceshipLayout.STANDING_HEIGHT * MothershipLayout.SHIP_SCALE);
+    private static readonly Vector2 HOVERING = LANDED + new Vector2(0, 1.6f);
+
+    /// <summary>Up from Earth, past the mothership's stern and under its keel.</summary>
+    private static readonly Vector2[] APPROACH =
+        [new(-560, -520), new(-440, -360), new(-290, -225), new(-130, -150), new(0, -121), new(66, -112), AT_THE_DOOR];
+
+    private readonly Node set;
+
+    public DepartureLayout(Node root)
+    {
+        set = root.Add("Departure", PLACE);
+        Mothership = MothershipLayout.Build(set);
+        Spaceship = SpaceshipLayout.BuildFlying(set, APPROACH[0], MothershipLayout.SHIP_SCALE, MothershipLayout.SHIP_ORDER);
+        SpaceshipCamera = AddCamera("SpaceshipCamera", size: 1, at: APPROACH[0]);
+        SpaceshipCamera.Follow = Spaceship.Node;
+        Timeline = set.Attach(new Timeline(55.5f) { HoldsEnd = true }).Show(0, SpaceshipCamera);
+        FlyShipIn();
+        FrameShip();
+        LeaveEarthBehind(root);
+    }
+
+    public Mothership Mothership { get; }
+
+    public Spaceship.Spaceship Spaceship { get; }
+
+    public VirtualCamera SpaceshipCamera { get; }
+
+    public Timeline Timeline { get; }
+
+    public VirtualCamera AddCamera(string name, float size, Vector2 at, float? blendTime = null)
+    {
+        var camera = set.AddCamera(name, size, at);
+        camera.BlendTime = blendTime;
+        return camera;
+    }
+
+    public VirtualCamera AddChaseCamera()
+    {
+        var camera = AddCamera("InterstellarTravelCamera", size: 290, at: default);
+        camera.Follow = Mothership.Node;
+        camera.FollowOffset = new(-50, 0);
+        camera.Damping = new(4);
+        camera.SoftZone = new(0.22f);
+        return camera;
+    }
+
+    /// <summary>The docking station's lamps. They stay dark until they are enabled.</summary>
+    public CeilingLamp[] AddLamps() =>
+    [
+        .. Mothership.Node.SelfAndDescendants().Where(part => part.Name == "Lamp").ToList().Select(lamp =>
+        {
+            var light = lamp["Light"].AsLight();
+            Timeline.During(23.6f, 0.8f, glow => light.IntensityMultiplier = glow);
+            return lamp.Attach(new CeilingLamp { Enabled = false, light = light });
+        }),
+    ];
+
+    private void FlyShipIn()
+    {
+        var ship = Spaceship.Node;
+        var course = new Spline(APPROACH);
+        Timeline
+            .During(0, ARRIVAL_TIME, share => ship.LocalPosition = course.LocalAt(share), EasingCurve.EaseOutSine)
+            .During(0, 13, share => ship.LocalAngle = float.Lerp(START_PITCH, 12, share), EasingCurve.EaseOutSine)
+            .During(15, 5, share => ship.LocalAngle = float.Lerp(12, 0, share))
+            .Move(ship, 21.5f, 5.5f, AT_THE_DOOR, HOVERING)
+            .Move(ship, 27.2f, 2.3f, HOVERING, LANDED);
+    }
+
+    /// <summary>Close on the ship, then wide enough to show what it has come to, and in again for the landing.</summary>
+    private void FrameShip()
+    {
+        (Vector2 Offset, float Size) close = (new(0, 0), 15), wide = (new(105, 85), 200), door = (new(-20, 0), 32), deck = (new(-3, 0), 19);
+        Reframe(0, 4.5f, (close.Offset, 11), close);
+        Reframe(4.5f, 6, close, wide);
+        Reframe(12, 7, wide, door);
+        Reframe(21.5f, 7, door, deck);
+
+        void Reframe(float start, float length, (Vector2 Offset, float Size) from, (Vector2 Offset, float Size) to) =>
+            Timeline.During(start, length, share =>
+            {
+                SpaceshipCamera.Size = from.Size * MathF.Pow(to.Size / from.Size, share);
+                SpaceshipCamera.FollowOffset = Vector2.Lerp(from.Offset, to.Offset, (SpaceshipCamera.Size - from.Size) / (to.Size - from.Size));
+            });
+    }
+
+    private void LeaveEarthBehind(Node root)
+    {
+        const string CHANNEL = "Earth";
+        var node = root.Add("EarthCamera", active: false);
+        node.Attach(new CameraRig { Channel = CHANNEL });
+        node.Attach(new Camera { Depth = SpacescapeLayout.STAR_DEPTH + 1, Mask = LayerMask.Of(SatellitesLayout.ORBIT_LAYER) });
+        var view = root.Add("EarthView").Attach(new VirtualCamera { Channel = CHANNEL });
+
+        (Vector2, float) low = (new(1500, -900), 800), high = (new(5200, 1200), 5600), waiting = (new(6600, 1700), 6400);
+        Timeline
+            .At(0, () => node.Active = true)
+            .Fly(view, 0, 18, low, high)
+            .Fly(view, 18, 29, high, waiting)
+            .Fly(view, 47, 6, waiting, (new(60_000, 9000), 26_000), EasingCurve.EaseInSine);
+    }
+}

@@ -1,0 +1,91 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Room.Protagonist.Layout;
+using Velquist.Game.Scenes.Space.Satellites.Scenery;
+using Velquist.Game.Toolkit.Effects.Layout;
+
+namespace Velquist.Game.Scenes.Space.Satellites.Layout;
+
+/// <summary>Earth's orbit. The beacon stands at the origin, on top of the globe, with the satellites in a loop above it.</summary>
+public static class SatellitesLayout
+{
+    /// <summary>Earth and its satellites, which the departure shows from afar through a camera of their own.</summary>
+    internal const string ORBIT_LAYER = "Orbit";
+
+    private const string AIM_HINTS = "Satellites.Hints.Aim";
+    private const string GRAVITY_HINTS = "Satellites.Hints.Gravity";
+    private const string TIMING_HINTS = "Satellites.Hints.Timing";
+
+    private static readonly (Vector2 At, float Size) BARE_STARS = (new(-3600, 3600), 620);
+    private static readonly (Vector2 At, float Size) OVER_BEACON = (new(-90, 90), 400);
+    private static readonly (Vector2 At, float Size) OVERVIEW = (new(200, 330), 1400);
+    private static readonly (Vector2 At, float Size) ABOVE_ALL = (new(200, 3600), 1400);
+
+    private static readonly SatelliteLayout.Station[] STATIONS =
+    [
+        new(new(-560, 250), 1.1f, 12, 52, 96, AIM_HINTS),
+        new(new(-1330, 20), 1, 28, 130, 88, AIM_HINTS),
+        new(new(-1780, 590), 1.3f, 20, 48, 94, GRAVITY_HINTS),
+        new(new(-1150, 1020), 1.5f, 10, 134, 92, GRAVITY_HINTS),
+        new(new(-330, 860), 1.15f, -6, 55, 102, TIMING_HINTS),
+        new(new(430, 1130), 1.5f, -10, 132, 86, GRAVITY_HINTS),
+        new(new(1300, 1060), 1.3f, -16, 50, 95, TIMING_HINTS),
+        new(new(1950, 570), 1.6f, -26, 128, 84, GRAVITY_HINTS),
+        new(new(900, 360), 1.8f, -14, 48, 92, TIMING_HINTS),
+    ];
+
+    public static void Build(Node root)
+    {
+        var kit = SceneKitLayout.Build(root);
+        var main = kit.MainCamera;
+        main.Mask = main.Mask.Without(PlanetarySystemLayout.LAYER);
+        root.AddStarCamera();
+
+        var orbit = root.Add("Orbit");
+        orbit.Layer = ORBIT_LAYER;
+        var screens = root.Add("Screens");
+        screens.Layer = PlanetarySystemLayout.LAYER;
+        SatellitePanel[] satellites =
+            [.. STATIONS.Zip(PlanetarySystems.All, (station, system) => SatelliteLayout.Build(orbit, screens, main, station, system))];
+
+        var lamp = orbit.AddArt("Earth")["Beacon/Lamp"];
+        var relay = lamp;
+        foreach (var satellite in satellites)
+        {
+            SatelliteLayout.Relay(relay, satellite);
+            relay = satellite.Node;
+        }
+
+        var overview = root.AddCamera("TransitionCamera", OVERVIEW.Size, OVERVIEW.At);
+        var departure = new DepartureLayout(root);
+        kit.Node.Attach(new SatellitesHandler
+        {
+            kit = kit,
+            satellites = satellites,
+            beacon = lamp.Attach(new SatelliteBeacon { light = lamp.AddGlow(radius: 150, LightLayout.POWER) }),
+            transitionCamera = overview,
+            satelliteCamera = root.AddCamera("SatelliteCamera", SatellitesHandler.SCREEN_CAMERA_SIZE),
+            satellitePuzzleCompleteCamera = root.AddCamera("SatellitePuzzleCompleteCamera", size: 250),
+            timelineBeaconTransitionIn = root.Add("TransitionIn").Attach(new Timeline(9) { HoldsEnd = true })
+                .Show(0, overview)
+                .Fly(overview, 0, 5, BARE_STARS, OVER_BEACON)
+                .Fly(overview, 5.2f, 3.2f, OVER_BEACON, OVERVIEW),
+            timelineBeaconTransitionOut = root.Add("TransitionOut").Attach(new Timeline(3) { HoldsEnd = true })
+                .Show(0, overview)
+                .Fly(overview, 0.4f, 2.6f, OVERVIEW, ABOVE_ALL, EasingCurve.EaseInSine),
+
+            timelineMothership = departure.Timeline,
+            spaceshipCamera = departure.SpaceshipCamera,
+            platformLightsCamera = departure.AddCamera("PlatformLightsCamera", size: 14, at: new(77, -93), blendTime: 2.5f),
+            dockingStationCamera = departure.AddCamera("DockingStationCamera", size: 29, at: new(55, -91), blendTime: 3),
+            mothershipCamera = departure.AddCamera("MothershipCamera", size: 158, at: new(0, -6), blendTime: 3),
+            interstellarTravelCamera = departure.AddChaseCamera(),
+            spaceship = departure.Spaceship,
+            mothership = departure.Mothership,
+            ceilingLamps = departure.AddLamps(),
+            androidTextConsole = kit.AddAndroidVoice(),
+            transitionColorGrading = main.AddGrading(),
+            defaultColorGrading = main.AddGrading(),
+            interstellarTravelColorGrading = main.AddGrading(new() { Vignette = 0.12f, Color = Color.Hex("#f0f4ff") }),
+        });
+    }
+}
