@@ -15,5 +15,6 @@ public static class SceneCatalogue
         ["DemoVideo"] = Frontend.Demo.Layout.DemoVideoLayout.Build,
         ["SaveIcon"] = Frontend.Saving.Layout.SaveIconLayout.Build,
         ["AlienPlanet"] = Scenes.AlienPlanet.Layout.AlienPlanetLayout.Build,
+        ["Satellites"] = Scenes.Space.Satellites.Layout.SatellitesLayout.Build,
     };
 }

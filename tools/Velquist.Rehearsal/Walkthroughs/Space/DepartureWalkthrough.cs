@@ -1,3 +1,5 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Framework.Saves;
 using Velquist.Game.Scenes.Space.Satellites;
 using Velquist.Rehearsal.Playing;
 

@@ -17,7 +17,7 @@ public static class PlanetarySystems
         // Two planets line up.
         new("TESSALY", new(4, -3.6f), (90, 180),
             [new(new(-0.6f, 0.4f), 0.5f, 1.5f, 1.1f)],
-            [new("Rust", 0.36f, new(-0.6f, 0.4f), 1.7f, FAST, 0), new("Banded", 0.48f, new(-0.6f, 0.4f), 3.1f, SLOW, 0)]),
+            [new("Rust", 0.36f, new(-0.6f, 0.4f), 1.7f, FAST, 150), new("Banded", 0.48f, new(-0.6f, 0.4f), 3.1f, SLOW, 240)]),
 
         // The planet hides behind its sun.
         new("VESPER", new(-4.1f, -0.6f), (-65, 75),
@@ -27,13 +27,13 @@ public static class PlanetarySystems
         // Two planets on one curve.
         new("KALLOW", new(-3.8f, -3.9f), (0, 90),
             [new(new(0, 0), 0.65f, 9, 3.1f)],
-            [new("Moss", 0.38f, new(0, 0), 1.9f, -SLOW, 0), new("Ringed", 0.42f, new(3.4f, 2.6f), 0.7f, SLOW, 0)]),
+            [new("Moss", 0.38f, new(0, 0), 1.9f, -SLOW, 180), new("Ringed", 0.42f, new(3.4f, 2.6f), 0.7f, SLOW, 310)]),
 
         // Against the flow, a planet circles into the beam after the head has passed.
         new("MIRREN", new(0, -4.3f), (20, 160),
             [new(new(0, 0.6f), 0.55f, 5, 2.6f)],
             [
-                new("Rust", 0.3f, new(0, 0.6f), 1.4f, FAST, 0),
+                new("Rust", 0.3f, new(0, 0.6f), 1.4f, FAST, 50),
                 new("Ocean", 0.36f, new(0, 0.6f), 2.3f, -FAST, 0),
                 new("Ice", 0.4f, new(0, 0.6f), 3.3f, SLOW, 0),
             ]),
@@ -41,21 +41,21 @@ public static class PlanetarySystems
         // A black hole turns the beam through a corner.
         new("THE WELL", new(-4.2f, 2.6f), (-70, 40),
             [new(new(0, 0), 0.42f, 13, 3.4f, IsBlackHole: true)],
-            [new("Banded", 0.4f, new(0, 0), 2.2f, SLOW, 0), new("Moss", 0.4f, new(1.9f, -3.6f), 0.6f, -SLOW, 0)]),
+            [new("Banded", 0.4f, new(0, 0), 2.2f, SLOW, 130), new("Moss", 0.4f, new(1.9f, -3.6f), 0.6f, -SLOW, 0)]),
 
         // An S between two suns.
         new("TWIN HALDE", new(-4.3f, -3), (-20, 85),
-            [new(new(-1.7f, -2), 0.45f, 6, 2.1f), new(new(1.7f, 1), 0.45f, 6, 2.1f)],
+            [new(new(-1.7f, -2), 0.45f, 6, 2.1f), new(new(1.5f, 0.6f), 0.45f, 6, 2.1f)],
             [
-                new("Rust", 0.36f, new(-1.7f, -2), 1.3f, FAST, 0),
-                new("Ice", 0.36f, new(1.7f, 1), 1.3f, -SLOW, 0),
-                new("Ringed", 0.42f, new(3.9f, 2.4f), 0.3f, SLOW, 0),
+                new("Rust", 0.36f, new(-1.7f, -2), 1.3f, FAST, 350),
+                new("Ice", 0.36f, new(1.5f, 0.6f), 1.4f, -SLOW, 110),
+                new("Ringed", 0.42f, new(4, 0.3f), 0.4f, SLOW, 350),
             ]),
 
         // A narrow arc, and a gap in the belt.
         new("SCREE", new(-4, -3.9f), (35, 85),
             [new(new(0.4f, 0.6f), 0.6f, 9, 3)],
-            [new("Ocean", 0.36f, new(0.4f, 0.6f), 1.7f, -FAST, 0), new("Banded", 0.42f, new(0.4f, 0.6f), 2.8f, SLOW, 0)])
+            [new("Ocean", 0.36f, new(0.4f, 0.6f), 1.7f, -FAST, 220), new("Banded", 0.42f, new(0.4f, 0.6f), 2.8f, SLOW, 0)])
         {
             Rocks =
             [
@@ -68,10 +68,10 @@ public static class PlanetarySystems
         new("FAR ANSWER", new(-4.2f, -3.9f), (5, 90),
             [new(new(-1.5f, -0.6f), 0.55f, 7, 2.4f), new(new(2.3f, 2), 0.36f, 9, 2.1f, IsBlackHole: true)],
             [
-                new("Rust", 0.36f, new(-1.5f, -0.6f), 1.25f, FAST, 0),
-                new("Ocean", 0.42f, new(-1.5f, -0.6f), 2.1f, SLOW, 0),
-                new("Ice", 0.36f, new(2.3f, 2), 1.1f, -FAST, 0),
-                new("Ringed", 0.42f, new(2.3f, 2), 1.95f, -SLOW, 0),
+                new("Rust", 0.36f, new(-1.5f, -0.6f), 1.25f, FAST, 330),
+                new("Ocean", 0.42f, new(-1.5f, -0.6f), 2.1f, SLOW, 190),
+                new("Ice", 0.36f, new(2.3f, 2), 1.1f, -FAST, 240),
+                new("Ringed", 0.42f, new(2.3f, 2), 1.95f, -SLOW, 50),
             ])
         {
             Rocks = [new(2.6f, -2.6f, 0.5f), new(3.4f, -2.1f, 0.32f), new(1.9f, -3.2f, 0.28f), new(-3.6f, 3.2f, 0.42f)],
