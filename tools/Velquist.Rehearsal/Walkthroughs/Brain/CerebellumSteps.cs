@@ -12,6 +12,7 @@ public static class CerebellumSteps
     public static void Mend(Player player, CerebellumPanel panel)
     {
         player.WaitForPanel<CerebellumPanel>();
+        player.Wait(1);
         player.Checkpoint("brain-cerebellum");
         foreach (var piece in panel.LoosePieces)
         {

@@ -23,6 +23,7 @@ public static class LightRaceSteps
         else
         {
             player.WaitForControl();
+            player.Wait(0.7f);
             player.Checkpoint(checkpoint);
             PlaceClamps(player, race);
         }

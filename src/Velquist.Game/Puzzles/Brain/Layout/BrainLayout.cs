@@ -32,12 +32,12 @@ public static class BrainLayout
         var guard = parts.AddArt("SwitchboardGuard", at: parts.ToLocal(lid.Position), order: GUARD_ORDER);
 
         var closeView = node.AddBrainCamera("PartSelectionCamera", size: 98, at: brain["Switchboard"].LocalPosition);
-        var wideView = node.AddBrainCamera("PartSelectionZoomOutCamera", size: 340, at: new(-10, -10));
+        var wideView = node.AddBrainCamera("PartSelectionZoomOutCamera", size: 400, at: new(-40, -30));
         var cerebellumPanel = CerebellumPanelLayout.Build(site, node);
         parts.Attach(new CloseUpShade
         {
             shade = brain["Shade"].Art(),
-            cameras = [.. node.AllBelow<VirtualCamera>().Where(camera => camera != cerebellumPanel.camera)],
+            cameras = [.. node.AllBelow<VirtualCamera>().Where(camera => camera != cerebellumPanel.camera && camera != wideView)],
         });
 
         return node.Attach(new BrainPanel
@@ -81,7 +81,7 @@ public static class BrainLayout
         var node = brain[lobe.Name + "Lobe"];
         foreach (var (index, light) in node["Lights"].Children.Index())
         {
-            light.AsCircuit(min: 0.35f, max: 1.1f, silent: index > 0).onDuration = 1.1f + (0.23f * index);
+            light.AsCircuit(min: 0.4f, max: 1.3f, silent: index > 0).onDuration = 1.1f + (0.23f * index);
         }
 
         return node.Attach(new BrainPartPanel

@@ -16,7 +16,7 @@ public static class BrainLevels
     public static readonly Lobe[] LOBES =
     [
         // One clamp, two lights: what a clamp does, and that length counts as much as speed.
-        new("Left", Patterns: [0, 5, 0, 2], ViewSize: 135,
+        new("Left", Patterns: [0, 5, 0, 2], ViewSize: 150,
         [
             new("Example", [8, 12], [(1, 0.53f)], Hints: null) { IsExample = true },
             new("First", [10, 8], [(1, 0.3f)]) { Demonstration = (0, 0.77f) },

@@ -62,7 +62,7 @@ internal static class SwitchboardLayout
         synapses.SetParent(node);
         foreach (var (index, synapse) in synapses.Children.Index())
         {
-            synapse.AsCircuit(min: 0.6f, max: 1.8f, silent: index > 0).startDelay = index;
+            synapse.AsCircuit(min: 0.9f, max: 2.4f, silent: index > 0).startDelay = index;
         }
 
         return node.Attach(new PartConnector { brainPart = brainPart, patternIndexes = lobe.Patterns, switchers = switchers });
