@@ -22,7 +22,7 @@ public sealed class LightRaceSolver(LightRacePanel race, int[] speeds)
     public Vector2[]? Solve(int clampCount)
     {
         // More clamps leave more freedom, so a coarser search will do.
-        var stride = SPACING * clampCount * clampCount;
+        var stride = SPACING * Math.Max(1, clampCount * clampCount);
         var margin = (int)MathF.Ceiling(TOLERANCE / paths[0].cacheFollowSpeed);
         var places = paths
             .SelectMany((path, lane) => Enumerable.Range(margin, path.cachedPoints.Count - (2 * margin) - 1)

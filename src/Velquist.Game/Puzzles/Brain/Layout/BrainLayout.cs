@@ -81,7 +81,7 @@ public static class BrainLayout
         var node = brain[lobe.Name + "Lobe"];
         foreach (var (index, light) in node["Lights"].Children.Index())
         {
-            light.AsCircuit(min: 0.4f, max: 1.3f, silent: index > 0).onDuration = 1.1f + (0.23f * index);
+            light.AsCircuit(min: 0.35f, max: 1, silent: index > 0).onDuration = 1.1f + (0.23f * index);
         }
 
         return node.Attach(new BrainPartPanel

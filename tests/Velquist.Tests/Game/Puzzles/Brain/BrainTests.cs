@@ -1,0 +1,83 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Puzzles.Brain;
+using Velquist.Game.Puzzles.Brain.Alignment;
+using Velquist.Game.Scenes.Room.Terminal;
+using Velquist.Rehearsal.Solvers;
+using Velquist.Rehearsal.Walkthroughs.Brain;
+
+namespace Velquist.Tests.Game.Puzzles.Brain;
+
+public class BrainTests
+{
+    [Fact]
+    public void APieceSnapsOnlyWithBothAngleAndPlaceRight() => Fresh.Run(() =>
+    {
+        var (player, _) = BrainSave.Open(BrainPanel.State.Cerebellum);
+        var panel = player.WaitForPanel<CerebellumPanel>();
+        var piece = panel.LoosePieces[0];
+        Assert.All(panel.LoosePieces, loose => Assert.True(Math.Abs(panel.AngleError(loose)) > 26));
+
+        CerebellumSteps.TurnTo(player, panel, piece, error: 45);
+        CerebellumSteps.DragHome(player, panel, piece);
+        Assert.False(piece.isFixed);
+
+        // Left near the right angle, the cerebellum creeps the rest of the way and lights the piece, but snaps nothing.
+        player.Drag(piece.Node.Position, panel.Node.ToWorld(new(-120, 70)));
+        CerebellumSteps.TurnTo(player, panel, piece, error: 20);
+        Assert.False(piece.connectorCircuitsEnabled);
+        player.Wait(2);
+        Assert.InRange(panel.AngleError(piece), -1, 1);
+        Assert.True(piece is { connectorCircuitsEnabled: true, isFixed: false });
+
+        player.Drag(piece.Node.Position, panel.cerebellum.Node.ToWorld(piece.fixedPosition + new Vector2(13, 0)));
+        Assert.False(piece.isFixed);
+        CerebellumSteps.DragHome(player, panel, piece);
+        Assert.True(piece.isFixed);
+    });
+
+    [Fact]
+    public void TheHandShowsASwipeAndADragInTurnUntilThePlayerActs() => Fresh.Run(() =>
+    {
+        var (player, brain) = BrainSave.Open(BrainPanel.State.Cerebellum);
+        var hand = brain.cerebellumPanel.cursorHint!;
+        var swipe = hand.points;
+        player.WaitForPanel<CerebellumPanel>();
+        for (var round = 0; round < 2; round++)
+        {
+            player.WaitUntil(() => hand.IsShowing && hand.points == swipe, limit: 15);
+            player.WaitUntil(() => hand.IsShowing && hand.points != swipe, limit: 15);
+        }
+
+        player.WaitUntil(() => !hand.IsShowing, limit: 15);
+        player.Wait(3);
+        player.TapScreen(new(40, 400));
+        player.Wait(3);
+        Assert.False(hand.IsShowing);
+    });
+
+    [Fact]
+    public void TheSwitchboardCannotBeSpoiledAndTakesItsConnectorsInAnyOrder() => Fresh.Run(() =>
+    {
+        var (player, brain) = BrainSave.Open(BrainPanel.State.PartSelection);
+        Assert.True(new SwitchboardSolver(brain).IsFair());
+
+        SwitchboardSteps.Connect(player, brain, "Bottom", "Right", "Left", "Top");
+        Assert.Equal((int)BrainPanel.State.PartLeft, brain.StateIndex);
+    });
+
+    [Fact]
+    public void AGameStoppedBetweenTheLastTwoSavesCountsAsRepaired() => Fresh.Run(() =>
+    {
+        var (player, brain) = BrainSave.Open(BrainPanel.State.Ending);
+        player.WaitForPanel<RoomConsolePanel>();
+        Assert.True(brain.IsComplete);
+    });
+
+    [Fact]
+    public void EveryPuzzleHasTextHints() => Fresh.Run(() =>
+    {
+        var (_, brain) = BrainSave.Open(BrainPanel.State.Cerebellum);
+        var categories = brain.Node.AllBelow<SceneHandlerPanel>().Select(panel => panel.hintsCategory).OfType<string>();
+        Assert.All(categories, category => Assert.NotEmpty(Localization.KeysIn(category)));
+    });
+}

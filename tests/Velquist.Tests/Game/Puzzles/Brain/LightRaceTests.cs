@@ -1,0 +1,93 @@
+using Velquist.Game.Puzzles.Brain;
+using Velquist.Game.Puzzles.Brain.LightRace;
+using Velquist.Game.Scenes.Room;
+using Velquist.Game.Scenes.Room.Repairs;
+using Velquist.Game.Scenes.Room.Terminal;
+using Velquist.Game.Toolkit.Geometry;
+using Velquist.Rehearsal.Walkthroughs.Brain;
+using Velquist.Rehearsal.Walkthroughs.Lab;
+
+namespace Velquist.Tests.Game.Puzzles.Brain;
+
+public class LightRaceTests
+{
+    [Fact]
+    public void EveryRaceNeedsAllItsClampsAndOnlyTheExampleStartsWon() => Fresh.Run(() =>
+    {
+        var (_, brain) = BrainSave.Open(BrainPanel.State.PartSelection);
+        var races = brain.Node.AllBelow<LightRacePanel>().ToList();
+        Assert.Distinct(races.Select(race => race.StateKey));
+        Assert.All(races, race =>
+        {
+            var solver = LightRaceSteps.SolverOf(race);
+            Assert.Equal(race.isExample, solver.Wins(race.lightClamps.Select(clamp => clamp.Node.LocalPosition)));
+            Assert.NotNull(solver.Solve(race.lightClamps.Length));
+            Assert.Null(solver.Solve(race.lightClamps.Length - 1));
+        });
+    });
+
+    [Fact]
+    public void TheExampleWinsUntouchedAndTheHandShowsAWinningMove() => Fresh.Run(() =>
+    {
+        var (player, brain) = BrainSave.Open(BrainPanel.State.PartLeft);
+        player.WaitUntil(() => Clock.Scale < 0.5f);
+        var race = player.WaitForPanel<LightRacePanel>();
+        Assert.True(race.isFirst);
+        Assert.Equal(1, Clock.Scale);
+
+        player.Wait(8);
+        Assert.False(race.complete);
+        player.Drag(race.cursorHint!.points);
+        player.WaitUntil(() => race.complete, limit: 6);
+        Assert.Equal(2, brain.partConnectors[0].brainPart.StateIndex);
+    });
+
+    [Fact]
+    public void ALightThatStopsInAClampStartsAgainAtFullSpeed() => Fresh.Run(() =>
+    {
+        var (player, race) = BrainSave.OpenLeftRace(1);
+        var (path, clamp) = (race.lightPaths[0], race.lightClamps[0]);
+        player.Drag(clamp.Node.Position, path.Node.Children[^1].Position);
+        for (var run = 0; run < 4; run++)
+        {
+            player.WaitUntil(() => path.state == FollowPath.State.Normal);
+            player.Wait(0.5f);
+            Assert.Equal(10, path.cachedPointSpeed);
+            player.WaitUntil(() => path.state == FollowPath.State.Resetting);
+            Assert.Equal(5, path.cachedPointSpeed);
+        }
+    });
+
+    [Fact]
+    public void ARaceLeftWithWinningClampsIsWonOnlyOnComingBack() => Fresh.Run(() =>
+    {
+        var (player, race) = BrainSave.OpenLeftRace(2);
+        var room = player.WaitForScene<RoomHandler>();
+        LightRaceSteps.PlaceClamps(player, race);
+        player.Tap(room.returnButton);
+        player.WaitForPanel<RoomConsolePanel>();
+        player.Wait(10);
+        Assert.False(race.complete);
+
+        LabWalkthrough.OpenRepair(player, room, AndroidRepairComponent.Brain);
+        player.WaitUntil(() => race.complete);
+        Assert.Equal("Hare", player.WaitForPanel<LightRacePanel>().Node.Name);
+    });
+
+    [Fact]
+    public void ARestartInMidLobeKeepsTheClampsAndLinesOfWonRaces() => Fresh.Run(() =>
+    {
+        var (player, race) = BrainSave.OpenLeftRace(2);
+        LightRaceSteps.Win(player, race);
+        var placed = race.lightClamps[0].Node.LocalPosition;
+
+        Scene.Load(Scene.Name);
+        player.WaitUntil(() => race.IsDestroyed);
+        var next = player.WaitForPanel<LightRacePanel>();
+        var won = next.Node.Parent!["Detour"].Require<LightRacePanel>();
+        Assert.Equal("Hare", next.Node.Name);
+        Assert.True(won.complete);
+        Assert.InRange(Vector2.Distance(placed, won.lightClamps[0].Node.LocalPosition), 0, 0.01f);
+        Assert.InRange(Vector2.Distance(placed, Assert.Single(won.Node.AllBelow<LineRenderer>()).Points[0]), 0, 0.1f);
+    });
+}
