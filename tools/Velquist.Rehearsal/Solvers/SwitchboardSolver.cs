@@ -63,7 +63,8 @@ public sealed class SwitchboardSolver(BrainPanel panel)
             .Sum(Bit),
     };
 
-    private int Next(Position position, PartSwitcher switcher, int from) => Enumerable.Range(from + 1, switcher.connectors.Length)
+    private int Next(Position position, PartSwitcher switcher, int from) => Enumerable
+        .Range(from + 1, switcher.connectors.Length)
         .Select(index => index % switcher.connectors.Length)
         .FirstOrDefault(index => (position.Active & Bit(switcher.connectors[index])) == 0, from);
 

@@ -85,7 +85,7 @@ public sealed partial class BrainPanel
         var needed = new HashSet<PartPatternSelector>();
         foreach (var (index, connector) in partConnectors.Index().Where(entry => entry.Item is { on: true, isActive: false }))
         {
-            var asked = partPatternSelectors.Where((_, selector) => connector.patternIndexes[selector] != PartConnector.ANY).ToList();
+            var asked = partPatternSelectors.Where((_, key) => connector.patternIndexes[key] != PartConnector.ANY).ToList();
             needed.UnionWith(asked);
             if (!connector.IsActive(partPatternSelectors, index))
             {

@@ -6,7 +6,7 @@ using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Puzzles.Brain;
 
-/// <summary>The repair of the brain: the cerebellum, the switchboard that feeds the four lobes, then each lobe's races.</summary>
+/// <summary>The repair of the brain: the cerebellum, the switchboard that feeds the lobes, then their races.</summary>
 public sealed partial class BrainPanel : RepairAttemptPanel
 {
     private const float BACKGROUND_LIGHT_STAGGER = 0.12f;
@@ -95,7 +95,8 @@ public sealed partial class BrainPanel : RepairAttemptPanel
         }
     }
 
-    private void StartBrainPartAfter(float delay) => handler.RunWorking("BrainPartStart", new BlockAnimation(delay, StartBrainPart));
+    private void StartBrainPartAfter(float delay) =>
+        handler.RunWorking("BrainPartStart", new BlockAnimation(delay, StartBrainPart));
 
     private void OnBrainPartLightRaceChange(LightRacePanel lightRace, bool start)
     {
@@ -172,7 +173,8 @@ public sealed partial class BrainPanel : RepairAttemptPanel
         }
         else
         {
-            Run(new SequenceAnimation([.. lights.Select(light => new BlockAnimation(BACKGROUND_LIGHT_STAGGER, () => light.Turn(true)))]));
+            var steps = lights.Select(light => new BlockAnimation(BACKGROUND_LIGHT_STAGGER, () => light.Turn(true)));
+            Run(new SequenceAnimation([.. steps]));
         }
     }
 }

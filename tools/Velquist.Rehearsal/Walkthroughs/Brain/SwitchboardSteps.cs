@@ -23,7 +23,8 @@ public static class SwitchboardSteps
             player.Checkpoint($"brain-switchboard-{lobe.ToLowerInvariant()}");
             foreach (var (selector, wanted) in panel.partPatternSelectors.Zip(connector.patternIndexes))
             {
-                TapUntil(player, selector, () => connector.isActive || wanted == PartConnector.ANY || wanted == selector.patternIndex + 1);
+                TapUntil(player, selector, () =>
+                    connector.isActive || wanted == PartConnector.ANY || wanted == selector.patternIndex + 1);
             }
 
             player.Expect(connector.isActive);

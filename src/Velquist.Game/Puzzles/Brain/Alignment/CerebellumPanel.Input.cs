@@ -53,7 +53,7 @@ public sealed partial class CerebellumPanel
         handler.gamepad.UpdateClosestBehaviour(inputSceneObjects, GAMEPAD_RADIUS);
     }
 
-    /// <summary>A degree for each unit of the pointer's last move. A pointer that stops keeps that move, and so the turn.</summary>
+    /// <summary>A degree for each unit of the pointer's last move. Held still, it keeps that move, and turns on.</summary>
     private void FollowSwipe()
     {
         var pointer = handler.pointer;

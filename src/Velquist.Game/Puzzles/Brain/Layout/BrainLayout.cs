@@ -26,7 +26,8 @@ public static class BrainLayout
         var parts = node.Add("Parts", active: false);
         parts.Attach(new Hatchway { lid = lid });
         var brain = parts.AddArt(ART, order: ORDER);
-        var raceCameras = (node.AddBrainCamera("RaceCamera", RACE_VIEW_SIZE), node.AddBrainCamera("NextRaceCamera", RACE_VIEW_SIZE));
+        var raceCameras =
+            (node.AddBrainCamera("RaceCamera", RACE_VIEW_SIZE), node.AddBrainCamera("NextRaceCamera", RACE_VIEW_SIZE));
         var lobes = Array.ConvertAll(BrainLevels.LOBES, lobe => (lobe, AddLobe(brain, lobe, raceCameras)));
         var board = SwitchboardLayout.Build(brain, lobes);
         var guard = parts.AddArt("SwitchboardGuard", at: parts.ToLocal(lid.Position), order: GUARD_ORDER);
@@ -37,7 +38,7 @@ public static class BrainLayout
         parts.Attach(new CloseUpShade
         {
             shade = brain["Shade"].Art(),
-            cameras = [.. node.AllBelow<VirtualCamera>().Where(camera => camera != cerebellumPanel.camera && camera != wideView)],
+            cameras = [.. node.AllBelow<VirtualCamera>().Except([cerebellumPanel.camera, wideView])],
         });
 
         return node.Attach(new BrainPanel
@@ -52,7 +53,7 @@ public static class BrainLayout
             partPatternSelectors = board.Selectors,
             partConnectors = board.Connectors,
             partsTransform = parts,
-            partsCover = guard.Attach(new Cover { openedAngle = 112, duration = 2.2f, audioClipName = "Slide3" }),
+            partsCover = guard.Attach(new Cover { openedAngle = 58, duration = 2.2f, audioClipName = "Slide3" }),
             cover = lid.Attach(new BrainCover
             {
                 openedAngle = 128,
@@ -87,7 +88,7 @@ public static class BrainLayout
         return node.Attach(new BrainPartPanel
         {
             camera = node.AddBrainCamera("Camera", lobe.ViewSize, node["View"].LocalPosition),
-            lightRaces = Array.ConvertAll(lobe.Races, race => LightRaceLayout.Build(node[lobe.Name + "Races"], race, raceCameras)),
+            lightRaces = [.. lobe.Races.Select(race => LightRaceLayout.Build(node[lobe.Name + "Races"], race, raceCameras))],
         });
     }
 }

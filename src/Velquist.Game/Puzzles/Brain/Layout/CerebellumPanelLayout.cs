@@ -33,7 +33,8 @@ internal static class CerebellumPanelLayout
         {
             camera = camera,
             cerebellum = wheel.Attach(new Cerebellum()),
-            cerebellumCircuits = [AddSeatedPiece(wheel), .. BrainLevels.LOOSE_PIECES.Select(piece => AddLoosePiece(node, wheel, piece))],
+            cerebellumCircuits =
+                [AddSeatedPiece(wheel), .. BrainLevels.LOOSE_PIECES.Select(piece => AddLoosePiece(node, wheel, piece))],
             cover = lid.Attach(new CerebellumCover { openedAngle = 172, plugBottom = lid["PlugBottom"] }),
             eyeSclera = well["Joint"],
             hintsCategory = "Room.Hints.Cerebellum",
@@ -52,7 +53,8 @@ internal static class CerebellumPanelLayout
         return piece;
     }
 
-    private static CerebellumCircuitTexture AddLoosePiece(Node panel, Node wheel, (string Name, float Bearing, float FitsAt) loose)
+    private static CerebellumCircuitTexture AddLoosePiece(
+        Node panel, Node wheel, (string Name, float Bearing, float FitsAt) loose)
     {
         var piece = AddPiece(panel, wheel, loose.Name);
         piece.Node.LocalPosition = LOOSE_DISTANCE * Angles.Direction(loose.Bearing);

@@ -43,7 +43,8 @@ public static class LightRaceLayout
         });
 
         // A lane's points are evenly spaced.
-        Vector2 Locate((int Lane, float Along) spot) => lanes[spot.Lane][(int)MathF.Round(spot.Along * (lanes[spot.Lane].Length - 1))];
+        Vector2 Locate((int Lane, float Along) spot) =>
+            lanes[spot.Lane][(int)MathF.Round(spot.Along * (lanes[spot.Lane].Length - 1))];
     }
 
     private static LightFollowPath AddLane(Node race, Vector2[] points, int speed)

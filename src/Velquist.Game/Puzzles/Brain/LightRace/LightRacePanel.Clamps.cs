@@ -52,7 +52,7 @@ public sealed partial class LightRacePanel
 
     public override void OnGamepadThumbstickChange() => handler.gamepad.UpdateClosestBehaviour(lightClamps, GAMEPAD_RADIUS);
 
-    /// <summary>The first of a path's points at which its light would touch the clamp, found by trying the light there.</summary>
+    /// <summary>The first point at which a path's light would touch the clamp, found by trying it there.</summary>
     private static int? FirstContact(LightClamp clamp, LightFollowPath path)
     {
         var light = path.followTransform;
@@ -125,7 +125,7 @@ public sealed partial class LightRacePanel
     {
         var line = BrainTemplates.LightClampLine.Instantiate(Node);
         var rest = path.cachedPoints[startPointIndex..];
-        line.Points = [.. rest.Where((_, index) => index % LINE_STRIDE == 0 || index == rest.Count - 1).Select(point => point.XY())];
+        line.Points = [.. rest.Chunk(LINE_STRIDE).Select(stretch => stretch[0].XY()), rest[^1].XY()];
         lightClampLines[lightClamp].Add(line);
         if (userPlaced)
         {

@@ -168,6 +168,8 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
     private void EndExample()
     {
         StopAnimationsByTag(TIME_SCALE_TAG);
-        Run(new SequenceAnimation(new TimeScaleAnimation(0.5f, 1, EasingCurve.EaseOutSine), new BlockAnimation(handler.StopWorking)));
+        Run(new SequenceAnimation(
+            new TimeScaleAnimation(0.5f, 1, EasingCurve.EaseOutSine),
+            new BlockAnimation(handler.StopWorking)));
     }
 }

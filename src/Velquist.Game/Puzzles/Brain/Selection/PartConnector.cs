@@ -81,8 +81,12 @@ public sealed class PartConnector : SceneObject
         var index = patternIndexes.Take(selectorIndex).Count(entry => entry != ANY);
         var (marker, tag) = (patternTransforms[index], PulseTag(index));
         StopAnimationsByTag(tag);
-        RunPulse(new ScaleAnimation(marker, PULSE_TIME, originalScale * PULSE_SCALE), new ScaleAnimation(marker, PULSE_TIME, originalScale));
-        RunPulse(new SVGColorAnimation(marker.Art(), PULSE_TIME, Color.White), new SVGColorAnimation(marker.Art(), PULSE_TIME, GREY));
+        RunPulse(
+            new ScaleAnimation(marker, PULSE_TIME, originalScale * PULSE_SCALE),
+            new ScaleAnimation(marker, PULSE_TIME, originalScale));
+        RunPulse(
+            new SVGColorAnimation(marker.Art(), PULSE_TIME, Color.White),
+            new SVGColorAnimation(marker.Art(), PULSE_TIME, GREY));
 
         void RunPulse(GenericAnimation rise, GenericAnimation fall) => Run(new SequenceAnimation(rise, fall) { tag = tag });
     }

@@ -57,10 +57,9 @@ public sealed class PartPatternSelector : SceneObject
         if (on)
         {
             handler.currentPanel?.AddInteractive(this);
-            Run(new SequenceAnimation(repeat: true, new SVGFadeToAnimation(highlight, 2, 0.6f), new SVGFadeToAnimation(highlight, 2, 0.45f))
-            {
-                tag = HIGHLIGHT_TAG,
-            });
+            GenericAnimation[] breath =
+                [new SVGFadeToAnimation(highlight, 2, 0.6f), new SVGFadeToAnimation(highlight, 2, 0.45f)];
+            Run(new SequenceAnimation(repeat: true, breath) { tag = HIGHLIGHT_TAG });
         }
         else
         {
