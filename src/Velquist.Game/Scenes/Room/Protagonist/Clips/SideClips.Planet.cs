@@ -9,8 +9,8 @@ internal static partial class SideClips
         Hips = new(8, 44),
         Lean = 79,
         NeckTwist = 111,
-        RightFoot = new(378, 0, 58),
-        LeftFoot = new(300, 0, 24),
+        RightFoot = new(436, 0, 58),
+        LeftFoot = new(372, 0, 30),
         RightArm = new(-8, 18, 4),
         LeftArm = new(-10, 26),
         ShadowX = 8,
@@ -49,7 +49,7 @@ internal static partial class SideClips
 
     private static Clip GettingUp()
     {
-        var sitting = LYING with { Lean = 14, Look = -12, NeckTwist = 60, RightArm = new(-44, 10, 50), LeftArm = new(-38, 10, 50) };
+        var sitting = LYING with { Lean = 14, Look = -12, NeckTwist = 60, RightArm = new(-40, 92), LeftArm = new(-20, 80) };
         var tucked = sitting with
         {
             Hips = new(-50, 52),
@@ -57,7 +57,7 @@ internal static partial class SideClips
             NeckTwist = 25,
             RightFoot = new(90, 12),
             LeftFoot = new(60, 8),
-            RightArm = new(-14, 14, 50),
+            RightArm = new(30, 74),
             LeftArm = new(80, 24),
             ShadowWidth = 4.5f,
         };
@@ -103,14 +103,14 @@ internal static partial class SideClips
         };
         var prone = onKnees with
         {
-            Hips = new(368, 46),
+            Hips = new(432, 46),
             Lean = -86,
             Look = 16,
             RightFoot = new(-80, 0, -110),
             LeftFoot = new(-106, 0, -110),
             RightArm = new(14, 6),
             LeftArm = new(150, 30),
-            ShadowX = 330,
+            ShadowX = 390,
             ShadowWidth = 9,
         };
         return new Clip(6.2f) { FadeIn = 1.4f }.Through(

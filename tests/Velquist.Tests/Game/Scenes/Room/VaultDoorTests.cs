@@ -1,0 +1,69 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Scenes.Room.VaultDoor;
+using Velquist.Game.Scenes.Room.Walking;
+using Velquist.Rehearsal.Walkthroughs.Lab;
+using State = Velquist.Game.Scenes.Room.RoomHandler.State;
+
+namespace Velquist.Tests.Game.Scenes.Room;
+
+public class VaultDoorTests
+{
+    [Fact]
+    public void LightsGetOneRingFurtherWithEachRingLockedFromEitherSide() => Fresh.Run(() =>
+    {
+        var (player, _) = Lab.Open(State.VaultDoor);
+        var door = player.WaitForPanel<VaultDoorPanel>();
+        foreach (var (wheel, releasedAt) in door.wheels.Zip([6f, 352, 0]))
+        {
+            var nearest = float.MaxValue;
+            for (var frame = 0; frame < 400; frame++)
+            {
+                player.Frames(1);
+                nearest = Math.Min(nearest, door.followPaths.Min(path => path.followTransform.LocalPosition.Length()));
+            }
+
+            Assert.InRange(nearest, wheel.radius - 30, wheel.radius + 10);
+            VaultDoorSteps.Hold(player, wheel, releasedAt, within: 1);
+            player.Release();
+            player.WaitUntil(() => wheel.state == VaultDoorWheel.State.InPlace, limit: 2);
+        }
+    });
+
+    [Fact]
+    public void ReturnLeadsBackToWalkingExceptWhileTheLastRingSnaps() => Fresh.Run(() =>
+    {
+        var (player, room) = Lab.Open(State.VaultDoor);
+        var door = player.WaitForPanel<VaultDoorPanel>();
+        player.PressBack();
+        player.WaitForPanel<AndroidWalkingPanel>();
+        Assert.Equal(State.AndroidWalking, Lab.SavedState);
+
+        player.Tap(door);
+        player.WaitForPanel<VaultDoorPanel>();
+        foreach (var wheel in door.wheels[..^1])
+        {
+            VaultDoorSteps.Turn(player, wheel, to: 0);
+        }
+
+        player.Wait(0.2f);
+        player.PressBack();
+        player.WaitUntil(() => Scene.Requested == "Beacon");
+        Assert.Equal(State.VaultDoor, Lab.SavedState);
+        Assert.All(
+            ["FXWind", "ThemeLabExit"], name => Assert.True(Scene.Find(name) is { IsKept: true } node && node.Require<AudioSourceManager>().IsPlaying()));
+    });
+
+    [Fact]
+    public void HoldingTheLastRingInPlaceOpensTheDoorProperly() => Fresh.Run(() =>
+    {
+        var (player, room) = Lab.Open(State.VaultDoor);
+        var door = player.WaitForPanel<VaultDoorPanel>();
+        VaultDoorSteps.Turn(player, door.wheels[0], to: 0);
+        VaultDoorSteps.Turn(player, door.wheels[1], to: 0);
+        player.Wait(1);
+        VaultDoorSteps.Hold(player, door.wheels[2], to: 0, within: 0.1f);
+        player.WaitUntil(() => room.ActiveVirtualCamera == door.zoomOutCamera, limit: 15);
+        player.Wait(1);
+        Assert.True(player.IsBusy && room.stairs.Active);
+    });
+}
