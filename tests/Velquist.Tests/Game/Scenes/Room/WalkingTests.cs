@@ -99,7 +99,7 @@ public class WalkingTests
         var (player, room) = Lab.Open(State.AndroidWalking);
         player.WaitForControl();
         var start = room.android.WalkPosition.X;
-        player.MoveOnScreen(new(500, 60));
+        player.MoveOnScreen(new(300, 60));
         player.Press();
         player.Wait(2);
         Assert.True(room.android.WalkPosition.X < start - 900);
