@@ -60,11 +60,9 @@ public sealed class LabWalkthrough : Walkthrough
         var panel = player.WaitForPanel<ConsolePowerButtonPanel>();
         player.Checkpoint("lab-power-button");
         player.Tap(panel.powerButton);
-        player.Read(room.consolePanel);
-        player.Checkpoint("lab-console-main");
+        Study(player, room, "lab-console-main");
         player.Choose(room.consolePanel, RoomConsolePanel.LEFT_BUTTON);
-        player.Read(room.consolePanel);
-        player.Checkpoint("lab-console-about");
+        Study(player, room, "lab-console-about");
         player.Choose(room.consolePanel, RoomConsolePanel.LEFT_BUTTON);
     }
 
@@ -102,8 +100,7 @@ public sealed class LabWalkthrough : Walkthrough
             return;
         }
 
-        player.Read(room.consolePanel);
-        player.Checkpoint("lab-console-whole");
+        Study(player, room, "lab-console-whole");
         player.Choose(room.consolePanel, RoomConsolePanel.RIGHT_BUTTON);
         player.WaitUntil(() => room.state == State.ReleasingCables);
         player.Checkpoint("lab-console-reboot");
@@ -183,6 +180,13 @@ public sealed class LabWalkthrough : Walkthrough
         }
 
         player.WaitUntil(() => room.state == State.UsingConsole);
+    }
+
+    private static void Study(Player player, RoomHandler room, string checkpoint)
+    {
+        player.Read(room.consolePanel);
+        player.Checkpoint(checkpoint);
+        player.Wait(2);
     }
 
     private static void Watch(Player player, VirtualCamera camera, float seconds, string checkpoint)

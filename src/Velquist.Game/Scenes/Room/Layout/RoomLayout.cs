@@ -9,7 +9,6 @@ using Velquist.Game.Scenes.Room.Protagonist.Layout;
 using Velquist.Game.Scenes.Room.Repairs;
 using Velquist.Game.Scenes.Room.Terminal.Layout;
 using Velquist.Game.Scenes.Room.VaultDoor.Layout;
-using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.Room.Layout;
 
@@ -23,7 +22,6 @@ public static class RoomLayout
     {
         PhysicsWorld.UnitsPerMetre = UNITS_PER_METRE;
         var kit = SceneKitLayout.Build(root);
-        kit.MainCamera.AddGrading(new() { Vignette = 0.22f }, on: true);
 
         var lab = root.AddArt("Laboratory");
         var android = AddAndroid(root, lab);

@@ -10,7 +10,9 @@ internal static class SkeletonLayout
     public static Skeleton Build(Node parent, Vector2 at)
     {
         var node = parent.AddArt(nameof(Skeleton), at: at);
-        node["Pendant"].AddArt("Necklace", order: node.Art("Seat").SortingOrder).LocalScale = new(1.3f);
+        var necklace = node["Pendant"].AddArt("Necklace", order: node.Art("Seat").SortingOrder);
+        necklace.LocalScale = new(1.3f);
+        necklace.AddGlow(radius: 46, Color.Hex("#ffb454"), intensity: 0.4f, at: new(0, -25));
 
         var bones = node["Bones"];
         var skull = Loosen(bones["Skull"], new CircleCollider { Radius = SKULL_RADIUS, Friction = 1, Bounciness = 0.2f });
