@@ -4,9 +4,9 @@ namespace Velquist.Game.Framework;
 public static class VirtualCameraExtensions
 {
     /// <summary>Switches one camera off and another on, so that the rig blends from the first to the second.</summary>
-    public static void SwitchTo(this VirtualCamera from, VirtualCamera to)
+    public static void SwitchTo(this VirtualCamera? from, VirtualCamera to)
     {
-        from.Node.Active = false;
-        to.Node.Active = true;
+        from?.Node.Active = false;
+        to.BringToFront();
     }
 }

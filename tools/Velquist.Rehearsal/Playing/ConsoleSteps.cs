@@ -10,7 +10,8 @@ public static class ConsoleSteps
     {
         const float TIME_TO_LIGHT_UP = 0.6f;
         player.WaitUntil(() =>
-            player.CurrentPanel == console && !player.IsBusy && !console.ActiveScreen.Writing && console.GetConsoleButtons().Length > 0);
+            player.CurrentPanel == console && !player.IsBusy
+            && !console.ActiveScreen.Writing && console.GetConsoleButtons().Length > 0);
         player.Wait(TIME_TO_LIGHT_UP);
     }
 

@@ -11,7 +11,9 @@ public static class WalkingSteps
     /// <summary>How far from the middle of the view a tap may fall, as a share of its width.</summary>
     private const float REACH = 0.4f;
 
-    /// <summary>Walks until the android stands at that x, at the end of its line, or in a cut-scene that the walk has begun.</summary>
+    /// <summary>
+    /// Walks until the android stands at that x, at the end of its line, or in a cut-scene that the walk has begun.
+    /// </summary>
     public static void WalkTo(this Player player, AndroidWalkingPanel area, float x) =>
         player.WalkTowards(area, x, () => area.android.PointInside(x, area.android.WalkPosition.Y));
 

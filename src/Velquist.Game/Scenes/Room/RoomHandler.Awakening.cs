@@ -36,7 +36,7 @@ public sealed partial class RoomHandler
 
         RunWorking(nameof(StartReleasingCables), new SequenceAnimation(
             new BlockAnimation(2, ShutDownConsole, 2),
-            new BlockAnimation(() => Cut(ActiveVirtualCamera, releasingCablesCamera), 4),
+            new BlockAnimation(() => ActiveVirtualCamera.SwitchTo(releasingCablesCamera), 4),
             lightUp));
     }
 
@@ -50,7 +50,7 @@ public sealed partial class RoomHandler
     private void WakeUp()
     {
         StartWorking("AndroidStandUp", displayBands: true);
-        Cut(releasingCablesCamera, androidWalkingCamera);
+        releasingCablesCamera.SwitchTo(androidWalkingCamera);
         themeIntro.Fade(fadeIn: false, 2.5f);
         android.side.animator.Enabled = true;
         android.side.WakeUp();

@@ -54,7 +54,7 @@ public sealed partial class RoomHandler
             {
                 androidTextConsole.Write(["Room.VaultDoor"]);
                 SetCamerasBlendTime(DOOR_BLEND_TIME);
-                Cut(androidWalkingCamera, vaultDoorPanel.camera);
+                androidWalkingCamera.SwitchTo(vaultDoorPanel.camera);
             }),
             new BlockAnimation(DOOR_BLEND_TIME, () =>
             {
@@ -74,7 +74,7 @@ public sealed partial class RoomHandler
         }
 
         SetCamerasBlendTime(DOOR_BLEND_TIME);
-        Cut(vaultDoorPanel.camera, androidWalkingCamera);
+        vaultDoorPanel.camera.SwitchTo(androidWalkingCamera);
         ExitVault(new BlockAnimation(() =>
         {
             RestoreCamerasBlendTime();
@@ -121,14 +121,16 @@ public sealed partial class RoomHandler
             new BlockAnimation(0.25f, () =>
             {
                 back.animator.Enabled = false;
-                back.ClimbSteps(STEP_TIME, STEP_HEIGHT, STEP_PAIRS, new BlockAnimation(1.5f, () => ChangeToScene(nameof(GameScene.Beacon))));
+                var leave = new BlockAnimation(1.5f, () => ChangeToScene(nameof(GameScene.Beacon)));
+                back.ClimbSteps(STEP_TIME, STEP_HEIGHT, STEP_PAIRS, leave);
             })));
         Run(new BlockAnimation(0.4f, () => Array.ForEach(fadeOnExitLabTransforms, FadeOutTransform)));
         Run(new SVGFadeToAnimation(back.shadow.Art(), 1, 0));
 
         SetCamerasBlendTime(19);
-        exitVaultCamera.Node.Position = exitVaultCamera.Node.Position with { X = (ActiveVirtualCamera ?? exitVaultCamera).Node.Position.X };
-        Cut(ActiveVirtualCamera, exitVaultCamera);
+        var liveX = (ActiveVirtualCamera ?? exitVaultCamera).Node.Position.X;
+        exitVaultCamera.Node.Position = exitVaultCamera.Node.Position with { X = liveX };
+        ActiveVirtualCamera.SwitchTo(exitVaultCamera);
         android.WalkTo([new(android.Node.Position.X + DOORWAY_OFFSET_X, DOORWAY_Y)]);
     }
 

@@ -35,7 +35,7 @@ public sealed partial class RoomHandler
     {
         Play("CircuitComplete");
         RunWorking(INTRO_TAG, new SequenceAnimation(
-            new BlockAnimation(5.5f, () => Cut(followLightCamera, androidSittingCamera)),
+            new BlockAnimation(5.5f, () => followLightCamera.SwitchTo(androidSittingCamera)),
             new BlockAnimation(1.5f, () => android.side.TurnTransforms(true, powerOnAndroidTransforms)),
             new BlockAnimation(5.5f, () =>
             {
@@ -70,10 +70,10 @@ public sealed partial class RoomHandler
         state = State.Intro;
         StartWorking(INTRO_TAG, displayBands: true);
         Run(new SequenceAnimation(
-            new BlockAnimation(1.5f, () => Cut(startingCamera, skeletonCamera)),
+            new BlockAnimation(1.5f, () => startingCamera.SwitchTo(skeletonCamera)),
             new BlockAnimation(3, () => Quake(skeleton.secondQuakeTransforms)),
             new BlockAnimation(0.5f, () => skeleton.Fall(skeleton.backTransforms[3])),
-            new BlockAnimation(2.5f, () => Cut(skeletonCamera, followLightCamera))));
+            new BlockAnimation(2.5f, () => skeletonCamera.SwitchTo(followLightCamera))));
     }
 
     private void RestoreIntroState()
@@ -83,7 +83,8 @@ public sealed partial class RoomHandler
         powerCable.RestoreStateComplete();
     }
 
-    private void StartBeaconQuakeAnimation() => Run(new SequenceAnimation(repeat: true, new BlockAnimation(QUAKE_INTERVAL, () => Quake())));
+    private void StartBeaconQuakeAnimation() =>
+        Run(new SequenceAnimation(repeat: true, new BlockAnimation(QUAKE_INTERVAL, () => Quake())));
 
     private void Quake(params Node[] fallingBones)
     {

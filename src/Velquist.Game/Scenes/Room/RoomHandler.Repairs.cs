@@ -46,7 +46,7 @@ public sealed partial class RoomHandler
             DimLamps(LAMP_INTENSITY);
         }
 
-        Cut(activeRepairPanel?.camera, consolePanel.camera);
+        (activeRepairPanel?.camera).SwitchTo(consolePanel.camera);
         RunWorking("ShowConsole", new BlockAnimation(RestoringState ? 0.5f : 2, () =>
         {
             SetCurrentPanel(consolePanel, run);

@@ -6,7 +6,9 @@ using Velquist.Game.Scenes.Room.Walking;
 
 namespace Velquist.Game.Scenes.Room;
 
-/// <summary>The laboratory's story: the android is powered, repaired and unplugged, and lets itself out. This file resumes it.</summary>
+/// <summary>
+/// The laboratory's story: the android is powered, repaired and unplugged, and lets itself out. This file resumes it.
+/// </summary>
 public sealed partial class RoomHandler : SceneHandler
 {
     public required Android android;
@@ -53,12 +55,6 @@ public sealed partial class RoomHandler : SceneHandler
             InitIntro();
             GameEvent.LogTutorialEnter();
         }
-    }
-
-    private static void Cut(VirtualCamera? from, VirtualCamera to)
-    {
-        from?.Node.Active = false;
-        to.BringToFront();
     }
 
     private void ListenToPanels()

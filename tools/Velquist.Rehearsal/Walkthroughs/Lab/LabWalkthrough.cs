@@ -66,7 +66,9 @@ public sealed class LabWalkthrough : Walkthrough
         player.Choose(room.consolePanel, RoomConsolePanel.LEFT_BUTTON);
     }
 
-    /// <summary>Plays one repair through, unless it is done. A game resumed inside another repair finishes that one first.</summary>
+    /// <summary>
+    /// Plays one repair through, unless it is done. A game resumed inside another repair finishes that one first.
+    /// </summary>
     public static void Repair(Player player, RoomHandler room, AndroidRepairComponent component)
     {
         FinishOpenRepair(player, room);

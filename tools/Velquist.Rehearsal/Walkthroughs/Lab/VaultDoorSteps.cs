@@ -28,7 +28,9 @@ public static class VaultDoorSteps
         player.Checkpoint("lab-door-sparks");
     }
 
-    /// <summary>Circles the shorter way until the ring is near an angle, holds still so that it will not spin on, and lets go.</summary>
+    /// <summary>
+    /// Circles the shorter way until the ring is near an angle, holds still so that it will not spin on, and lets go.
+    /// </summary>
     public static void Turn(Player player, VaultDoorWheel wheel, float to)
     {
         Hold(player, wheel, to, NEAR_ENOUGH);

@@ -23,7 +23,8 @@ public sealed class AndroidCablePanel : SceneHandlerPanel
 
     public override bool OnTouchBegan(Vector2 touchPoint) => (touchBeganEndBody = GetClosestEndBody(touchPoint)) is not null;
 
-    public override bool OnTouchEnded(Vector2 touchPoint) => (GetClosestEndBody(touchPoint) ?? touchBeganEndBody) is { } plug && PullCable(plug);
+    public override bool OnTouchEnded(Vector2 touchPoint) =>
+        (GetClosestEndBody(touchPoint) ?? touchBeganEndBody) is { } plug && PullCable(plug);
 
     public override void OnGamepadThumbstickChange() =>
         handler.gamepad.UpdateClosestBehaviour(AttachedPlugs.Select(plug => plug.Node.Require<CircuitTexture>()), GAMEPAD_REACH);
@@ -34,7 +35,8 @@ public sealed class AndroidCablePanel : SceneHandlerPanel
         {
             var segment = cable.segmentTransforms[0];
             Run(new SequenceAnimation(
-                new TranslateByAnimation(segment, 0.1f, new(-QUAKE_JERK, 0)), new TranslateByAnimation(segment, 0.1f, new(QUAKE_JERK, 0))));
+                new TranslateByAnimation(segment, 0.1f, new(-QUAKE_JERK, 0)),
+                new TranslateByAnimation(segment, 0.1f, new(QUAKE_JERK, 0))));
         }
     }
 
@@ -51,7 +53,8 @@ public sealed class AndroidCablePanel : SceneHandlerPanel
 
     private static void LetGo(Rope cable) => cable.EndHinge.Enabled = false;
 
-    private Node? GetClosestEndBody(Vector2 touchPoint) => ScreenInfo.GetClosestBehaviour(AttachedPlugs, touchPoint, TOUCH_REACH)?.Node;
+    private Node? GetClosestEndBody(Vector2 touchPoint) =>
+        ScreenInfo.GetClosestBehaviour(AttachedPlugs, touchPoint, TOUCH_REACH)?.Node;
 
     private bool PullCable(Node closestEndBody)
     {

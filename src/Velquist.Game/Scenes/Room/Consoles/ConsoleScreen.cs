@@ -115,7 +115,9 @@ public class ConsoleScreen : SceneObject
     protected ConsoleWriteAnimation Typing(string text, bool eraseText) =>
         new(consolePanel.screenText, TYPING_INTERVAL, text, eraseText, wrapWords: false);
 
-    /// <summary>Types a heading, counts its percentage up to 100 by steps from <paramref name="nextStep"/>, then types the body.</summary>
+    /// <summary>
+    /// Types a heading, counts its percentage up to 100 by steps from <paramref name="nextStep"/>, then types the body.
+    /// </summary>
     protected SequenceAnimation Progress(string headerKey, Func<int> nextStep, string body)
     {
         const float STEP_TIME = 0.02f;

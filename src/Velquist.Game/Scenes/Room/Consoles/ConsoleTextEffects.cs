@@ -1,6 +1,8 @@
 namespace Velquist.Game.Scenes.Room.Consoles;
 
-/// <summary>Makes the text on its node look as on a picture tube: it flickers, and its lines bow away from the middle one.</summary>
+/// <summary>
+/// Makes the text on its node look as on a picture tube: it flickers, and its lines bow away from the middle one.
+/// </summary>
 public sealed class ConsoleTextEffects : SceneObject
 {
     /// <summary>The span, centred on the text's origin, over which <see cref="VertexCurve"/> runs from 0 to 1.</summary>

@@ -54,8 +54,10 @@ public static class RoomLayout
             powerCable = powerCable,
             ceilingLamps = [.. lab["Lamps"].Children.ToArray().Select(hook => PropsLayout.AddLamp(lab, hook.Position))],
             beaconSignal = PropsLayout.AddQuake(lab),
-            powerOnAndroidTransforms = [side.torso["BackpackCircuit"], side.torso["SpineCircuit"], side.head["Circuit"], side.hip],
-            repairCompletedTransforms = [.. side.Node.SelfAndDescendants().Where(part => part.Name == "Circuit" && part.Parent != side.head)],
+            powerOnAndroidTransforms =
+                [side.torso["BackpackCircuit"], side.torso["SpineCircuit"], side.head["Circuit"], side.hip],
+            repairCompletedTransforms =
+                [.. side.Node.SelfAndDescendants().Where(part => part.Name == "Circuit" && part.Parent != side.head)],
 
             consolePanel = console,
             consolePowerButtonPanel = TerminalLayout.BuildPowerButton(console),

@@ -31,7 +31,8 @@ public sealed class Skeleton : SceneObject
 
     public void RestoreStateFallen() => TransformFrameState.Set("SkeletonFallen", 0, Bones);
 
-    public override void OnWorkingUpdate() => skullShadow.Position3 = new(centerTransforms[0].Position.X, skullShadow.Position.Y, 0);
+    public override void OnWorkingUpdate() =>
+        skullShadow.Position3 = new(centerTransforms[0].Position.X, skullShadow.Position.Y, 0);
 
     protected override void OnStart()
     {

@@ -2,7 +2,9 @@ using Velquist.Game.Toolkit.Text;
 
 namespace Velquist.Game.Scenes.Room.Protagonist;
 
-/// <summary>The android's voice and subtitles. While it speaks, its jaw hangs open and its teeth light up with the sound.</summary>
+/// <summary>
+/// The android's voice and subtitles. While it speaks, its jaw hangs open and its teeth light up with the sound.
+/// </summary>
 public sealed class AndroidTextConsole : AudioTextConsole
 {
     private const float OPEN_JAW = -8;
@@ -64,7 +66,8 @@ public sealed class AndroidTextConsole : AudioTextConsole
         UpdateAudioSamples();
         for (var band = 0; band < compressedSamples.Length; band++)
         {
-            teeth[compressedSamples.Length - 1 - band].IntensityMultiplier = QUIETEST_TOOTH + (TOOTH_RANGE * compressedSamples[band]);
+            teeth[compressedSamples.Length - 1 - band].IntensityMultiplier =
+                QUIETEST_TOOTH + (TOOTH_RANGE * compressedSamples[band]);
         }
     }
 }

@@ -90,6 +90,7 @@ public abstract class RepairAttemptPanel : SceneHandlerPanel
         handler.returnButton.Toggle(false);
         Play($"RepairComplete{ErrorIndex + 1}");
         Haptics.Play(HapticType.Success);
-        handler.RunWorking(nameof(OnRepairComplete), new BlockAnimation(3, () => RaiseStateChanged(RoomConsolePanel.Screen.Repair)));
+        handler.RunWorking(
+            nameof(OnRepairComplete), new BlockAnimation(3, () => RaiseStateChanged(RoomConsolePanel.Screen.Repair)));
     }
 }

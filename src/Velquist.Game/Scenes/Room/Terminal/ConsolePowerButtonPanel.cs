@@ -15,7 +15,8 @@ public sealed class ConsolePowerButtonPanel : SceneHandlerPanel
 
     public override bool OnTouchEnded(Vector2 touchPoint)
     {
-        if ((handler.gamepad.targetBehaviour ?? ScreenInfo.GetClosestBehaviour(inputElements, touchPoint, MAX_DISTANCE)) != powerButton)
+        var pressed = handler.gamepad.targetBehaviour ?? ScreenInfo.GetClosestBehaviour(inputElements, touchPoint, MAX_DISTANCE);
+        if (pressed != powerButton)
         {
             return false;
         }

@@ -42,7 +42,8 @@ public sealed partial class VaultDoorPanel
     {
         Node.Require<CircuitTexture>().Enabled = false;
         Run(new LightTextureIntensityAnimation(Light, 0.5f, 0.15f));
-        foreach (var circuit in wheels.SelectMany(wheel => wheel.EdgeLights).Prepend(background["Circuits"].Require<CircuitTexture>()))
+        background["Circuits"].Require<CircuitTexture>().Turn(false);
+        foreach (var circuit in wheels.SelectMany(wheel => wheel.EdgeLights))
         {
             circuit.Turn(false);
         }
@@ -66,7 +67,8 @@ public sealed partial class VaultDoorPanel
         foreach (var path in followPaths)
         {
             Run(new SequenceAnimation(
-                new LightTextureIntensityAnimation(path.lightTexture, 1.5f, 0), new BlockAnimation(() => path.followTransform.Destroy())));
+                new LightTextureIntensityAnimation(path.lightTexture, 1.5f, 0),
+                new BlockAnimation(() => path.followTransform.Destroy())));
         }
 
         foreach (var (index, wheel) in wheels.Index())

@@ -55,9 +55,11 @@ public sealed partial class VaultDoorPanel : SceneHandlerPanel
     public override PanelType PanelType => PanelType.PuzzleSet;
 
     /// <summary>Whether a ring is still spinning or snapping, and so may yet open the door.</summary>
-    public bool IsSettling => inertiaWheel is not null || Array.Exists(wheels, static wheel => wheel.GetAnimationCountOfTag(SNAP_TAG) > 0);
+    public bool IsSettling =>
+        inertiaWheel is not null || Array.Exists(wheels, static wheel => wheel.GetAnimationCountOfTag(SNAP_TAG) > 0);
 
-    private IEnumerable<VaultDoorWheel> LooseWheels => wheels[..^1].Where(static wheel => wheel.state != VaultDoorWheel.State.InPlace);
+    private IEnumerable<VaultDoorWheel> LooseWheels =>
+        wheels[..^1].Where(static wheel => wheel.state != VaultDoorWheel.State.InPlace);
 
     public override void Run()
     {
@@ -126,7 +128,8 @@ public sealed partial class VaultDoorPanel : SceneHandlerPanel
     private Vector2 GetWheelOffset(VaultDoorWheel wheel)
     {
         var inner = wheels[Array.IndexOf(wheels, wheel) + 1];
-        return (Gamepad.thumbstickPosition - wheel.Node.Position).Normalized() * (wheel.Collider.Radius + inner.Collider.Radius) / 2;
+        var towardsCursor = (Gamepad.thumbstickPosition - wheel.Node.Position).Normalized();
+        return towardsCursor * (wheel.Collider.Radius + inner.Collider.Radius) / 2;
     }
 
     // The ring is heavy: it turns at its own pace, in the direction in which the pointer circles.

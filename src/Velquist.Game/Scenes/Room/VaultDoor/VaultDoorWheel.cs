@@ -75,7 +75,8 @@ public sealed class VaultDoorWheel : SceneObject, ITriggerListener
     protected override void OnCreate()
     {
         base.OnCreate();
-        lineRenderer.Points = [.. Enumerable.Range(0, OUTLINE_POINTS).Select(index => radius * Angles.Direction(index * 360f / OUTLINE_POINTS))];
+        lineRenderer.Points =
+            [.. Enumerable.Range(0, OUTLINE_POINTS).Select(index => radius * Angles.Direction(index * 360f / OUTLINE_POINTS))];
         lineRenderer.Node.SetParent(Node.Parent);
     }
 

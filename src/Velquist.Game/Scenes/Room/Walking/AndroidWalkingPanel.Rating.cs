@@ -18,7 +18,9 @@ public partial class AndroidWalkingPanel : IAsksForRating
         }
     }
 
-    /// <summary>Takes the stars away from the area whose stars were tapped, or from any area once the player has had enough.</summary>
+    /// <summary>
+    /// Takes the stars away from the area whose stars were tapped, or from any area once the player has had enough.
+    /// </summary>
     public void HideRateGameCommentObject()
     {
         if (rateGameCommentObject is not { } stars || !(PlayerData.SharedInstance.dontAskToRate || panelBeforeRate == this))

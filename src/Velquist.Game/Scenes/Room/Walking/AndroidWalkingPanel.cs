@@ -72,7 +72,9 @@ public partial class AndroidWalkingPanel : SceneHandlerPanel
         }
     }
 
-    /// <summary>Walks as near to the point as the line allows. The block runs on arrival, or at once if it is there already.</summary>
+    /// <summary>
+    /// Walks as near to the point as the line allows. The block runs on arrival, or at once if it is there already.
+    /// </summary>
     public void WalkAndroidTo(float targetPositionX, float targetPositionY, BlockAnimation? onWalkEnd = null)
     {
         var points = GetTargetPoints(Math.Clamp(targetPositionX, walkingPoints[0].X, walkingPoints[^1].X), targetPositionY);

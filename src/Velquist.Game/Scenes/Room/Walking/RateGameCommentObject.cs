@@ -31,7 +31,9 @@ public sealed class RateGameCommentObject : CommentObject
     private SequenceAnimation Jump(Node star, float rise)
     {
         var angle = star.Angle;
-        return new(new BlockAnimation(() => Flip(star, rise, angle + 360), 0.75f), new BlockAnimation(() => Flip(star, -rise, angle - 360)));
+        return new(
+            new BlockAnimation(() => Flip(star, rise, angle + 360), 0.75f),
+            new BlockAnimation(() => Flip(star, -rise, angle - 360)));
     }
 
     private void Flip(Node star, float rise, float angle)

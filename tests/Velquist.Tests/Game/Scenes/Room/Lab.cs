@@ -9,7 +9,8 @@ namespace Velquist.Tests.Game.Scenes.Room;
 /// <summary>The real laboratory, opened on a save. Use it inside <see cref="Fresh.Run(Action)"/>.</summary>
 internal static class Lab
 {
-    public static RoomHandler.State SavedState => (RoomHandler.State)PlayerData.SharedInstance.gameState[GameScene.Room].stateIndex;
+    public static RoomHandler.State SavedState =>
+        (RoomHandler.State)PlayerData.SharedInstance.gameState[GameScene.Room].stateIndex;
 
     public static (Player Player, RoomHandler Room) Open(RoomHandler.State state, params string[] repaired)
     {

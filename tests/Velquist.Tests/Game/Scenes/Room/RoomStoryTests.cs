@@ -73,7 +73,8 @@ public class RoomStoryTests
         player.Choose(console, RoomConsolePanel.RIGHT_BUTTON);
         player.Read(console);
         Assert.Matches(@"(?s)\nI\.   EYE.*\nIII\. BRAIN", console.screenText.Text);
-        Assert.Equal(["ButtonLeft", "ButtonRepair1", "ButtonRepair3"], console.GetConsoleButtons().Select(button => button.Node.Name));
+        Assert.Equal(
+            ["ButtonLeft", "ButtonRepair1", "ButtonRepair3"], console.GetConsoleButtons().Select(button => button.Node.Name));
     });
 
     [Fact]

@@ -50,7 +50,8 @@ public class VaultDoorTests
         player.WaitUntil(() => Scene.Requested == "Beacon");
         Assert.Equal(State.VaultDoor, Lab.SavedState);
         Assert.All(
-            ["FXWind", "ThemeLabExit"], name => Assert.True(Scene.Find(name) is { IsKept: true } node && node.Require<AudioSourceManager>().IsPlaying()));
+            ["FXWind", "ThemeLabExit"],
+            name => Assert.True(Scene.Find(name) is { IsKept: true } node && node.Require<AudioSourceManager>().IsPlaying()));
     });
 
     [Fact]

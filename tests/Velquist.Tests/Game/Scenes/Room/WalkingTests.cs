@@ -63,7 +63,9 @@ public class WalkingTests
         var android = OpenHill().android;
         var ends = 0;
         android.onWalkEnd += _ => ends++;
-        foreach (var (way, view) in new (Vector2, AndroidView?)[] { (new(0, 200), android.back), (new(0, -200), android.front), (new(-200, 0), android.side) })
+        (Vector2, AndroidView?)[] ways =
+            [(new(0, 200), android.back), (new(0, -200), android.front), (new(-200, 0), android.side)];
+        foreach (var (way, view) in ways)
         {
             var target = android.WalkPosition + way;
             android.WalkTo([target]);

@@ -13,7 +13,8 @@ internal static class CablesLayout
     private const float LINK = 15 * THICKNESS;
 
     /// <summary>How far out from its socket a cable runs before it bends towards the gantry: the more, the slacker.</summary>
-    private static readonly (string Socket, float Lead)[] CABLES = [("Torso", 230), ("Top", 120), ("Middle", 150), ("Bottom", 190)];
+    private static readonly (string Socket, float Lead)[] CABLES =
+        [("Torso", 230), ("Top", 120), ("Middle", 150), ("Bottom", 190)];
 
     public static AndroidCablePanel Build(Node lab, Android android)
     {
@@ -49,7 +50,9 @@ internal static class CablesLayout
         return cable;
     }
 
-    /// <summary>Points one link apart along a curve, counted back from the socket so that the last link ends exactly in it.</summary>
+    /// <summary>
+    /// Points one link apart along a curve, counted back from the socket so that the last link ends exactly in it.
+    /// </summary>
     private static List<Vector2> Lay(Vector2 hub, Vector2 bend, Vector2 socket)
     {
         const float FINE_STEP = 0.001f;

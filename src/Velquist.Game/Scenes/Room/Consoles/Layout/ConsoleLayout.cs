@@ -12,8 +12,11 @@ public static class ConsoleLayout
     private const float FONT_SIZE = ConsoleTextEffects.WIDTH / COLUMNS / CELL_WIDTH;
 
     private static readonly Color PHOSPHOR = Color.Hex("#a6f6ff");
+    private static readonly Curve ARCH = Curve.Smooth((-0.3f, -0.3f), (0.5f, 1), (1.3f, -0.3f));
 
-    /// <summary>Readies a screen's backing, switched off. Its art should be bright, since the console tints it dark grey.</summary>
+    /// <summary>
+    /// Readies a screen's backing, switched off. Its art should be bright, since the console tints it dark grey.
+    /// </summary>
     public static PictureRenderer AsConsoleScreen(this Node backing)
     {
         backing.LocalScale = Vector2.Zero;
@@ -22,7 +25,9 @@ public static class ConsoleLayout
         return renderer;
     }
 
-    /// <summary>The text of a screen, switched off: <see cref="COLUMNS"/> columns filling a box of that size, from its top.</summary>
+    /// <summary>
+    /// The text of a screen, switched off: <see cref="COLUMNS"/> columns filling a box of that size, from its top.
+    /// </summary>
     public static TextRenderer AddConsoleText(this Node parent, Vector2 at, Vector2 size, int order)
     {
         var node = parent.Add("ScreenText", at, active: false);
@@ -37,7 +42,7 @@ public static class ConsoleLayout
             Glow = new(),
             SortingOrder = order,
         });
-        node.Attach(new ConsoleTextEffects { VertexCurve = Curve.Smooth((-0.3f, -0.3f), (0.5f, 1), (1.3f, -0.3f)), CurveScale = 0.5f });
+        node.Attach(new ConsoleTextEffects { VertexCurve = ARCH, CurveScale = 0.5f });
         return text;
     }
 
@@ -52,7 +57,8 @@ public static class ConsoleLayout
     public static FXManager AddTypingSound(this Node console) => console.AddLoop("ConsoleTyping");
 
     /// <summary>Adds an option to a page's node. Without a text key it has a button but no line.</summary>
-    public static ConsoleScreenOption AddOption(this Node page, string key, ConsoleButton button, string prefix = "", string textKey = "") =>
+    public static ConsoleScreenOption AddOption(
+        this Node page, string key, ConsoleButton button, string prefix = "", string textKey = "") =>
         page.Add(ConsoleScreen.OPTION_PREFIX + key)
             .Attach(new ConsoleScreenOption { button = button, translationTextPrefix = prefix, translationTextKey = textKey });
 }

@@ -27,7 +27,8 @@ internal static class PowerCableLayout
             ],
             skull = skull,
             skullShadow = skeleton.skullShadow,
-            frontFollowPath = node.AddLightPath(art.Guide("FrontPath"), speed: 16, PULSE_RADIUS, order: 16, on: true, repeat: false),
+            frontFollowPath =
+                node.AddLightPath(art.Guide("FrontPath"), speed: 16, PULSE_RADIUS, order: 16, on: true, repeat: false),
 
             // It reaches the chair just as the camera turns to the android.
             backFollowPath = node.AddLightPath(art.Guide("BackPath"), speed: 12, PULSE_RADIUS, order: 2, repeat: false),

@@ -32,7 +32,9 @@ public sealed class Gait
 
     public float CyclesPerSecond(float groundSpeed) => groundSpeed / (2 * Stride);
 
-    /// <summary>A walk clip with its footfalls and no tracks. It begins with the feet passing, which is nearest to standing.</summary>
+    /// <summary>
+    /// A walk clip with its footfalls and no tracks. It begins with the feet passing, which is nearest to standing.
+    /// </summary>
     internal static Clip Cycle() =>
         new Clip(1, loops: true) { SpeedParameter = SPEED_PARAMETER, FadeIn = 0.25f }
             .Event(REACHING - MID_SWING, nameof(AndroidView.OnRightStepEnd))

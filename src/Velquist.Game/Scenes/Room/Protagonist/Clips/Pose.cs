@@ -1,6 +1,8 @@
 namespace Velquist.Game.Scenes.Room.Protagonist.Clips;
 
-/// <summary>A whole-body pose of the side rig, facing right. Angles are anticlockwise, so positive is backwards or upwards.</summary>
+/// <summary>
+/// A whole-body pose of the side rig, facing right. Angles are anticlockwise, so positive is backwards or upwards.
+/// </summary>
 internal readonly record struct Pose()
 {
     public const float STANDING_HEIGHT = 459;

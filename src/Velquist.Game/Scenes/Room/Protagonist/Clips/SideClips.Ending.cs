@@ -41,6 +41,7 @@ internal static partial class SideClips
             RightArm = new(48, 118, 20),
             LeftArm = new(58, 112, 20),
         };
-        return new Clip(7) { FadeIn = 3 }.Through((0, ADRIFT with { Lean = -8, Look = 0, RightArm = new(60, 50) }), (6.5f, curled));
+        return new Clip(7) { FadeIn = 3 }.Through(
+            (0, ADRIFT with { Lean = -8, Look = 0, RightArm = new(60, 50) }), (6.5f, curled));
     }
 }

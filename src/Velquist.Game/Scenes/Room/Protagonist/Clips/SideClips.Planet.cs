@@ -62,8 +62,9 @@ internal static partial class SideClips
             ShadowWidth = 4.5f,
         };
         var crouched = new Pose { Hips = new(-105, 190), Lean = -44, Look = 22, RightArm = new(64, 30), LeftArm = new(88, 24) };
-        return new Clip(3.2f) { FadeIn = 0.15f, PlaysOut = true }
-            .Through((0, LYING), (0.4f, LYING with { Look = -20 }), (1.1f, sitting), (1.6f, tucked), (2.1f, crouched), (3.1f, STANDING));
+        return new Clip(3.2f) { FadeIn = 0.15f, PlaysOut = true }.Through(
+            (0, LYING), (0.4f, LYING with { Look = -20 }), (1.1f, sitting),
+            (1.6f, tucked), (2.1f, crouched), (3.1f, STANDING));
     }
 
     private static Clip PickingUpAlien()

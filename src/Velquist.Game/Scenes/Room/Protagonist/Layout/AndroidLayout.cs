@@ -89,7 +89,8 @@ public static class AndroidLayout
         return rig;
     }
 
-    private static bool IsCircuit(Node part) => part.Name.EndsWith("Circuit", StringComparison.Ordinal) || part.Name == "EyeFlashlight";
+    private static bool IsCircuit(Node part) =>
+        part.Name.EndsWith("Circuit", StringComparison.Ordinal) || part.Name == "EyeFlashlight";
 
     private static Animator AddFacingAnimator(Node rig) => rig.Attach(new Animator(rig, FacingClips.Build()));
 }

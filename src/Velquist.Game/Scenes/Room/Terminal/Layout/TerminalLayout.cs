@@ -17,7 +17,8 @@ internal static class TerminalLayout
         var node = lab.AddArt("Console", at: at, order: Orders.PROPS);
         var left = node[RoomConsolePanel.LEFT_BUTTON].AsConsoleButton();
         var right = node[RoomConsolePanel.RIGHT_BUTTON].AsConsoleButton();
-        ConsoleButton[] repairs = [.. Enumerable.Range(1, 3).Select(fault => node[RoomConsolePanel.REPAIR_BUTTON + fault].AsConsoleButton())];
+        ConsoleButton[] repairs =
+            [.. Enumerable.Range(1, 3).Select(fault => node[RoomConsolePanel.REPAIR_BUTTON + fault].AsConsoleButton())];
         return node.Attach(new RoomConsolePanel
         {
             hintsCategory = "Room.Hints.Console",
@@ -28,7 +29,8 @@ internal static class TerminalLayout
             foregroundCircuit = node["ScreenGlow"].AsCircuit(min: 0.8f, max: 1.2f, silent: true),
             lightCircuits =
             [
-                .. node.Children.Where(part => part.Name == "Circuit").Select(part => part.AsCircuit(min: 0.5f, max: 1.2f, silent: true)),
+                .. node.Children.Where(part => part.Name == "Circuit")
+                    .Select(part => part.AsCircuit(min: 0.5f, max: 1.2f, silent: true)),
             ],
             screens = AddPages(node, left, right, repairs),
         });

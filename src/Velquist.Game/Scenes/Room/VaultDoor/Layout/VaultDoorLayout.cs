@@ -33,10 +33,11 @@ internal static class VaultDoorLayout
         AddFallingDust(frame, new(420, 660));
 
         var bandMiddle = (RINGS[0].Radius + RINGS[1].Radius) / 2;
+        var hintArc = Enumerable.Range(0, 7).Select(step => at + (bandMiddle * Angles.Direction(40 - (11 * step))));
         return door.Attach(new VaultDoorPanel
         {
             hintsCategory = "Room.Hints.VaultDoor",
-            cursorHint = door.AddCursorHint([.. Enumerable.Range(0, 7).Select(step => at + (bandMiddle * Angles.Direction(40 - (11 * step))))]),
+            cursorHint = door.AddCursorHint([.. hintArc]),
             camera = frame.AddCamera("VaultDoorCamera", size: 980, at: new(0, 60)),
             zoomOutCamera = frame.AddCamera("VaultDoorZoomOutCamera", size: 1250, at: new(0, 40)),
             wheels = [.. RINGS.Index().Select(ring => AddWheel(door, ring.Index))],
