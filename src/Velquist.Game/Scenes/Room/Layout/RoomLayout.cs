@@ -43,7 +43,7 @@ public static class RoomLayout
             themeLabExit = root.AddMusic("ThemeLabExit", loop: false, keep: true),
 
             startingCamera = root.AddCamera("StartingCamera", size: 1180, at: new(1500, 250)),
-            skeletonCamera = root.AddCamera("SkeletonCamera", size: 600, at: new(2280, -170)),
+            skeletonCamera = root.AddCamera("SkeletonCamera", size: 600, at: new(2420, -170)),
             followLightCamera = AddFollowLightCamera(root, powerCable.backFollowPath.followTransform),
             androidSittingCamera = root.AddCamera("AndroidSittingCamera", size: 420, at: new(960, 100)),
             releasingCablesCamera = root.AddCamera("ReleasingCablesCamera", size: 400, at: new(850, 210)),
