@@ -26,6 +26,9 @@ public sealed class Camera : Component
     /// <summary>What the view is cleared to first; null leaves the cameras below showing.</summary>
     public Color? Background { get; set; }
 
+    /// <summary>Below 1, the cameras below show through, as in a double exposure.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>When set, it draws not to the screen but to a texture of this shape, for texture renderers to show.</summary>
     public float? TextureAspect { get; set; }
 

@@ -39,8 +39,14 @@ public sealed class Compositor : IDisposable
             var view = SKRectI.Intersect(SKRectI.Round(frame), screen);
             if (view is { Width: > 0, Height: > 0 })
             {
+                using var below = camera.Opacity < 1 ? effects.Canvas.Surface?.Snapshot(view) : null;
                 painter.Paint(camera, effects.Canvas, gpu, frame, view);
                 effects.Apply(camera, view);
+                if (below is not null)
+                {
+                    using var paint = new SKPaint { ColorF = new(1, 1, 1, 1 - camera.Opacity) };
+                    effects.Canvas.DrawImage(below, view, Brushes.Smooth, paint);
+                }
             }
         }
 

@@ -9,6 +9,8 @@ public sealed partial class AuditoriumPanel
     private const int FLICKERS = 3;
     private const float FLICKER_TIME = 0.1f;
     private const float CIRCUIT_INTERVAL = 0.1f;
+    private const float FLICKER_DARKNESS = 0.55f;
+    private const float DAWN_TIME = 5;
 
     private static readonly Color LIT_WINDOWS = Color.Bytes(55, 177, 230);
 
@@ -17,6 +19,10 @@ public sealed partial class AuditoriumPanel
     public required Node table;
     public required CommentObject poster;
     public required PictureRenderer windowsBackground;
+    public required Node mainSwitch;
+
+    /// <summary>The gloom, and the glimmer that leads through it to the fuse box.</summary>
+    public required PictureRenderer[] darkness;
 
     /// <summary>Never switched on: it only holds the values of the lit hall's look.</summary>
     public required ColorGrading auditoriumColorGrading;
@@ -28,8 +34,8 @@ public sealed partial class AuditoriumPanel
         windowsBackground.Color = LIT_WINDOWS.WithAlpha(windowsBackground.Alpha);
         poster.focusPanel = poster.Node.Require<FocusPanel>();
         SetFocusPanelHandler(poster.focusPanel);
-        List<CircuitTexture> circuits =
-            [.. electricBoxAndTable.Children.Concat(table.Children).Select(child => child.Get<CircuitTexture>()).OfType<CircuitTexture>()];
+        var fittings = electricBoxAndTable.Children.Concat(table.Children);
+        var circuits = fittings.Select(fitting => fitting.Get<CircuitTexture>()).OfType<CircuitTexture>().ToList();
 
         if (RestoringState)
         {
@@ -39,17 +45,21 @@ public sealed partial class AuditoriumPanel
             }
 
             poster.Node.Art().Color = Color.White;
+            mainSwitch.LocalScale = new(1, -1);
+            Array.ForEach(darkness, picture => picture.Alpha = 0);
             circuits.ForEach(circuit => circuit.Turn(true));
             return;
         }
 
+        Play("Switch1");
+        Run(new ScaleAnimation(mainSwitch, 2 * FLICKER_TIME, 1, -1, 1));
         Run(new SVGColorAnimation(poster.Node.Art(), 1.5f, Color.White));
         handler.RunWorking("AuditoriumTurnLightsOn", this, new SequenceAnimation(
         [
             .. Enumerable.Range(0, FLICKERS).Select(_ => new SequenceAnimation(
-                new BlockAnimation(ShowHallLook, FLICKER_TIME),
-                new BlockAnimation(ShowOutdoorLook, FLICKER_TIME))),
-            new BlockAnimation(ShowHallLook, 0.5f),
+                new BlockAnimation(() => Flicker(lit: true), FLICKER_TIME),
+                new BlockAnimation(() => Flicker(lit: false), FLICKER_TIME))),
+            new BlockAnimation(Dawn, 0.5f),
             new BlockAnimation(() => androidWalkingCamera.SwitchTo(fuseBoxCamera), 2.5f),
             new BlockAnimation(fuseBoxOnTimeline.Play),
             .. circuits.Select(circuit => new BlockAnimation(() => circuit.Turn(true), CIRCUIT_INTERVAL)),
@@ -64,10 +74,18 @@ public sealed partial class AuditoriumPanel
         auditoriumColorGrading.CopyTo(transitionColorGrading);
     }
 
-    private static void ShowOutdoorLook()
+    private void Flicker(bool lit)
     {
-        Beacon.defaultColorGrading.Enabled = true;
-        Beacon.transitionColorGrading.Enabled = false;
+        ShowHallLook();
+        Beacon.defaultColorGrading.Enabled = !lit;
+        Beacon.transitionColorGrading.Enabled = lit;
+        Array.ForEach(darkness, picture => picture.Alpha = lit ? FLICKER_DARKNESS : 1);
+    }
+
+    private void Dawn()
+    {
+        Flicker(lit: true);
+        Array.ForEach(darkness, picture => Run(new SVGFadeToAnimation(picture, DAWN_TIME, 0)));
     }
 
     private void ShowHallLook() => SetAuditoriumColorGradingActive(Beacon.defaultColorGrading, Beacon.transitionColorGrading);

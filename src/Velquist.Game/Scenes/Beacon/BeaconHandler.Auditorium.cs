@@ -9,7 +9,7 @@ public sealed partial class BeaconHandler
 {
     public const float AUDITORIUM_DOOR_SCALE_X = 1.05f;
     public const float AUDITORIUM_DOOR_SCALE_Y = 1;
-    private const int ANDROID_SORTING_DIFF_IN_AUDITORIUM = -2100;
+    public const int ANDROID_SORTING_DIFF_IN_AUDITORIUM = -2100;
     private const float BEACON_VOLUME_MULTIPLIER_IN_AUDITORIUM = 0.01f;
     private const float WIND_VOLUME_MULTIPLIER_IN_AUDITORIUM = 0.2f;
 

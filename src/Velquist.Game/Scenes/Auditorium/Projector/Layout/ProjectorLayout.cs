@@ -1,0 +1,133 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Auditorium.Layout;
+using Velquist.Game.Scenes.Beacon.Layout;
+using Velquist.Game.Scenes.Room.Walking.Layout;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
+using static Velquist.Game.Scenes.Auditorium.Projector.Layout.ProjectorLevels;
+
+namespace Velquist.Game.Scenes.Auditorium.Projector.Layout;
+
+/// <summary>The projector: its body, its lid, and the boxes and rollers inside.</summary>
+public static class ProjectorLayout
+{
+    private const string PARTS = "ProjectorParts";
+    private const int ORDER = HallOrder.PROJECTOR + 4;
+    private const int FILM_ORDER = ORDER + 18;
+    private const int NUMBER_ORDER = ORDER + 24;
+    private const int REEL_ORDER = ORDER + 16;
+    private const int LID_LIGHT_ORDER = ORDER + 54;
+
+    /// <summary>A roller's radius in its own units.</summary>
+    private const float DRAWN_RADIUS = 5.8f;
+    private const float BOX_VIEW_SIZE = 10.4f;
+    private const float LID_TRAVEL = 50.5f;
+
+    private static readonly Vector2 POSITION = new(-4140, 3374);
+    private static readonly Color AMBER = Color.Hex("#ffb454");
+
+    private static readonly Template<TrailRenderer> NodeRotationTrail = new(parent =>
+        parent.Add(nameof(NodeRotationTrail)).Attach(new TrailRenderer
+        {
+            Time = 1.6f,
+            Width = 0.3f,
+            Gradient = ColorGradient.Between(LightLayout.POWER, LightLayout.POWER.WithAlpha(0)),
+            SortingOrder = FILM_ORDER - 1,
+        }));
+
+    public static ProjectorPanel Build(BeaconStage stage, Node booth, VirtualCamera walkingCamera)
+    {
+        var node = booth.AddComment("Projector", Rect.Around(POSITION, new(100, 150))).Node;
+        var body = node.AddArt("Projector", order: HallOrder.PROJECTOR);
+        body["ConnectorLights"].SetParent(node);
+        Node[] bigReels = [.. body.Children.Where(part => part.Name == "BigReel")];
+        foreach (var light in bigReels.Select(reel => reel["Front/Light"]).Concat(node["ConnectorLights"].Children))
+        {
+            light.AsCircuit(min: 1, max: 1.5f);
+        }
+
+        Roller[] reels = [.. REELS.Select((_, index) => AddReel(node, index))];
+        return node.Attach(new ProjectorPanel
+        {
+            projectorCamera = stage.Cameras.AddCamera("Projector", 62, POSITION + new Vector2(0, 12)),
+            transitionCamera = stage.Cameras.AddCamera("ProjectorTransition", 29, POSITION),
+            androidWalkingCamera = walkingCamera,
+            puzzleCameras = [.. BOXES.Select(box => stage.Cameras.AddCamera("ProjectorBox", BOX_VIEW_SIZE, POSITION + box.Center))],
+            puzzlePanels = [.. BOXES.Select((box, index) => AddBox(node, box, index + 1, reels[index], reels[index + 1]))],
+            reels = bigReels,
+            lid = AddLid(node),
+        });
+    }
+
+    private static PuzzlePanel AddBox(Node projector, Box level, int number, Roller start, Roller end)
+    {
+        var box = projector.Add($"Box{number}", level.Center);
+        foreach (var part in (string[])["Plate", "Cover", "Front"])
+        {
+            box.AddArt(PARTS, part, order: ORDER);
+        }
+
+        var label = box["Front"].Add("Number");
+        label.Attach(new TextRenderer { Text = $"{number}", FontSize = 3, Bold = true, Color = AMBER, SortingOrder = NUMBER_ORDER });
+        label.Attach(new FadesWith(box.Art("Front"), label.Attach(new RenderGroup())));
+
+        var puzzle = box.Add("Puzzle");
+        var rollers = puzzle.Add("Nodes");
+        foreach (var place in level.Rollers)
+        {
+            var art = place.Way == Winding.None ? nameof(Roller) : place.Way.ToString();
+            AddRoller(rollers, art, place.At, ORDER, LightLayout.POWER).rotating = place.Way;
+        }
+
+        puzzle.Attach(new LineRenderer { InWorldSpace = true, Width = 0.22f, Halo = 4, Color = AMBER, SortingOrder = FILM_ORDER });
+        return puzzle.Attach(new PuzzlePanel
+        {
+            start = start,
+            end = end,
+            endFixedPreviousPoint = box.ToWorld(level.LastExit),
+            cursorHint = number == 1 ? puzzle.AddCursorHint() : null,
+            hintsCategory = $"Hints.Auditorium.Projector{number}",
+        });
+    }
+
+    private static Roller AddReel(Node projector, int index)
+    {
+        var reel = AddRoller(projector, "Reel", REELS[index].At, REEL_ORDER, AMBER);
+        reel.fixedWinding = REELS[index].Way;
+        reel.fixedPreviousPoint = POSITION + (index == 0 ? FEED : BOXES[index - 1].Center + BOXES[index - 1].LastExit);
+        return reel;
+    }
+
+    private static Roller AddRoller(Node parent, string art, Vector2 at, int order, Color light)
+    {
+        var node = parent.AddArt(PARTS, art, at, order);
+        node.LocalScale = new(RADIUS / DRAWN_RADIUS);
+        node["Back"].Art().SortingOrder = ORDER + 1;
+        node["Light"].AsCircuit(light, min: 1, max: 1.6f, silent: true);
+        node.Attach(new CircleCollider { Radius = DRAWN_RADIUS, IsTrigger = true });
+        return node.Attach(new Roller { rotationTrail = NodeRotationTrail });
+    }
+
+    /// <summary>A lid slides along its parent's x axis, which is turned to point down into the pedestal.</summary>
+    private static Lid AddLid(Node projector)
+    {
+        var scale = LID_TRAVEL / (Lid.OPEN_X - Lid.CLOSED_X);
+        var rail = projector.Add("LidRail", new(0, Lid.CLOSED_X * scale));
+        rail.LocalAngle = -90;
+        rail.LocalScale = new(scale);
+
+        var lid = projector.AddArt(PARTS, "Lid", order: ORDER);
+        var lights = lid.AddArt(PARTS, "Lights", order: ORDER);
+        foreach (var lamp in lights.Children)
+        {
+            lamp.AsCircuit(min: 1, max: 1.5f, silent: true);
+        }
+
+        var art = Artwork.Load(PARTS);
+        lid.SetParent(rail);
+        return lid.Attach(new Lid { followPaths = [AddRunningLight("RunLeft"), AddRunningLight("RunRight")] });
+
+        LightFollowPath AddRunningLight(string guide) =>
+            lights.AddLightPath(art.Guide(guide), speed: 0.7f, radius: 4, order: LID_LIGHT_ORDER, repeat: false);
+    }
+}

@@ -1,0 +1,47 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Auditorium.Layout;
+using Velquist.Game.Scenes.Beacon.Layout;
+using Velquist.Game.Toolkit.Effects.Layout;
+
+namespace Velquist.Game.Scenes.Auditorium.Theatre.Layout;
+
+/// <summary>The empty theatre, and the flight over its seats to the screen.</summary>
+public static class TheatreLayout
+{
+    public static readonly Rect SCREEN = Rect.Around(new(-4290, 3446), new(160, 90));
+
+    /// <summary>The size of the view from which the film is watched.</summary>
+    public const float WATCHING_SIZE = 52.5f;
+
+    private const float FLIGHT_TIME = 16;
+
+    private static readonly (Vector2 At, float Size) FROM_BOOTH = (new(SCREEN.Center.X, 3400), 176);
+
+    public static TheatreStage Build(BeaconStage stage, Node hall, Node booth, PictureRenderer boothWall)
+    {
+        var theatre = hall.AddArt("Theatre", order: HallOrder.THEATRE);
+        var camera = stage.Cameras.AddCamera("EnterTheatre", FROM_BOOTH.Size, FROM_BOOTH.At);
+        return new()
+        {
+            front = theatre,
+            projectionBooth = booth,
+            theatreFadeTransforms = [boothWall],
+            theatreRows = [.. theatre.Children.Where(part => part.Name == "Row").Reverse().Select(row => row.Art())],
+            ambientLight = theatre["Ambient"].AsLight(intensity: AuditoriumPanel.HALL_AMBIENT_LIGHT_INTENSITY),
+            screenLight = theatre["ScreenLight"].AsLight(intensity: 1),
+            enterTheatreCamera = camera,
+            exitTheatreCamera = AddExitCamera(stage),
+            enterTheatreTimeline = stage.AddTimeline("EnterTheatre", FLIGHT_TIME)
+                .Fly(camera, 0, 0, FROM_BOOTH, FROM_BOOTH)
+                .Fly(camera, 3, FLIGHT_TIME - 3, FROM_BOOTH, (SCREEN.Center, WATCHING_SIZE)),
+            themeAuditoriumTheatre = hall.AddMusic("ThemeAuditoriumTheatre", loop: false),
+        };
+    }
+
+    private static VirtualCamera AddExitCamera(BeaconStage stage)
+    {
+        var camera = stage.Cameras.AddCamera("ExitTheatre", FROM_BOOTH.Size, FROM_BOOTH.At);
+        camera.BlendTime = 5;
+        return camera;
+    }
+}
