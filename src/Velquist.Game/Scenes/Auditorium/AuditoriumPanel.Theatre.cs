@@ -128,6 +128,7 @@ public sealed partial class AuditoriumPanel
         theatre.ambientLight.IntensityMultiplier = THEATRE_AMBIENT_LIGHT_INTENSITY;
         theatre.enterTheatreTimeline.JumpToEnd();
         Beacon.themeValley.Stop();
+        Beacon.foreground.Active = false;
         Beacon.beaconTopPanel.spacescapeCamera.Node.Active = false;
         LightScreen();
         handler.SetCamerasBlendTime(PULL_BACK_TIME);

@@ -35,7 +35,7 @@ public static class AuditoriumLayout
         booth.AddComment("Door", Rect.Between(new(-3735, 3318), new(-3645, 3500)), "Beacon.Auditorium.Door").exitDirection = Vector2.UnitX;
 
         var walkingCamera = AddWalkingCamera(stage);
-        var fuseBoxCamera = stage.Cameras.AddCamera("FuseBox", 70, FUSE_BOX);
+        var fuseBoxCamera = stage.AddSteadyCamera("FuseBox", 70, FUSE_BOX);
         var (chair, chair2) = AddChairs(booth);
         var desk = new ScreenTestLayout(stage, booth);
         var projector = ProjectorLayout.Build(stage, booth, walkingCamera);
@@ -70,7 +70,7 @@ public static class AuditoriumLayout
             screenTestCamera = desk.Camera,
             foregroundCamera = desk.ForegroundCamera,
             screenTestCompleteTimeline = stage.AddTimeline("ScreenTestComplete", 5.6f)
-                .Show(0, stage.Cameras.AddCamera("Connectors", 84, projector.Node.Position + new Vector2(-14, 0))),
+                .Show(0, stage.AddSteadyCamera("Connectors", 98, projector.Node.Position + new Vector2(-14, 5))),
             projectorPanel = projector,
             theatre = TheatreLayout.Build(stage, hall, booth, wall),
             film = FilmLayout.Build(stage, hall),
@@ -79,7 +79,7 @@ public static class AuditoriumLayout
 
     private static VirtualCamera AddWalkingCamera(BeaconStage stage)
     {
-        var camera = stage.Cameras.AddCamera("AuditoriumWalking", VIEW_SIZE, new(-3900, VIEW_Y));
+        var camera = stage.AddSteadyCamera("AuditoriumWalking", VIEW_SIZE, new(-3900, VIEW_Y));
         camera.Follow = stage.Android.Node;
         camera.Damping = new(2, 0);
         camera.DeadZone = new(0, float.PositiveInfinity);

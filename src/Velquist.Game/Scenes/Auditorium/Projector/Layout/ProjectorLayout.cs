@@ -49,10 +49,10 @@ public static class ProjectorLayout
         Roller[] reels = [.. REELS.Select((_, index) => AddReel(node, index))];
         return node.Attach(new ProjectorPanel
         {
-            projectorCamera = stage.Cameras.AddCamera("Projector", 62, POSITION + new Vector2(0, 12)),
-            transitionCamera = stage.Cameras.AddCamera("ProjectorTransition", 29, POSITION),
+            projectorCamera = stage.AddSteadyCamera("Projector", 76, POSITION + new Vector2(4, 22)),
+            transitionCamera = stage.AddSteadyCamera("ProjectorTransition", 29, POSITION),
             androidWalkingCamera = walkingCamera,
-            puzzleCameras = [.. BOXES.Select(box => stage.Cameras.AddCamera("ProjectorBox", BOX_VIEW_SIZE, POSITION + box.Center))],
+            puzzleCameras = [.. BOXES.Select(box => stage.AddSteadyCamera("ProjectorBox", BOX_VIEW_SIZE, POSITION + box.Center))],
             puzzlePanels = [.. BOXES.Select((box, index) => AddBox(node, box, index + 1, reels[index], reels[index + 1]))],
             reels = bigReels,
             lid = AddLid(node),

@@ -41,10 +41,10 @@ public sealed class ScreenTestLayout
         var card = station.Add(CARD, TheatreLayout.SCREEN.Center - DESK.Center);
         card.Layer = CARD;
         card.AddArt(CARD, "Card");
-        var foreground = stage.AddPictureCamera("DeskFront", AuditoriumPanel.DESK_FRONT_LAYER, PictureCameras.DEPTH + 1);
+        var foreground = stage.AddPictureCamera("DeskFront", AuditoriumPanel.DESK_FRONT_LAYER, HallCameras.DEPTH + 1);
 
         Hood = desk["Hood"];
-        Camera = stage.Cameras.AddCamera("ScreenTest", VIEW_SIZE, VIEW_CENTER);
+        Camera = stage.AddSteadyCamera("ScreenTest", VIEW_SIZE, VIEW_CENTER);
         ForegroundCamera = foreground.AddRig(VIEW_CENTER, VIEW_SIZE);
         Panel = station.Attach(new AuditoriumScreenTestPanel
         {

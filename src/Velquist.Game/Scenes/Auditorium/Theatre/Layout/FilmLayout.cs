@@ -33,13 +33,13 @@ public static class FilmLayout
         curve.LocalScale = new(1 / 6f);
         var mind = AddSlide(contents, "AndroidHeadScheme");
 
-        var camera = AddCamera(stage, "Film", PictureCameras.DEPTH);
+        var camera = AddCamera(stage, "Film", HallCameras.DEPTH);
         camera.Node.Attach(new GrainEffect { Intensity = 0.4f });
         var shot = camera.AddRig(center, TheatreGhostCamera.VIEW_SIZE);
         shot.Node.Position3 = new(center, VIEW_DEPTH);
 
-        var ghost = AddCamera(stage, "FilmGhost", PictureCameras.DEPTH + 1);
-        ghost.Opacity = 0.4f;
+        var ghost = AddCamera(stage, "FilmGhost", HallCameras.DEPTH + 1);
+        ghost.Opacity = 0.26f;
         ghost.Node.Attach(new VortexEffect());
         var ghostShot = ghost.AddRig(center, TheatreGhostCamera.VIEW_SIZE);
         ghostShot.Node.Position3 = shot.Node.Position3;
@@ -72,7 +72,7 @@ public static class FilmLayout
     {
         var camera = stage.AddPictureCamera(name, LAYER, depth);
         camera.Background = Color.Hex("#1c1016");
-        camera.Node.Attach(new ColorGrading { Color = Color.Hex("#fff3e0"), Vignette = 0.42f });
+        camera.Node.Attach(new ColorGrading { Color = Color.Hex("#fff6e8"), Vignette = 0.28f });
         return camera;
     }
 
@@ -103,7 +103,7 @@ public static class FilmLayout
         var node = kit.OverlayCamera.Node.Add("FilmSubtitles").Add("Text", new Vector2(0, -252) * Overlay.PIXEL, active: false);
         node.LocalScale = new(Overlay.PIXEL);
         node.AddArt(SET, "Scrim");
-        return node.Attach(new TextRenderer { FontSize = 23, LineSpacing = 1.35f, Box = new(900, 70), Color = INK });
+        return node.Attach(new TextRenderer { FontSize = 23, LineSpacing = 1.35f, Box = new(980, 70), Color = INK });
     }
 
     private static void AddDust(Node film)

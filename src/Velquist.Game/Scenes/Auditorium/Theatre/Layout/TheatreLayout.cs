@@ -20,14 +20,16 @@ public static class TheatreLayout
     public static TheatreStage Build(BeaconStage stage, Node hall, Node booth, PictureRenderer boothWall)
     {
         var theatre = hall.AddArt("Theatre", order: HallOrder.THEATRE);
-        var camera = stage.Cameras.AddCamera("EnterTheatre", FROM_BOOTH.Size, FROM_BOOTH.At);
+        var camera = stage.AddSteadyCamera("EnterTheatre", FROM_BOOTH.Size, FROM_BOOTH.At);
+        var ambient = theatre["Ambient"].AsLight(intensity: AuditoriumPanel.HALL_AMBIENT_LIGHT_INTENSITY);
+        theatre.Attach(new HouseLights(ambient, theatre.Art("Front")));
         return new()
         {
             front = theatre,
             projectionBooth = booth,
             theatreFadeTransforms = [boothWall],
             theatreRows = [.. theatre.Children.Where(part => part.Name == "Row").Reverse().Select(row => row.Art())],
-            ambientLight = theatre["Ambient"].AsLight(intensity: AuditoriumPanel.HALL_AMBIENT_LIGHT_INTENSITY),
+            ambientLight = ambient,
             screenLight = theatre["ScreenLight"].AsLight(intensity: 1),
             enterTheatreCamera = camera,
             exitTheatreCamera = AddExitCamera(stage),
@@ -40,7 +42,7 @@ public static class TheatreLayout
 
     private static VirtualCamera AddExitCamera(BeaconStage stage)
     {
-        var camera = stage.Cameras.AddCamera("ExitTheatre", FROM_BOOTH.Size, FROM_BOOTH.At);
+        var camera = stage.AddSteadyCamera("ExitTheatre", FROM_BOOTH.Size, FROM_BOOTH.At);
         camera.BlendTime = 5;
         return camera;
     }

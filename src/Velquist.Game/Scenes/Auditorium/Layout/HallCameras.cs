@@ -2,11 +2,15 @@ using Velquist.Game.Scenes.Beacon.Layout;
 
 namespace Velquist.Game.Scenes.Auditorium.Layout;
 
-/// <summary>Cameras that draw one layer over the scene, such as a picture on the screen.</summary>
-public static class PictureCameras
+/// <summary>The hall's shots, and the cameras that draw one layer over them, such as a picture on the screen.</summary>
+public static class HallCameras
 {
-    /// <summary>Above the scene's own cameras, and below the overlay.</summary>
+    /// <summary>For a picture: above the scene's own cameras, and below the overlay.</summary>
     public const float DEPTH = 50;
+
+    /// <summary>A shot that the beacon's rumble does not shake: this close, it would throw the finger clean across a puzzle.</summary>
+    public static VirtualCamera AddSteadyCamera(this BeaconStage stage, string name, float size, Vector2 at) =>
+        stage.Cameras.Add(name, at, active: false).Attach(new VirtualCamera { Size = size, ShakeGain = 0 });
 
     /// <summary>It starts switched off, and takes the layer away from the main camera.</summary>
     public static Camera AddPictureCamera(this BeaconStage stage, string name, Layer layer, float depth = DEPTH)
@@ -24,5 +28,5 @@ public static class PictureCameras
 
     public static VirtualCamera AddShot(this Camera camera, string name, Vector2 at, float size) => camera.Node.Parent!
         .Add(camera.Node.Name + name, at, active: false)
-        .Attach(new VirtualCamera { Size = size, Channel = camera.Node.Name });
+        .Attach(new VirtualCamera { Size = size, Channel = camera.Node.Name, ShakeGain = 0 });
 }
