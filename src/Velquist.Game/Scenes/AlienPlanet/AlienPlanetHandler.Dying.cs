@@ -7,6 +7,7 @@ namespace Velquist.Game.Scenes.AlienPlanet;
 public sealed partial class AlienPlanetHandler
 {
     private static readonly Vector2 buryingAlienInitialDiff = new(1500, -300);
+    private static readonly Vector2 IN_ANDROIDS_HANDS = new(105, -45);
 
     public required VirtualCamera alienDyingCamera;
     public required VirtualCamera alienDyingZoomInCamera;
@@ -96,6 +97,7 @@ public sealed partial class AlienPlanetHandler
         alien.animator.Enabled = false;
         alien.shadow.SetParent(android.Node);
         alien.Node.SetParent(Side.rightWrist);
+        Run(new TranslateLocalToAnimation(alien.Node, 1.2f, IN_ANDROIDS_HANDS, EasingCurve.EaseInOutSine));
         Side.carryingAlienHead = true;
         Side.Idle();
         originalForegroundCrystalLine2SortingOrder = CrystalLine2.SortingOrder;
