@@ -11,6 +11,7 @@ internal sealed class SceneryLayout
     private const int MIST_ORDER = -8950;
     private const float MIST_SPACING = 7000;
 
+    private static readonly Rect PLATEAU = Rect.Between(new(-47000, 12250), new(14900, 21650));
     private static readonly Color SOOT = Color.Hex("#a4c4b4");
     private static readonly string[] SHIP_PARTS = ["EnergyCircleBack", "Cabin", "Hull", "Wing"];
     private static readonly string[] SKY = ["#4aa88a", "#3f9c84", "#2a7a70", "#164c56", "#0a2236"];
@@ -24,7 +25,7 @@ internal sealed class SceneryLayout
         foreach (var (index, (part, distance)) in DISTANT_LAYERS.Index())
         {
             Background.AddArt("Backdrop", part, order: Planet.BACKDROP_ORDER + index)
-                .Attach(new DistantLayer { camera = camera, distance = distance });
+                .Attach(new DistantLayer { camera = camera, distance = distance, ground = PLATEAU });
         }
 
         Valley = root.AddArt("Valley", at: Planet.GROUND);
