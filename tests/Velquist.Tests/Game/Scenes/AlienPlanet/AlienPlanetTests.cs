@@ -21,6 +21,16 @@ public class AlienPlanetTests
         Assert.InRange(Vector2.Distance(planet.alienHand.Position - planet.android.side.head.Position, new(40, -25)), 0, 30);
     });
 
+    [Theory]
+    [InlineData(State.InValley)]
+    [InlineData(State.AndroidVsAndroid)]
+    [InlineData(State.BuryingAlien)]
+    public void AResumedAndroidStandsWithItsHeadOn(State saved) => Fresh.Run(() =>
+    {
+        var android = PlanetSave.Open(saved).Planet.android;
+        Assert.InRange(Vector2.Distance(android.side.head.Position - android.WalkPosition, new(0, 760)), 0, 40);
+    });
+
     [Fact]
     public void TheFlockFollowsAndTheExitDialogStopsTheWalk() => Fresh.Run(() =>
     {
