@@ -114,14 +114,14 @@ internal sealed class DepartureLayout
         const string CHANNEL = "Earth";
         var node = root.Add("EarthCamera", active: false);
         node.Attach(new CameraRig { Channel = CHANNEL });
-        node.Attach(new Camera { Depth = SpacescapeLayout.STAR_DEPTH + 1, Mask = LayerMask.Of(SatellitesLayout.ORBIT_LAYER) });
+        node.Attach(new Camera { Depth = SpacescapeLayout.STAR_DEPTH + 1, Mask = LayerMask.Of(SatellitesLayout.EARTH_LAYER) });
         var view = root.Add("EarthView").Attach(new VirtualCamera { Channel = CHANNEL });
 
-        (Vector2, float) low = (new(1500, -900), 800), high = (new(5200, 1200), 5600), waiting = (new(6600, 1700), 6400);
+        (Vector2, float) low = (new(0, 110), 420), high = (new(-500, 620), 2300), waiting = (new(-200, 1500), 3000);
         Timeline
             .At(0, () => node.Active = true)
             .Fly(view, 0, 18, low, high)
             .Fly(view, 18, 29, high, waiting)
-            .Fly(view, 47, 6, waiting, (new(60_000, 9000), 26_000), EasingCurve.EaseInSine);
+            .Fly(view, 47, 6, waiting, (new(30_000, 6000), 13_000), EasingCurve.EaseInSine);
     }
 }

@@ -43,7 +43,7 @@ public static class PlanetarySystems
             [new(new(0, 0), 0.42f, 13, 3.4f, IsBlackHole: true)],
             [new("Banded", 0.4f, new(0, 0), 2.2f, SLOW, 130), new("Moss", 0.4f, new(1.9f, -3.6f), 0.6f, -SLOW, 0)]),
 
-        // An S between two suns.
+        // An S between two suns, or the long way under both.
         new("TWIN HALDE", new(-4.3f, -3), (-20, 85),
             [new(new(-1.7f, -2), 0.45f, 6, 2.1f), new(new(1.5f, 0.6f), 0.45f, 6, 2.1f)],
             [
@@ -74,7 +74,7 @@ public static class PlanetarySystems
                 new("Ringed", 0.42f, new(2.3f, 2), 1.95f, -SLOW, 50),
             ])
         {
-            Rocks = [new(2.6f, -2.6f, 0.5f), new(3.4f, -2.1f, 0.32f), new(1.9f, -3.2f, 0.28f), new(-3.6f, 3.2f, 0.42f)],
+            Rocks = [new(2.6f, -2.6f, 0.5f), new(3.4f, -2.1f, 0.32f), new(1.9f, -3.2f, 0.28f), new(-3.9f, 2.4f, 0.42f)],
         },
     ];
 }

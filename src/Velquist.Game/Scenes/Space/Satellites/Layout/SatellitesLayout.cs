@@ -8,8 +8,8 @@ namespace Velquist.Game.Scenes.Space.Satellites.Layout;
 /// <summary>Earth's orbit. The beacon stands at the origin, on top of the globe, with the satellites in a loop above it.</summary>
 public static class SatellitesLayout
 {
-    /// <summary>Earth and its satellites, which the departure shows from afar through a camera of their own.</summary>
-    internal const string ORBIT_LAYER = "Orbit";
+    /// <summary>The departure shows Earth from afar, through a camera that sees nothing else.</summary>
+    internal const string EARTH_LAYER = "Earth";
 
     private const string AIM_HINTS = "Satellites.Hints.Aim";
     private const string GRAVITY_HINTS = "Satellites.Hints.Gravity";
@@ -17,7 +17,7 @@ public static class SatellitesLayout
 
     private static readonly (Vector2 At, float Size) BARE_STARS = (new(-3600, 3600), 620);
     private static readonly (Vector2 At, float Size) OVER_BEACON = (new(-90, 90), 400);
-    private static readonly (Vector2 At, float Size) OVERVIEW = (new(200, 330), 1400);
+    private static readonly (Vector2 At, float Size) OVERVIEW = (new(130, 340), 1380);
     private static readonly (Vector2 At, float Size) ABOVE_ALL = (new(200, 3600), 1400);
 
     private static readonly SatelliteLayout.Station[] STATIONS =
@@ -41,13 +41,14 @@ public static class SatellitesLayout
         root.AddStarCamera();
 
         var orbit = root.Add("Orbit");
-        orbit.Layer = ORBIT_LAYER;
         var screens = root.Add("Screens");
         screens.Layer = PlanetarySystemLayout.LAYER;
         SatellitePanel[] satellites =
             [.. STATIONS.Zip(PlanetarySystems.All, (station, system) => SatelliteLayout.Build(orbit, screens, main, station, system))];
 
-        var lamp = orbit.AddArt("Earth")["Beacon/Lamp"];
+        var earth = root.Add("Home");
+        earth.Layer = EARTH_LAYER;
+        var lamp = earth.AddArt("Earth")["Beacon/Lamp"];
         var relay = lamp;
         foreach (var satellite in satellites)
         {
@@ -64,7 +65,7 @@ public static class SatellitesLayout
             beacon = lamp.Attach(new SatelliteBeacon { light = lamp.AddGlow(radius: 150, LightLayout.POWER) }),
             transitionCamera = overview,
             satelliteCamera = root.AddCamera("SatelliteCamera", SatellitesHandler.SCREEN_CAMERA_SIZE),
-            satellitePuzzleCompleteCamera = root.AddCamera("SatellitePuzzleCompleteCamera", size: 250),
+            satellitePuzzleCompleteCamera = root.AddCamera("SatellitePuzzleCompleteCamera", size: 215),
             timelineBeaconTransitionIn = root.Add("TransitionIn").Attach(new Timeline(9) { HoldsEnd = true })
                 .Show(0, overview)
                 .Fly(overview, 0, 5, BARE_STARS, OVER_BEACON)
