@@ -7,6 +7,7 @@ namespace Velquist.Rehearsal.Solvers;
 public sealed class BeamFlight
 {
     private const int MAX_STEPS = 500;
+    private const float EDGE = PlanetarySystem.HALF_SIZE - PlanetarySystem.BEAM_RADIUS;
 
     private static readonly int DEAF_STEPS = (int)(SatelliteBeam.DEAF_TIME / Clock.PHYSICS_STEP) + 1;
 
@@ -36,7 +37,7 @@ public sealed class BeamFlight
             }
 
             heads.Add(head);
-            ReachesEdge = MathF.Max(MathF.Abs(head.X), MathF.Abs(head.Y)) >= PlanetarySystem.HALF_SIZE - PlanetarySystem.BEAM_RADIUS;
+            ReachesEdge = MathF.Max(MathF.Abs(head.X), MathF.Abs(head.Y)) >= EDGE;
         }
     }
 
@@ -44,7 +45,7 @@ public sealed class BeamFlight
 
     public IReadOnlyList<Vector2> Course => heads;
 
-    /// <summary>For a planet that goes round these places, one a step: whether a shot fired at a given step touches it.</summary>
+    /// <summary>For a planet that visits these places, one a step: whether a shot fired at a given step touches it.</summary>
     public Predicate<int> Meets(Vector2[] places, float radius)
     {
         var chainReachesAt = Array.ConvertAll(
@@ -68,5 +69,6 @@ public sealed class BeamFlight
         Vector2.Distance(particle, center) <= radius + PlanetarySystem.BEAM_RADIUS;
 
     private static bool IsBlocked(PlanetarySystem system, Vector2 head) =>
-        system.Stars.Any(star => Touches(head, star.At, star.Radius)) || system.Rocks.Any(rock => Touches(head, rock.At, rock.Radius));
+        system.Stars.Any(star => Touches(head, star.At, star.Radius))
+        || system.Rocks.Any(rock => Touches(head, rock.At, rock.Radius));
 }

@@ -58,7 +58,8 @@ public static class BeamSolver
             if (flight.ReachesEdge)
             {
                 var meetings = orbits.Zip(system.Planets, (places, planet) => flight.Meets(places, planet.Radius)).ToList();
-                wins[row] = [.. Enumerable.Range(0, columns).Select(column => meetings.All(meets => meets(column * STEPS_PER_COLUMN)))];
+                var steps = Enumerable.Range(0, columns).Select(column => column * STEPS_PER_COLUMN);
+                wins[row] = [.. steps.Select(step => meetings.All(meets => meets(step)))];
             }
         }
 

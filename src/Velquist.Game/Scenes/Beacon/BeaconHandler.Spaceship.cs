@@ -11,7 +11,7 @@ namespace Velquist.Game.Scenes.Beacon;
 // The ship's control panel, and leaving Earth.
 public sealed partial class BeaconHandler
 {
-    private const int SATELLITES_STATE_LEAVING_EARTH = 12;
+    private const int SATELLITES_STATE_LEAVING_EARTH = (int)Space.Satellites.SatellitesHandler.State.Mothership;
 
     private static readonly Vector2 footOfSteps = new(1530, 3165);
     private static readonly Vector2 topOfSteps = new(1530, 3210);

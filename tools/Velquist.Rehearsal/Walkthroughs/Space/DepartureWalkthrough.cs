@@ -9,7 +9,10 @@ namespace Velquist.Rehearsal.Walkthroughs.Space;
 public sealed class DepartureWalkthrough : Walkthrough
 {
     private static readonly (float Time, string Name)[] VIEWS =
-        [(2, "ascent"), (11, "approach"), (25.5f, "landing"), (36, "deck"), (39.8f, "stowed"), (46, "energized"), (50, "under-way")];
+    [
+        (2, "ascent"), (11, "approach"), (20, "door"), (25.5f, "landing"),
+        (35, "deck"), (39.8f, "stowed"), (46, "energized"), (50, "under-way"),
+    ];
 
     public override string Name => "satellites-departure";
 

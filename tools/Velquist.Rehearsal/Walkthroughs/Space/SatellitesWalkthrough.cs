@@ -22,7 +22,7 @@ public sealed class SatellitesWalkthrough : Walkthrough
         if (scene.state != SatellitesHandler.State.TransitionOut && player.CurrentPanel is null)
         {
             player.WaitUntil(() => scene.beacon.active);
-            player.Wait(2.6f);
+            player.Wait(2.85f);
             player.Checkpoint("satellites-overview");
         }
 

@@ -15,7 +15,7 @@ public sealed class BeaconConsolePanel : ConsolePanel
     public const int SHUT_DOWN = 14;
 
     /// <summary>The satellites scene's state once every satellite points the right way.</summary>
-    public const int SATELLITES_ALIGNED = 11;
+    public const int SATELLITES_ALIGNED = (int)Space.Satellites.SatellitesHandler.State.Complete;
 
     // What the console reports.
     public const string ALIGN = "Align";

@@ -75,7 +75,8 @@ public sealed partial class SatellitePanel
                 break;
             case ScreenState.ContractingHeight:
                 Resize(full.Width, MathF.Max(SCREEN_CONTRACTED_HEIGHT, now.Height - (HEIGHT_SPEED * dt)), full);
-                screenState = screenCamera.Viewport.Height == SCREEN_CONTRACTED_HEIGHT ? ScreenState.ContractingWidth : screenState;
+                var isLine = screenCamera.Viewport.Height == SCREEN_CONTRACTED_HEIGHT;
+                screenState = isLine ? ScreenState.ContractingWidth : screenState;
                 break;
             case ScreenState.ContractingWidth when timeSinceContractingWidthStarted < PAUSE:
                 timeSinceContractingWidthStarted += dt;

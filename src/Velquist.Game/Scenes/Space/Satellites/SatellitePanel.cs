@@ -49,7 +49,7 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
 
     public override void Exit() => handler.returnButton.Toggle(false);
 
-    /// <summary>Closes the screen and draws back to the overview; if <paramref name="aligned"/>, by way of turning the dish.</summary>
+    /// <summary>Closes the screen and draws back to the overview, turning the dish first if it is aligned.</summary>
     public void Exit(float delay, bool aligned, Action onExit)
     {
         HideTextHints();
@@ -96,8 +96,7 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         var scene = HandlerAs<SatellitesHandler>();
         scene.RestoreCamerasBlendTime();
         scene.SetCamerasBlendTime(SatellitesHandler.FLIGHT_BLEND_TIME);
-        scene.satellitePuzzleCompleteCamera.Node.Active = false;
-        scene.transitionCamera.Node.Active = true;
+        scene.satellitePuzzleCompleteCamera.SwitchTo(scene.transitionCamera);
     }
 
     private void Open()
@@ -135,9 +134,8 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         var scene = HandlerAs<SatellitesHandler>();
         puzzleTransform.Active = false;
         scene.SetCamerasBlendTime(1);
-        scene.satelliteCamera.Node.Active = false;
         scene.satellitePuzzleCompleteCamera.Node.Position = Node.Position;
-        scene.satellitePuzzleCompleteCamera.Node.Active = true;
+        scene.satelliteCamera.SwitchTo(scene.satellitePuzzleCompleteCamera);
     }
 
     private void TurnDish()

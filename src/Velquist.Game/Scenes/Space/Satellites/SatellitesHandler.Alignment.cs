@@ -1,4 +1,5 @@
 using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Beacon;
 
 namespace Velquist.Game.Scenes.Space.Satellites;
 
@@ -11,7 +12,6 @@ public sealed partial class SatellitesHandler
     public const float FLIGHT_BLEND_TIME = 2.5f;
 
     private const float APPROACH_CAMERA_SIZE = 150;
-    private const int BEACON_TOP = 6;
 
     public required Timeline timelineBeaconTransitionIn;
     public required Timeline timelineBeaconTransitionOut;
@@ -43,8 +43,7 @@ public sealed partial class SatellitesHandler
         SetCamerasBlendTime(FLIGHT_BLEND_TIME);
 
         var scale = satellitePanel.Node.LocalScale.X;
-        transitionCamera.Node.Active = false;
-        satelliteCamera.Node.Active = true;
+        transitionCamera.SwitchTo(satelliteCamera);
         satelliteCamera.Size = scale * APPROACH_CAMERA_SIZE;
         satelliteCamera.Node.Position = satellitePanel.PuzzlePosition;
         satelliteCamera.Node.Angle = satellitePanel.Node.Angle;
@@ -98,7 +97,7 @@ public sealed partial class SatellitesHandler
         Run(new BlockAnimation(3, () =>
         {
             spacescape.StopScrolling();
-            SaveState(GameScene.Beacon, BEACON_TOP);
+            SaveState(GameScene.Beacon, (int)BeaconHandler.State.BeaconTop);
             CutTo(GameScene.Beacon);
         }));
     }

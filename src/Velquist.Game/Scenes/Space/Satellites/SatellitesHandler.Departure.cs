@@ -34,12 +34,6 @@ public sealed partial class SatellitesHandler
 
     public override void OnWorkingUpdate() => UpdateMothership();
 
-    private static void Switch(VirtualCamera from, VirtualCamera to)
-    {
-        from.Node.Active = false;
-        to.Node.Active = true;
-    }
-
     private void InitMothership() => followingMothership = true;
 
     private void ResumeLiftoffTheme()
@@ -67,7 +61,7 @@ public sealed partial class SatellitesHandler
             new BlockAnimation(13.5f, mothership.OpenDockingStation),
             new BlockAnimation(5.5f, PrepareToLand),
             new BlockAnimation(5, spaceship.StartLanding),
-            new BlockAnimation(3, () => Switch(spaceshipCamera, platformLightsCamera)),
+            new BlockAnimation(3, () => spaceshipCamera.SwitchTo(platformLightsCamera)),
             new BlockAnimation(4.5f, StowSpaceship),
             new BlockAnimation(3.5f, WakeMothership),
             new BlockAnimation(7, SetOff),
@@ -86,7 +80,7 @@ public sealed partial class SatellitesHandler
     {
         mothership.CloseDockingStation();
         spaceship.Node.SetParent(mothership.platform1);
-        Switch(platformLightsCamera, dockingStationCamera);
+        platformLightsCamera.SwitchTo(dockingStationCamera);
     }
 
     private void WakeMothership()
@@ -94,7 +88,7 @@ public sealed partial class SatellitesHandler
         spaceship.Node.Active = false;
         Array.ForEach(ceilingLamps, lamp => lamp.Node.Active = false);
         mothership.StartEnergizing();
-        Switch(dockingStationCamera, mothershipCamera);
+        dockingStationCamera.SwitchTo(mothershipCamera);
         spacescape.StartScrolling(-Vector2.UnitX, 1);
         FindMusic(nameof(GlobalTemplates.ThemeSpaceshipLiftoff))?.Fade(false, 12);
     }
@@ -104,7 +98,7 @@ public sealed partial class SatellitesHandler
         mothership.TakeOff();
         mothership.ToggleTips(true);
         SetCamerasBlendTime(2);
-        Switch(mothershipCamera, interstellarTravelCamera);
+        mothershipCamera.SwitchTo(interstellarTravelCamera);
         androidTextConsole.Write(["Satellites.Mothership.Voyage"]);
     }
 

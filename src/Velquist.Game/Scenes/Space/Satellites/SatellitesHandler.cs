@@ -89,14 +89,17 @@ public sealed partial class SatellitesHandler : SceneHandler
         InitMothership();
         InitState();
 
-        (defaultVelocityIterations, defaultPositionIterations) = (PhysicsWorld.VelocityIterations, PhysicsWorld.PositionIterations);
-        (PhysicsWorld.VelocityIterations, PhysicsWorld.PositionIterations) = (VELOCITY_ITERATIONS, POSITION_ITERATIONS);
+        defaultVelocityIterations = PhysicsWorld.VelocityIterations;
+        defaultPositionIterations = PhysicsWorld.PositionIterations;
+        PhysicsWorld.VelocityIterations = VELOCITY_ITERATIONS;
+        PhysicsWorld.PositionIterations = POSITION_ITERATIONS;
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        (PhysicsWorld.VelocityIterations, PhysicsWorld.PositionIterations) = (defaultVelocityIterations, defaultPositionIterations);
+        PhysicsWorld.VelocityIterations = defaultVelocityIterations;
+        PhysicsWorld.PositionIterations = defaultPositionIterations;
     }
 
     private static MusicManager? FindMusic(string name) => Scene.Find(name)?.Get<MusicManager>();

@@ -135,7 +135,7 @@ public sealed partial class Mothership : SceneObject
         Slide(platform1, deckX);
         Slide(platform2, carriageX);
 
-        void Slide(Node platform, float x) =>
-            Run(new TranslateLocalToAnimation(platform, SLIDE_DURATION, new(x, platform.LocalPosition.Y), EasingCurve.EaseInOutSine));
+        void Slide(Node platform, float x) => Run(new TranslateLocalToAnimation(
+            platform, SLIDE_DURATION, new(x, platform.LocalPosition.Y), EasingCurve.EaseInOutSine));
     }
 }

@@ -1,6 +1,6 @@
 namespace Velquist.Game.Scenes.Space.Vessel;
 
-/// <summary>One axis of the mothership's drift: a pause, a run out to a random distance from the origin, and back again.</summary>
+/// <summary>One axis of the mothership's drift: a pause, a run out to a random distance, and back again.</summary>
 internal sealed class Wander(FloatRange pause, FloatRange bound, FloatRange speed)
 {
     private const float MOVING = -1;

@@ -12,7 +12,8 @@ public abstract class LabelledBody : SceneObject
     protected void BlinkLabel()
     {
         StopAnimationsByTag(LABEL_TAG);
-        GenericAnimation[] blink = [new SVGFadeToAnimation(label, BLINK_DURATION, 1), new SVGFadeToAnimation(label, BLINK_DURATION, 0)];
+        GenericAnimation[] blink =
+            [new SVGFadeToAnimation(label, BLINK_DURATION, 1), new SVGFadeToAnimation(label, BLINK_DURATION, 0)];
         Run(new SequenceAnimation(repeat: true, BLINKS, blink) { tag = LABEL_TAG });
     }
 }

@@ -1,6 +1,6 @@
 namespace Velquist.Game.Scenes.Space.Satellites.Beam;
 
-/// <summary>The gravity beam. A shot wins if its chain touches every planet, and its head then reaches the system's edge.</summary>
+/// <summary>The gravity beam. A shot wins if its chain touches every planet, and its head reaches the edge.</summary>
 public sealed partial class SatelliteBeam : SceneObject
 {
     public const float INITIAL_FORCE = 200;

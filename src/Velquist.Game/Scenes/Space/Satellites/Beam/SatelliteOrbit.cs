@@ -79,6 +79,7 @@ public sealed class SatelliteOrbit : LabelledBody, IPhysicsStepHook
     private void ScaleLight(float delay, float scale)
     {
         StopAnimationsByTag(LIGHT_TAG);
-        Run(new SequenceAnimation(new DelayAnimation(delay), new ScaleAnimation(light.Node, LIGHT_DURATION, scale)) { tag = LIGHT_TAG });
+        var change = new ScaleAnimation(light.Node, LIGHT_DURATION, scale);
+        Run(new SequenceAnimation(new DelayAnimation(delay), change) { tag = LIGHT_TAG });
     }
 }

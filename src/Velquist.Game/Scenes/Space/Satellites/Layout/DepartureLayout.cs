@@ -17,17 +17,19 @@ internal sealed class DepartureLayout
     private const float START_PITCH = 48;
 
     private static readonly Vector2 PLACE = new(0, 20_000);
-    private static readonly Vector2 AT_THE_DOOR = new(106, -91);
+    private static readonly Vector2 AT_THE_DOOR = new(102, -94);
 
     /// <summary>The deck, when it is fully out.</summary>
     private static readonly Vector2 DECK = new(81.6f, -99);
 
-    private static readonly Vector2 LANDED = DECK + new Vector2(0, SpaceshipLayout.STANDING_HEIGHT * MothershipLayout.SHIP_SCALE);
+    private static readonly Vector2 LANDED =
+        DECK + new Vector2(0, SpaceshipLayout.STANDING_HEIGHT * MothershipLayout.SHIP_SCALE);
+
     private static readonly Vector2 HOVERING = LANDED + new Vector2(0, 1.6f);
 
     /// <summary>Up from Earth, past the mothership's stern and under its keel.</summary>
     private static readonly Vector2[] APPROACH =
-        [new(-560, -520), new(-440, -360), new(-290, -225), new(-130, -150), new(0, -121), new(66, -112), AT_THE_DOOR];
+        [new(-560, -520), new(-440, -360), new(-290, -225), new(-130, -150), new(0, -121), new(62, -114), AT_THE_DOOR];
 
     private readonly Node set;
 
@@ -95,7 +97,8 @@ internal sealed class DepartureLayout
     /// <summary>Close on the ship, then wide enough to show what it has come to, and in again for the landing.</summary>
     private void FrameShip()
     {
-        (Vector2 Offset, float Size) close = (new(0, 0), 15), wide = (new(105, 85), 200), door = (new(-20, 0), 32), deck = (new(-3, 0), 19);
+        (Vector2 Offset, float Size) close = (new(0, 0), 15), wide = (new(110, 70), 215);
+        (Vector2 Offset, float Size) door = (new(-18, 2), 30), deck = (new(-3, 0), 19);
         Reframe(0, 4.5f, (close.Offset, 11), close);
         Reframe(4.5f, 6, close, wide);
         Reframe(12, 7, wide, door);
@@ -105,7 +108,8 @@ internal sealed class DepartureLayout
             Timeline.During(start, length, share =>
             {
                 SpaceshipCamera.Size = from.Size * MathF.Pow(to.Size / from.Size, share);
-                SpaceshipCamera.FollowOffset = Vector2.Lerp(from.Offset, to.Offset, (SpaceshipCamera.Size - from.Size) / (to.Size - from.Size));
+                var zoomed = (SpaceshipCamera.Size - from.Size) / (to.Size - from.Size);
+                SpaceshipCamera.FollowOffset = Vector2.Lerp(from.Offset, to.Offset, zoomed);
             });
     }
 
@@ -117,7 +121,7 @@ internal sealed class DepartureLayout
         node.Attach(new Camera { Depth = SpacescapeLayout.STAR_DEPTH + 1, Mask = LayerMask.Of(SatellitesLayout.EARTH_LAYER) });
         var view = root.Add("EarthView").Attach(new VirtualCamera { Channel = CHANNEL });
 
-        (Vector2, float) low = (new(0, 110), 420), high = (new(-500, 620), 2300), waiting = (new(-200, 1500), 3000);
+        (Vector2, float) low = (new(0, 190), 420), high = (new(-500, 950), 2300), waiting = (new(-200, 1400), 3000);
         Timeline
             .At(0, () => node.Active = true)
             .Fly(view, 0, 18, low, high)

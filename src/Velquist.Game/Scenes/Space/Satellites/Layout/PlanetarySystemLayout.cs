@@ -1,5 +1,6 @@
 using Velquist.Game.Scenes.Space.Satellites.Beam;
 using Velquist.Game.Scenes.Space.Satellites.Scenery;
+using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.Space.Satellites.Layout;
@@ -123,8 +124,8 @@ internal static class PlanetarySystemLayout
 
         var range = AddScaled(node, "Range", star.Range, CHART_ORDER);
         range.Art().Color = star.IsBlackHole ? BLACK_HOLE_RANGE : SUN_RANGE;
-        range.Attach(new Sway { spin = -3 });
-        AddScaled(node, name, star.Radius, BODY_ORDER - 1).Attach(new Sway { spin = star.IsBlackHole ? 70 : 8 });
+        range.Attach(new Spinner(-3));
+        AddScaled(node, name, star.Radius, BODY_ORDER - 1).Attach(new Spinner(star.IsBlackHole ? 70 : 8));
 
         var label = AddLabel(node, "StruckLabel");
         label.Node.LocalPosition = Angles.Direction(-45) * star.Radius;
@@ -137,7 +138,7 @@ internal static class PlanetarySystemLayout
         node.LocalPosition = rock.At;
         node.LocalAngle = rock.Y * 100;
         node.Attach(new CircleCollider { Radius = 1, IsTrigger = true });
-        node.Attach(new Sway { spin = 4 / rock.Radius });
+        node.Attach(new Spinner(4 / rock.Radius));
     }
 
     private static SatelliteOrbit AddOrbit(Node puzzle, PlanetarySystem.Planet plan, PlanetarySystem system)
@@ -183,9 +184,10 @@ internal static class PlanetarySystemLayout
     private static void AddArc(Node center, float radius, float from, float to, Color ink, float width)
     {
         var segments = (int)MathF.Ceiling((to - from) / DEGREES_PER_SEGMENT);
+        var angles = Enumerable.Range(0, segments + 1).Select(index => float.Lerp(from, to, (float)index / segments));
         center.Attach(new LineRenderer
         {
-            Points = [.. Enumerable.Range(0, segments + 1).Select(index => Angles.Direction(float.Lerp(from, to, (float)index / segments)) * radius)],
+            Points = [.. angles.Select(angle => Angles.Direction(angle) * radius)],
             Width = width,
             StartColor = ink,
             EndColor = ink,

@@ -1,4 +1,5 @@
 using Velquist.Game.Scenes.Space.Satellites.Scenery;
+using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.Space.Satellites.Layout;
@@ -19,7 +20,7 @@ internal static class SatelliteLayout
         art.LocalScale = new(station.Scale);
         art.LocalAngle = station.Roll;
         art["WingLights"].AsCircuit(min: 0.2f, max: 1.5f, on: true, silent: true).startDelay = Dice.Value;
-        art["Body/Needle"].Attach(new Sway { spin = 30, period = 5 });
+        art["Body/Needle"].Attach(new Spinner(-24));
         art.Add(SatelliteBeacon.LINK_TARGET).Position = station.At + LINK_LIFT;
 
         var dish = art["Dish"];
@@ -57,8 +58,11 @@ internal static class SatelliteLayout
     }
 
     /// <summary>Makes a satellite the next stop of the signal that reaches <paramref name="node"/>.</summary>
-    public static void Relay(Node node, SatellitePanel next) =>
-        AddLink(node, node.Position + LINK_LIFT, next.Node[SatelliteBeacon.LINK_TARGET], LightLayout.POWER).Node.SiblingIndex = 0;
+    public static void Relay(Node node, SatellitePanel next)
+    {
+        var link = AddLink(node, node.Position + LINK_LIFT, next.Node[SatelliteBeacon.LINK_TARGET], LightLayout.POWER);
+        link.Node.SiblingIndex = 0;
+    }
 
     private static SatelliteLink AddLink(Node node, Vector2 from, Node to, Color color)
     {

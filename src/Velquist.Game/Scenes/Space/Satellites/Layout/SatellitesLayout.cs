@@ -5,7 +5,7 @@ using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.Space.Satellites.Layout;
 
-/// <summary>Earth's orbit. The beacon stands at the origin, on top of the globe, with the satellites in a loop above it.</summary>
+/// <summary>Earth's orbit. The beacon stands at the origin, atop the globe, with the satellites in a loop above it.</summary>
 public static class SatellitesLayout
 {
     /// <summary>The departure shows Earth from afar, through a camera that sees nothing else.</summary>
@@ -43,8 +43,9 @@ public static class SatellitesLayout
         var orbit = root.Add("Orbit");
         var screens = root.Add("Screens");
         screens.Layer = PlanetarySystemLayout.LAYER;
-        SatellitePanel[] satellites =
-            [.. STATIONS.Zip(PlanetarySystems.All, (station, system) => SatelliteLayout.Build(orbit, screens, main, station, system))];
+        var satellites = STATIONS
+            .Zip(PlanetarySystems.All, (station, system) => SatelliteLayout.Build(orbit, screens, main, station, system))
+            .ToArray();
 
         var earth = root.Add("Home");
         earth.Layer = EARTH_LAYER;
@@ -69,7 +70,7 @@ public static class SatellitesLayout
             timelineBeaconTransitionIn = root.Add("TransitionIn").Attach(new Timeline(9) { HoldsEnd = true })
                 .Show(0, overview)
                 .Fly(overview, 0, 5, BARE_STARS, OVER_BEACON)
-                .Fly(overview, 5.2f, 3.2f, OVER_BEACON, OVERVIEW),
+                .Fly(overview, 5.1f, 2.8f, OVER_BEACON, OVERVIEW),
             timelineBeaconTransitionOut = root.Add("TransitionOut").Attach(new Timeline(3) { HoldsEnd = true })
                 .Show(0, overview)
                 .Fly(overview, 0.4f, 2.6f, OVERVIEW, ABOVE_ALL, EasingCurve.EaseInSine),

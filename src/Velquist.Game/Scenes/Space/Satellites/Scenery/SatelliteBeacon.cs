@@ -2,7 +2,7 @@ using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Scenes.Space.Satellites.Scenery;
 
-/// <summary>The beacon seen from orbit. While on, it flashes now and then, and the signal hops from satellite to satellite.</summary>
+/// <summary>The beacon seen from orbit. While on, it sends a signal hopping from satellite to satellite.</summary>
 public sealed class SatelliteBeacon : SceneObject
 {
     /// <summary>The name of the children that carry a node's links. The first of them leads on along the chain.</summary>
@@ -66,7 +66,10 @@ public sealed class SatelliteBeacon : SceneObject
     }
 
     private void SendSignal() => Run(new SequenceAnimation(
-        [new BlockAnimation(Flash, SIGNAL_DELAY), .. links.Select(group => new BlockAnimation(() => LightUp(group), HOP_TIME))]));
+    [
+        new BlockAnimation(Flash, SIGNAL_DELAY),
+        .. links.Select(group => new BlockAnimation(() => LightUp(group), HOP_TIME)),
+    ]));
 
     private void Flash() => Run(new SequenceAnimation(
         new LightTextureIntensityAnimation(light, FLASH_FADE, FLASH_INTENSITY),

@@ -10,7 +10,7 @@ public static class MothershipLayout
     /// <summary>The spaceship's scale in the world, at which it fits the docking station: 18 units long.</summary>
     public const float SHIP_SCALE = 0.015f;
 
-    /// <summary>The spaceship's sorting order. The mothership takes -70 to 0, and its station's walls 1000 more once shut.</summary>
+    /// <summary>The spaceship's order. The mothership takes -70 to 0, and its station's walls 1000 more once shut.</summary>
     public const int SHIP_ORDER = 100;
 
     private const int FLAME_ORDER = -70;

@@ -1,0 +1,124 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Scenes.Beacon;
+using Velquist.Game.Scenes.Space.Satellites;
+using Velquist.Game.Scenes.Space.Satellites.Beam;
+using Velquist.Game.Scenes.Space.Satellites.Layout;
+using Velquist.Game.Toolkit.Animation;
+using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Solvers;
+using Velquist.Rehearsal.Walkthroughs.Space;
+
+namespace Velquist.Tests.Game.Scenes.Space;
+
+public class SatellitesTests
+{
+    private static int SavedState => PlayerData.SharedInstance.gameState[GameScene.Satellites].stateIndex;
+
+    [Fact]
+    public void EverySystemHasAFairWindowAndMostShotsMiss() => Assert.All(PlanetarySystems.All, system =>
+    {
+        var shot = BeamSolver.Solve(system);
+        Assert.True(shot is { Degrees: >= 5, Seconds: > 0.45f, WinningShare: < 0.2f }, $"{system.Name}: {shot}");
+    });
+
+    [Fact]
+    public void NineWinsAreSavedInTurnAndLeadBackToTheBeaconTop() => Fresh.Run(() =>
+    {
+        var player = Begin();
+        var saved = new SortedSet<int>();
+        player.Stepped += () => saved.Add(SavedState);
+        SatellitesWalkthrough.Align(player);
+
+        Assert.Equal(Enumerable.Range(2, 10), saved);
+        Assert.Equal((int)BeaconHandler.State.BeaconTop, PlayerData.SharedInstance.gameState[GameScene.Beacon].stateIndex);
+    });
+
+    [Fact]
+    public void AMissShowsItsCauseAndTheNextShotCanWin() => Fresh.Run(() =>
+    {
+        var player = Begin();
+        var panel = SatellitesWalkthrough.WaitForScreen(player);
+        var (beam, orbit) = (panel.beam, panel.beam.orbits[0]);
+        var sun = panel.puzzleTransform.AllBelow<SatelliteSun>().Single();
+
+        Fire(player, panel, angle: 2);
+        player.WaitUntil(() => orbit.label.Alpha > 0.9f, limit: 4);
+        Assert.True(orbit.stopped);
+        Assert.Equal(0, sun.label.Alpha);
+
+        Fire(player, panel, (sun.Node.Position - beam.aim.GetArrowPosition()).Angle());
+        Assert.False(orbit.stopped);
+        player.WaitUntil(() => sun.label.Alpha > 0.9f, limit: 4);
+        Assert.Equal(SatelliteBeam.State.Resetting, beam.state);
+        Assert.Equal(1, beam.aim.GetAnimationCountOfType(typeof(SequenceAnimation), recursive: false));
+
+        player.WaitUntil(() => !orbit.stopped, limit: 2);
+        SatellitesWalkthrough.FireWinningShot(player, panel);
+        player.WaitUntil(() => SavedState == 3, limit: 12);
+    });
+
+    [Fact]
+    public void TheBeamHoldsItsFireWhileTheScreenOpens() => Fresh.Run(() =>
+    {
+        var player = Begin();
+        player.WaitUntil(() => player.CurrentPanel is SatellitePanel && !player.IsBusy);
+        player.TapScreen(Screen.Size / 2);
+        Assert.Empty(((SatellitePanel)player.CurrentPanel!).beam.lineRenderer.Points);
+    });
+
+    [Fact]
+    public void LeavingDropsAShotInFlightAndKeepsTheProgress() => Fresh.Run(() =>
+    {
+        var player = Begin();
+        for (var solved = 0; solved < 2; solved++)
+        {
+            SatellitesWalkthrough.FireWinningShot(player, SatellitesWalkthrough.WaitForScreen(player));
+            player.WaitUntil(() => player.IsBusy);
+        }
+
+        var panel = SatellitesWalkthrough.WaitForScreen(player);
+        panel.beam.onPuzzleComplete += () => Assert.Fail("The abandoned shot won.");
+        SatellitesWalkthrough.FireWinningShot(player, panel);
+        player.Wait(2);
+        player.PressBack();
+        Assert.Empty(panel.beam.lineRenderer.Points);
+        player.WaitUntil(() => Scene.Requested == nameof(GameScene.Beacon), limit: 7.5f);
+        Assert.Equal(4, SavedState);
+
+        Scene.Load(nameof(GameScene.Satellites));
+        player.Frames(1);
+        var text = SatellitesWalkthrough.WaitForScreen(player).puzzleTransform["Text"].Require<TextRenderer>();
+        player.Wait(3);
+        Assert.EndsWith(" 22%", text.Text, StringComparison.Ordinal);
+    });
+
+    [Fact]
+    public void TheDepartureIgnoresInputAndHandsOverTheLoadedMothership() => Fresh.Run(() =>
+    {
+        var player = new Player();
+        Walkthrough.Named("satellites-departure").Begin(player);
+        var scene = player.WaitForScene<SatellitesHandler>();
+        player.TapScreen(Screen.Size / 2);
+        player.PressBack();
+        DepartureWalkthrough.Depart(player);
+
+        Assert.InRange(Clock.Time, 55.2f, 55.8f);
+        Assert.True(scene.mothership.Node.IsKept);
+        Assert.Same(scene.spaceship.Node, scene.mothership.platform1["Spaceship"]);
+        Assert.Equal(12, SavedState);
+    });
+
+    private static Player Begin()
+    {
+        var player = new Player();
+        Walkthrough.Named("satellites").Begin(player);
+        return player;
+    }
+
+    private static void Fire(Player player, SatellitePanel panel, float angle)
+    {
+        SatellitesWalkthrough.AimAndPress(player, panel, angle);
+        player.Release();
+    }
+}
