@@ -8,8 +8,8 @@ public static class MonkeyCommand
 {
     private const string NOT_REACHED = "The checkpoint was not reached.";
 
-    // A monkey can stumble into a cut-scene that its walkthrough never shows.
-    private const float LEAST_BUSY_LIMIT = 120;
+    // A monkey can stumble into cut-scenes that its walkthrough never shows, and the departure runs on into the whole journey.
+    private const float LEAST_BUSY_LIMIT = 360;
     private const float BUSY_MARGIN = 30;
 
     public static bool Run(string name, CommandOptions options)

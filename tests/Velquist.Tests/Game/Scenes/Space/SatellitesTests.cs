@@ -104,9 +104,13 @@ public class SatellitesTests
         DepartureWalkthrough.Depart(player);
 
         Assert.InRange(Clock.Time, 55.2f, 55.8f);
-        Assert.True(scene.mothership.Node.IsKept);
-        Assert.Same(scene.spaceship.Node, scene.mothership.platform1["Spaceship"]);
         Assert.Equal(12, SavedState);
+
+        // It must outlive this scene and its bundle, whichever scene comes next.
+        Scene.Load("Controls");
+        player.Frames(2);
+        Assert.Same(scene.mothership.Node, Scene.Find("Mothership"));
+        Assert.Same(scene.spaceship.Node, scene.mothership.platform1["Spaceship"]);
     });
 
     private static Player Begin()
