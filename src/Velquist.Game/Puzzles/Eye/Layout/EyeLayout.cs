@@ -1,19 +1,97 @@
 using Velquist.Game.Framework.Layout;
+using Velquist.Game.Puzzles.Eye.Iris.Layout;
+using Velquist.Game.Puzzles.Eye.Lasers.Layout;
+using Velquist.Game.Puzzles.Eye.Sclera.Layout;
 using Velquist.Game.Scenes.Room.Repairs;
+using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Puzzles.Eye.Layout;
 
-/// <summary>Builds the eye into the seated android.</summary>
+/// <summary>Builds the eye, with all its works, in place of the seated android's plain one.</summary>
 public static class EyeLayout
 {
+    /// <summary>The file that holds everything but the iris discs. Its sorting orders are the scene's own.</summary>
+    public const string ART = "Eye";
+    public const float SOCKET_RADIUS = 37;
+
+    public static readonly Color AMBER = Color.Hex("#ffb454");
+
+    private const int WIRE_COUNT = 6;
+    private const int WIRE_ORDER = 112;
+    private const int FLASHLIGHT_ORDER = 412;
+    private const int GLOW_ORDER = 415;
+
+    /// <summary>The mended eye looks a little ahead of the socket's centre.</summary>
+    private static readonly Vector2 RESTING_GAZE = new(4.8f, 0);
+
     public static EyePanel Build(RepairSite site)
     {
-        var node = site.Mount(nameof(EyePanel), onPart: "EyePanel");
-        return node.Attach(new EyePanel
+        var plainEye = site.Part(nameof(EyePanel));
+        var eye = site.Mount(nameof(EyePanel), onPart: plainEye.Name);
+        plainEye.DestroyNow();
+
+        var background = AddBackground(eye);
+        var centered = EyePanel.finalScleraPosition - RESTING_GAZE;
+        var sclera = eye.Add("Orbit", at: -centered).Add("Sclera", at: centered);
+        var works = sclera.Add("Works");
+        works.AddArt(ART, "Plate");
+        works.AddArt(ART, "Pupil");
+        var lasers = LaserLayout.Build(works);
+
+        eye.AddArt(ART, "Bezel");
+        var lid = eye.AddArt(ART, "Cover", at: Artwork.Load(ART).Anchor("Cover"));
+        eye.Attach(new EyeLighting
         {
-            camera = node.AddCamera("EyeCamera", size: 90),
-            repairCompleteAndroidTransforms = [site.Part("EyeFlashlight")],
-            pupil = node.Attach(new Pupil()),
+            shade = eye.AddArt(ART, "Shade").Art(),
+            lid = lid,
+            works = [background.Attach(new RenderGroup()), works.Attach(new RenderGroup())],
         });
+
+        return eye.Attach(new EyePanel
+        {
+            camera = eye.AddCamera("EyeCamera", size: 105, at: new(-10, 4)),
+            completeCamera = eye.AddCamera("EyeCompleteCamera", size: 70),
+            repairCompleteAndroidTransforms = [TakeFlashlight(site, sclera)],
+            irisPanel = IrisLayout.Build(works, socket: eye),
+            scleraConnectorPanel = ScleraLayout.Build(works, lasers),
+            laserPanel = lasers,
+            scleraTransform = sclera,
+            pupil = AddPupil(sclera),
+            cover = lid.Attach(new Cover { openedAngle = -165, audioClipName = "IrisClose" }),
+            coverIrisTransform = lid["Iris"],
+        });
+    }
+
+    private static Node AddBackground(Node eye)
+    {
+        var background = eye.AddArt(ART, "Background");
+        for (var wire = 1; wire <= WIRE_COUNT; wire++)
+        {
+            var points = Artwork.Load(ART).Guide($"Wire{wire}");
+            var speed = 0.1f + (0.015f * wire);
+            background["Wires"].AddLightPath(points, speed, radius: 1.3f, intensity: 2, order: WIRE_ORDER);
+        }
+
+        return background;
+    }
+
+    private static Pupil AddPupil(Node sclera)
+    {
+        var lights = sclera.AddArt(ART, "PupilLights");
+        return lights.Attach(new Pupil
+        {
+            patterns = [.. lights.Children.Select(pattern => pattern.Art())],
+            light = lights.AddGlow(radius: 2.6f, LightLayout.POWER.WithAlpha(0.7f), intensity: 1, GLOW_ORDER),
+        });
+    }
+
+    /// <summary>The android's own eye light rides on the sclera, so that it follows the glances.</summary>
+    private static Node TakeFlashlight(RepairSite site, Node sclera)
+    {
+        var flashlight = site.Part("EyeFlashlight");
+        flashlight.SetParent(sclera);
+        flashlight.LocalPosition = Vector2.Zero;
+        flashlight.Art().SortingOrder = FLASHLIGHT_ORDER;
+        return flashlight;
     }
 }

@@ -1,0 +1,31 @@
+namespace Velquist.Game.Puzzles.Eye.Iris;
+
+/// <summary>A node with two links, which gives every token a quarter turn clockwise and passes it on.</summary>
+public sealed class IrisConnectorRotatorNode : IrisConnectorNode
+{
+    private const float SPIN_SPEED = -60;
+
+    /// <summary>The seconds that a token's quarter turn takes. It must be over before the token reaches the next node.</summary>
+    public float rotationSpeed = 0.35f;
+
+    public Node rotator => field ??= Node["Rotator"];
+
+    public override void OnWorkingUpdate() => rotator.LocalAngle += SPIN_SPEED * Clock.DeltaTime;
+
+    public override bool OnPatternsArrival(IrisConnectorNodeLink originLink, IrisConnectorNode originNode)
+    {
+        if (base.OnPatternsArrival(originLink, originNode))
+        {
+            Play("IrisRotatePattern");
+            var pattern = patterns[0];
+            var turned = Angles.AboutZ(pattern.Node.Angle - 90);
+            Run(new RotateSlerpToAnimation(pattern.Node, rotationSpeed, turned, EasingCurve.EaseInOutSine));
+
+            var onward = links.Single(link => link != originLink);
+            originNode.inUse = false;
+            pattern.MoveTo(onward, this, onward.FarEnd(this));
+        }
+
+        return false;
+    }
+}
