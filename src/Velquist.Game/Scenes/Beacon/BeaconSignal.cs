@@ -130,7 +130,7 @@ public sealed class BeaconSignal : SceneObject
     {
         Sound("Rumble", HapticType.MediumImpact);
         Array.ForEach(groundParticleSystems, dust => dust.Play());
-        beaconSignal.Require<ImpulseSource>().Fire(Vector2.UnitY);
+        Shake(1);
     }
 
     private void SendPulse()
@@ -196,7 +196,7 @@ public sealed class BeaconSignal : SceneObject
         lineParticleSystem.Play();
         lineSprayParticleSystem.Play();
         Sound("BeaconActive", HapticType.HeavyImpact);
-        beaconSignal.Require<ImpulseSource>().Fire(new(0, -1.5f));
+        Shake(-1.5f);
     }
 
     private void Flare()
@@ -257,6 +257,9 @@ public sealed class BeaconSignal : SceneObject
             }
         }));
     }
+
+    /// <summary>In proportion to the view, so that it shows from the cliff and does not wreck a close-up.</summary>
+    private void Shake(float velocity) => beaconSignal.Require<ImpulseSource>().Fire(new(0, velocity * handler.mainCamera.Size));
 
     /// <summary>Only the first firing, seen from the cliff, is felt as well as heard.</summary>
     private void Sound(string clip, HapticType? haptic = null)

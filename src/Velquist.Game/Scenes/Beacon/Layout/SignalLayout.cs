@@ -59,7 +59,7 @@ public static class SignalLayout
     {
         pulse.Active = false;
         pulse["Light"].AsCircuit(power, 1.6f, 2.4f, silent: true).onDuration = 0.25f;
-        pulse.Attach(new ImpulseSource { Amplitude = 5, Duration = 1.8f });
+        pulse.Attach(new ImpulseSource { Amplitude = 0.01f, Duration = 1.8f });
         pulse.Attach(new ParticleEmitter
         {
             PlayOnEnable = false,

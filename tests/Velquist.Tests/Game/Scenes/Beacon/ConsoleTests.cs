@@ -3,7 +3,6 @@ using Velquist.Game.Scenes.Beacon;
 using Velquist.Game.Scenes.Beacon.Terminal;
 using Velquist.Game.Scenes.Beacon.Terminal.Drives;
 using Velquist.Game.Scenes.Beacon.Terminal.Hidden;
-using Velquist.Rehearsal.Isolation;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Solvers;
 using Velquist.Rehearsal.Walkthroughs.Beacon;

@@ -1,7 +1,6 @@
 using Velquist.Game.Scenes.Beacon;
 using Velquist.Game.Scenes.Beacon.Terminal.Drives;
 using Velquist.Game.Toolkit.Geometry;
-using Velquist.Rehearsal.Isolation;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Solvers;
 using Velquist.Rehearsal.Walkthroughs.Beacon;

@@ -1,7 +1,6 @@
 using Velquist.Game.Framework.Saves;
 using Velquist.Game.Scenes.Beacon.Constellations;
 using Velquist.Game.Scenes.Beacon.Top;
-using Velquist.Rehearsal.Isolation;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Walkthroughs.Beacon;
 

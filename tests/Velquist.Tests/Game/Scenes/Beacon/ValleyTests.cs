@@ -3,7 +3,6 @@ using Velquist.Game.Framework.Saves;
 using Velquist.Game.Scenes.Beacon;
 using Velquist.Game.Scenes.Beacon.Terminal;
 using Velquist.Game.Scenes.Room.Protagonist;
-using Velquist.Rehearsal.Isolation;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Walkthroughs.Beacon;
 

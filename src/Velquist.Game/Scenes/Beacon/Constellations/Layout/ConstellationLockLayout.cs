@@ -36,19 +36,18 @@ public static class ConstellationLockLayout
     {
         var node = deck.AddArt("Lock", at: BeaconPlaces.Lock);
         var lamps = node["Lamps"];
-        var completeCamera = stage.Cameras.AddCamera("LockComplete", 1);
+        var completeCamera = stage.Cameras.AddCamera("LockComplete", 125, new(-1740, 15580));
         var conduits = Artwork.Load("Deck");
         return node.Attach(new ConstellationLockPanel
         {
             puzzles = [.. ConstellationLevels.All.Select((figures, index) => AddPuzzle(node.Add($"Puzzle{index + 1}"), figures))],
             lockConstellationLights = [.. lamps.Children.Select(lamp => lamp.AsLight(Color.Hex("#a03828"), 1.2f))],
             ringStarTemplate = new(AddLockStarArt),
-            camera = Steady(stage.Cameras.AddCamera("Lock", VIEW_SIZE, viewCenter)),
-            puzzleCompleteCamera = Steady(stage.Cameras.AddCamera("LockLamps", 52, BeaconPlaces.Lock + new Vector2(0, -92))),
+            camera = stage.Cameras.AddCamera("Lock", VIEW_SIZE, viewCenter),
+            puzzleCompleteCamera = stage.Cameras.AddCamera("LockLamps", 52, BeaconPlaces.Lock + new Vector2(0, -92)),
             completeCamera = completeCamera,
             completeTimeline = stage.AddTimeline("LockCompleteTimeline", 7)
-                .Fly(completeCamera, 0, 0, (new(-1740, 15550), 80), (new(-1740, 15550), 80))
-                .Fly(completeCamera, 1.5f, 4, (new(-1740, 15550), 80), (new(-1400, 15575), 110)),
+                .Move(completeCamera.Node, 1.5f, 4, completeCamera.Node.LocalPosition, new(-1420, 15580)),
             spacescapeCamera = stage.StarCamera,
             allCompletedFollowPaths =
             [
@@ -58,12 +57,6 @@ public static class ConstellationLockLayout
             consolePathCircuits = Circuits(console.Descendant("PathCircuits"), silent: true),
             consoleOtherCircuits = Circuits(console.Descendant("OtherCircuits"), silent: false),
         });
-    }
-
-    private static VirtualCamera Steady(VirtualCamera camera)
-    {
-        camera.ShakeGain = 0.1f;
-        return camera;
     }
 
     private static CircuitTexture[] Circuits(Node group, bool silent) =>

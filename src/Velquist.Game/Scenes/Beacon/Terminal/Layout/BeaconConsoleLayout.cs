@@ -41,12 +41,8 @@ public static class BeaconConsoleLayout
         });
     }
 
-    private static VirtualCamera AddCamera(BeaconStage stage, string name)
-    {
-        var camera = stage.Cameras.AddCamera(name, VIEW_SIZE, BeaconPlaces.Console + ViewCenter);
-        camera.ShakeGain = 0.04f;
-        return camera;
-    }
+    private static VirtualCamera AddCamera(BeaconStage stage, string name) =>
+        stage.Cameras.AddCamera(name, VIEW_SIZE, BeaconPlaces.Console + ViewCenter);
 
     /// <summary>A spark that climbs the console's aerial, over and over.</summary>
     private static LightFollowPath AddSignalLight(Node console)

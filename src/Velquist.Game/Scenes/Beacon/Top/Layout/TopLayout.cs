@@ -83,7 +83,6 @@ public static class TopLayout
         camera.DeadZone = new(0.05f, float.PositiveInfinity);
         camera.Damping = new(2.5f, 0);
         camera.Limits = Rect.Between(new(-1560, CAMERA_Y), new(-1100, CAMERA_Y));
-        camera.ShakeGain = 0.5f;
         return camera;
     }
 
