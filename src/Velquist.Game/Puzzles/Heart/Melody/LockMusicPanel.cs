@@ -1,0 +1,164 @@
+namespace Velquist.Game.Puzzles.Heart.Melody;
+
+/// <summary>The heart's first lock: it plays four melodies on its five jewels, and each must be played back.</summary>
+public sealed class LockMusicPanel : SceneHandlerPanel
+{
+    private const float TOUCH_RADIUS = 15;
+    private const float GAMEPAD_REACH = 24;
+    private const float QUIET_BEFORE_DEMONSTRATION = 2.5f;
+    private const float NOTE_INTERVAL = 1;
+    private const float REST_AFTER_DEMONSTRATION = 3;
+    private const int COMPLETE_CLIPS = 3;
+
+    /// <summary>The notes count the jewels from 1.</summary>
+    private static readonly int[][] lockSequences = [[1, 3, 4], [2, 1, 4, 5], [5, 3, 1, 2, 4], [3, 1, 3, 4, 5, 2]];
+
+    public required VirtualCamera camera;
+    public required LockMainNode[] lockMainNodes;
+
+    private float timeSinceLastTouchEnded;
+    private float timeSinceLastNodeChange;
+
+    public int lockSequenceIndex { get; private set; }
+
+    /// <summary>The next note of the demonstration.</summary>
+    public int sequenceNodeIndex { get; private set; }
+
+    /// <summary>The next note that the player must play.</summary>
+    public int inputSequenceNodeIndex { get; private set; }
+
+    public bool IsSolved => lockSequenceIndex == lockSequences.Length;
+
+    public IReadOnlyList<int> Melody => lockSequences[lockSequenceIndex];
+
+    public override PanelType PanelType => PanelType.PuzzleSet;
+
+    public LockMainNode NodeOf(int note) => lockMainNodes[note - 1];
+
+    public override void Run()
+    {
+        foreach (var node in lockMainNodes)
+        {
+            node.Circuit.Turn(true);
+            AddInteractive(node);
+        }
+
+        handler.RunWorking("LockMusicPanelRun", new DelayAnimation(5));
+        ShowTextHints();
+        handler.RegisterForWorkingUpdate(this);
+    }
+
+    public override void OnWorkingUpdate()
+    {
+        if (handler.currentPanel != this || IsSolved)
+        {
+            return;
+        }
+
+        timeSinceLastTouchEnded += Clock.DeltaTime;
+        if (timeSinceLastTouchEnded < QUIET_BEFORE_DEMONSTRATION)
+        {
+            return;
+        }
+
+        timeSinceLastNodeChange += Clock.DeltaTime;
+        if (timeSinceLastNodeChange >= NOTE_INTERVAL)
+        {
+            DemonstrateNote();
+        }
+    }
+
+    public override bool OnTouchEnded(Vector2 touchPoint)
+    {
+        if (handler.Pick(lockMainNodes, touchPoint, TOUCH_RADIUS) is not { } node)
+        {
+            return false;
+        }
+
+        SelectMainNode(node);
+        return true;
+    }
+
+    public override void OnGamepadThumbstickChange() => handler.gamepad.UpdateClosestBehaviour(lockMainNodes, GAMEPAD_REACH);
+
+    public void RestoreStateFinished()
+    {
+        foreach (var node in lockMainNodes)
+        {
+            node.OnMusicOver();
+        }
+    }
+
+    private void DemonstrateNote()
+    {
+        var node = NodeOf(Melody[sequenceNodeIndex]);
+        node.Pulse(true);
+        PlayLockMainNodeChord(node);
+        if (sequenceNodeIndex == 0)
+        {
+            handler.StartWorking("LockMusic", displayBands: true);
+        }
+
+        timeSinceLastNodeChange = 0;
+        if (++sequenceNodeIndex == Melody.Count)
+        {
+            sequenceNodeIndex = inputSequenceNodeIndex = 0;
+            timeSinceLastNodeChange = -REST_AFTER_DEMONSTRATION;
+            handler.StopWorking();
+        }
+    }
+
+    private void SelectMainNode(LockMainNode node)
+    {
+        sequenceNodeIndex = 0;
+        timeSinceLastTouchEnded = 0;
+        var right = node == NodeOf(Melody[inputSequenceNodeIndex]);
+        node.Pulse(right);
+        PlayLockMainNodeChord(node);
+        if (!right)
+        {
+            this.PlayMistake();
+            inputSequenceNodeIndex = 0;
+        }
+        else if (++inputSequenceNodeIndex == Melody.Count)
+        {
+            CompleteMelody();
+        }
+    }
+
+    private void CompleteMelody()
+    {
+        foreach (var node in Melody.Select(NodeOf))
+        {
+            Run(new SequenceAnimation(new BlockAnimation(0.5f, node.FadeIn), new BlockAnimation(1, () => node.Pulse(true))));
+        }
+
+        var fanfare = $"Complete{(lockSequenceIndex % COMPLETE_CLIPS) + 1}";
+        Run(new BlockAnimation(0.5f, () =>
+        {
+            Play(fanfare);
+            Haptics.Play(HapticType.MediumImpact);
+        }));
+        inputSequenceNodeIndex = 0;
+        lockSequenceIndex++;
+        if (IsSolved)
+        {
+            handler.RunWorking("OpenLocks", new BlockAnimation(3, Finish));
+        }
+        else
+        {
+            handler.RunWorking("LockComplete", new DelayAnimation(6));
+        }
+    }
+
+    private void Finish()
+    {
+        RestoreStateFinished();
+        Haptics.Play(HapticType.Success);
+        handler.UnregisterForWorkingUpdate(this);
+        RaiseStateChanged();
+    }
+
+    private void PlayLockMainNodeChord(LockMainNode node) =>
+        Play($"HeartLockMainNode{Array.IndexOf(lockMainNodes, node) + 1}", ifActive: true);
+}
