@@ -1,0 +1,168 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Puzzles.Eye;
+using Velquist.Game.Puzzles.Eye.Iris;
+using Velquist.Game.Puzzles.Eye.Lasers;
+using Velquist.Game.Puzzles.Eye.Sclera;
+using Velquist.Game.Scenes.Room;
+using Velquist.Game.Scenes.Room.Repairs;
+using Velquist.Game.Toolkit.Geometry;
+using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Walkthroughs.Eye;
+using Velquist.Rehearsal.Walkthroughs.Lab;
+using State = Velquist.Game.Puzzles.Eye.EyePanel.State;
+using Token = Velquist.Game.Puzzles.Eye.Iris.Layout.IrisLevel.Token;
+
+namespace Velquist.Tests.Game.Puzzles.Eye;
+
+public sealed class EyeRepairTests
+{
+    [Fact]
+    public void AFullRunSavesEachStepAndLooksTheSameAfterAReload() => Fresh.Run(() =>
+    {
+        var (player, room) = OpenAt(State.IrisConnector1);
+        foreach (var saved in (int[])[1, 2, 3, 4, -1])
+        {
+            EyeRepair.SolveNext(player, room.eyePanel);
+            player.WaitForControl();
+            Assert.Equal(saved, room.eyePanel.StateIndex);
+        }
+
+        player.Wait(10);
+        Assert.Equal(RoomHandler.State.UsingConsole, room.state);
+        AssertMended(room.eyePanel);
+        AssertMended(Reload(player).eyePanel);
+
+        static void AssertMended(EyePanel eye)
+        {
+            Assert.Equal(9.261f, eye.pupil.light.Node.LocalScale.X, 0.01f);
+            Assert.Equal(0, Vector2.Distance(EyePanel.finalScleraPosition, eye.scleraTransform.LocalPosition), 0.01f);
+            Assert.Equal(0, Vector2.Distance(eye.coverIrisTransform.Position, eye.scleraTransform.Position), 0.01f);
+            Assert.All(eye.pupil.patterns, pattern => Assert.True(pattern.Alpha > 0.6f));
+        }
+    });
+
+    [Fact]
+    public void ARefusedTokenComesHomeAndThereIsNoLeavingOrMovingMeanwhile() => Fresh.Run(() =>
+    {
+        var (player, room) = OpenAt(State.IrisConnector3);
+        var disc = player.WaitForPanel<IrisConnectorPanel>();
+
+        // Small does not join large, and a plain link does not turn it.
+        EyeRepair.Send(player, disc, "Right", "Bottom");
+        Assert.False(room.eyePanel.OnReturnButtonClick());
+        EyeRepair.Send(player, disc, "Left", "LeftTurner");
+        player.WaitForControl();
+        Assert.Equal([new(2, "Left", 90), new(3, "Bottom", 270), new Token(1, "Right", 90)], EyeRepair.TokensOn(disc));
+
+        // Refused beyond a rotator, it has passed it twice.
+        foreach (var (from, to) in new[] { ("Left", "LeftTurner"), ("Bottom", "Left"), ("Left", "LeftTurner") })
+        {
+            EyeRepair.Send(player, disc, from, to);
+            player.WaitForControl();
+        }
+
+        Assert.Equal([new(2, "Goal", 0), new(3, "Left", 90), new Token(1, "Right", 90)], EyeRepair.TokensOn(disc));
+        Assert.DoesNotContain(disc.nodes, node => node.inUse);
+    });
+
+    [Fact]
+    public void AJoinSeenBeforeStillHoldsTheInputUntilItIsOver() => Fresh.Run(() =>
+    {
+        var (player, _) = OpenAt(State.IrisConnector2);
+        var disc = player.WaitForPanel<IrisConnectorPanel>();
+        PlayerData.SharedInstance.irisPatternAnimations.Add(2);
+        EyeRepair.Send(player, disc, "Across", "Turner");
+        player.WaitForControl();
+
+        EyeRepair.Send(player, disc, "Near", "Goal");
+        player.WaitUntil(() => disc.nodes.Any(node => node.patterns.Count == 2));
+        player.Wait(1.4f);
+
+        Assert.True(player.IsBusy);
+        Assert.Same(disc.camera, player.Handler!.ActiveVirtualCamera);
+        player.WaitForControl(limit: 0.5f);
+    });
+
+    [Fact]
+    public void ReturningToTheConsoleKeepsThePuzzleAndTheView() => Fresh.Run(() =>
+    {
+        var (player, room) = OpenAt(State.IrisConnector2);
+        var disc = player.WaitForPanel<IrisConnectorPanel>();
+        EyeRepair.Send(player, disc, "Near", "Goal");
+        player.WaitForControl();
+        player.Wait(1);
+
+        player.Tap(room.returnButton.button);
+        player.WaitUntil(() => player.CurrentPanel == room.consolePanel);
+        LabWalkthrough.OpenRepair(player, room, AndroidRepairComponent.Eye);
+        player.WaitForControl();
+
+        Assert.Same(disc, player.CurrentPanel);
+        Assert.Same(disc.camera, room.ActiveVirtualCamera);
+        Assert.Contains(new Token(1, "Goal", 0), EyeRepair.TokensOn(disc));
+    });
+
+    [Fact]
+    public void ACoverIsBlockedByAFreeOneAndClosesOnlyOnItsOwnConnector() => Fresh.Run(() =>
+    {
+        var (player, _) = OpenAt(State.ScleraConnectors);
+        var sclera = player.WaitForPanel<ScleraConnectorPanel>();
+        var (blocker, cover) = (sclera.scleraConnectorCovers[1], sclera.scleraConnectorCovers[2]);
+        void TurnTo(ScleraConnectorCover turned, int slot) =>
+            EyeRepair.TurnCover(player, turned, Angles.Delta(turned.Node.Angle, sclera.scleraConnectors[slot].Node.Angle));
+
+        TurnTo(cover, 2);
+        Assert.Equal(25, Angles.Delta(cover.Node.Angle, blocker.Node.Angle), 2f);
+        TurnTo(blocker, 2);
+        Assert.False(blocker.Closed());
+
+        TurnTo(blocker, 1);
+        player.Wait(2);
+        Assert.Equal([false, true, false], sclera.scleraConnectors.Select(connector => connector.laserStart.isActive));
+    });
+
+    [Fact]
+    public void DirectorsSwapStopBeamsAndLightEnds() => Fresh.Run(() =>
+    {
+        var (player, _) = OpenAt(State.Lasers);
+        var lasers = player.WaitForPanel<LaserPanel>();
+        LaserNode At(int x, int y) =>
+            lasers.nodes.MinBy(node => Vector2.Distance(node.Node.Position, EyeRepair.Place(lasers, (x, y))))!;
+        var top = lasers.starts[At(1, 2)];
+        Assert.DoesNotContain(lasers.ends.Values, end => end.isActive);
+        Assert.Same(At(1, 1), top.nodes[^1]);
+        Assert.True(top.laserTip.IsEmitting);
+
+        player.Drag(At(-1, 2).Node, At(1, 1).Node);
+        Assert.True(At(-1, 2).Director!.Joins(GridDirection.Right, GridDirection.Down));
+        Assert.Same(At(-2, 1), top.nodes[^1]);
+
+        player.Drag(At(1, 1).Node, At(1, 0).Node);
+        Assert.True(lasers.ends[At(1, 0)].isActive);
+        Assert.False(top.laserTip.IsEmitting);
+
+        // Dropped far from the grid, it goes back.
+        player.Drag(At(1, 0).Node.Position, EyeRepair.Place(lasers, (5, 0)));
+        Assert.Equal(Vector2.Zero, At(1, 0).Director!.Node.LocalPosition);
+    });
+
+    private static (Player Player, RoomHandler Room) OpenAt(State step)
+    {
+        var player = new Player();
+        Walkthrough.Named("eye").Begin(player);
+        var room = player.WaitForScene<RoomHandler>();
+        room.eyePanel.SaveState((int)step);
+        room.SaveState((int)RoomHandler.State.Eye);
+        room = Reload(player);
+        player.WaitForControl();
+        return (player, room);
+    }
+
+    private static RoomHandler Reload(Player player)
+    {
+        Scene.Load(nameof(GameScene.Room));
+        player.Wait(1);
+        return player.WaitForScene<RoomHandler>();
+    }
+}
