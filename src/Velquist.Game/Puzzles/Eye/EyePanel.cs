@@ -6,7 +6,7 @@ using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Puzzles.Eye;
 
-/// <summary>The repair of the android's eye: three iris discs, the sclera's covers, then the lasers. Each step is saved.</summary>
+/// <summary>The repair of the android's eye: three iris discs, the sclera's covers, then the lasers.</summary>
 public sealed partial class EyePanel : RepairAttemptPanel
 {
     /// <summary>Where the sclera rests in its parent's space once the eye works.</summary>

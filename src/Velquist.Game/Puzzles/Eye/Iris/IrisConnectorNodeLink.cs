@@ -2,7 +2,7 @@ using Velquist.Game.Puzzles.Eye.Iris.Layout;
 
 namespace Velquist.Game.Puzzles.Eye.Iris;
 
-/// <summary>A track between two nodes, through the points of its children. It shows arrows while a token is aimed along it.</summary>
+/// <summary>A track between two nodes, through its children. It shows arrows while a token is aimed along it.</summary>
 public sealed class IrisConnectorNodeLink : SceneObject
 {
     public const float ARROW_DISTANCE = 1;

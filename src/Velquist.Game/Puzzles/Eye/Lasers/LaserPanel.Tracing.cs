@@ -34,7 +34,7 @@ public sealed partial class LaserPanel
 
     private static ParticleEmitter FlareOf(LaserEdge end) => end.Node["ParticleSystem"].Require<ParticleEmitter>();
 
-    /// <summary>The ways in which a beam leaves a node: straight on, round a director, or none if it meets a closed side.</summary>
+    /// <summary>How a beam leaves a node: straight on, round a director, or none if it meets a closed side.</summary>
     private static GridDirection[] WaysOut(LaserNode node, GridDirection direction)
     {
         if (node.Director is not { } director)

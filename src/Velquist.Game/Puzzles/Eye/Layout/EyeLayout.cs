@@ -18,7 +18,7 @@ public static class EyeLayout
 
     private const int WIRE_COUNT = 6;
     private const int WIRE_ORDER = 112;
-    private const int FLASHLIGHT_ORDER = 412;
+    private const int FLASHLIGHT_ORDER = 312;
     private const int GLOW_ORDER = 415;
 
     /// <summary>The mended eye looks a little ahead of the socket's centre.</summary>
@@ -30,30 +30,28 @@ public static class EyeLayout
         var eye = site.Mount(nameof(EyePanel), onPart: plainEye.Name);
         plainEye.DestroyNow();
 
-        var background = AddBackground(eye);
+        AddBackground(eye);
         var centered = EyePanel.finalScleraPosition - RESTING_GAZE;
         var sclera = eye.Add("Orbit", at: -centered).Add("Sclera", at: centered);
         var works = sclera.Add("Works");
         works.AddArt(ART, "Plate");
         works.AddArt(ART, "Pupil");
         var lasers = LaserLayout.Build(works);
+        var connectors = ScleraLayout.Build(works, lasers);
+        var iris = IrisLayout.Build(works, socket: eye);
 
         eye.AddArt(ART, "Bezel");
         var lid = eye.AddArt(ART, "Cover", at: Artwork.Load(ART).Anchor("Cover"));
-        eye.Attach(new EyeLighting
-        {
-            shade = eye.AddArt(ART, "Shade").Art(),
-            lid = lid,
-            works = [background.Attach(new RenderGroup()), works.Attach(new RenderGroup())],
-        });
+        works.Attach(new Hatchway { lid = lid });
+        eye.Attach(new CloseUpShade { shade = eye.AddArt(ART, "Shade").Art(), cameras = [.. works.AllBelow<VirtualCamera>()] });
 
         return eye.Attach(new EyePanel
         {
             camera = eye.AddCamera("EyeCamera", size: 105, at: new(-10, 4)),
             completeCamera = eye.AddCamera("EyeCompleteCamera", size: 70),
             repairCompleteAndroidTransforms = [TakeFlashlight(site, sclera)],
-            irisPanel = IrisLayout.Build(works, socket: eye),
-            scleraConnectorPanel = ScleraLayout.Build(works, lasers),
+            irisPanel = iris,
+            scleraConnectorPanel = connectors,
             laserPanel = lasers,
             scleraTransform = sclera,
             pupil = AddPupil(sclera),
@@ -62,7 +60,7 @@ public static class EyeLayout
         });
     }
 
-    private static Node AddBackground(Node eye)
+    private static void AddBackground(Node eye)
     {
         var background = eye.AddArt(ART, "Background");
         for (var wire = 1; wire <= WIRE_COUNT; wire++)
@@ -71,8 +69,6 @@ public static class EyeLayout
             var speed = 0.1f + (0.015f * wire);
             background["Wires"].AddLightPath(points, speed, radius: 1.3f, intensity: 2, order: WIRE_ORDER);
         }
-
-        return background;
     }
 
     private static Pupil AddPupil(Node sclera)

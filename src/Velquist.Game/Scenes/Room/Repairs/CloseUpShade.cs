@@ -1,4 +1,4 @@
-namespace Velquist.Game.Puzzles.Brain;
+namespace Velquist.Game.Scenes.Room.Repairs;
 
 /// <summary>Dims the white shell around an opening while one of the cameras that look into it is live.</summary>
 public sealed class CloseUpShade : SceneObject, ILateFrameHook

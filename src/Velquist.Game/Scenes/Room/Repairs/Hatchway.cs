@@ -1,6 +1,6 @@
 using Velquist.Game.Toolkit.Geometry;
 
-namespace Velquist.Game.Puzzles.Brain;
+namespace Velquist.Game.Scenes.Room.Repairs;
 
 /// <summary>
 /// Draws the works under a lid only while it is ajar, and lifts the lid above them for as long.
