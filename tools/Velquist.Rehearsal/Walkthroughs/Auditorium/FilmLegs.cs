@@ -44,7 +44,10 @@ public static class FilmLegs
         player.WaitUntil(() => hall.state == AuditoriumPanel.State.Theatre);
         ValleyLegs.Watch(player, (2, "auditorium-film-title"), (4.2f, "auditorium-film-emblem"));
         (int Line, float Delay, string Name)[] scenes =
-            [(1, 1.2f, "greeting"), (3, 3, "sun"), (4, 1.5f, "map"), (5, 3, "dark-map"), (7, 1, "heart"), (8, 2, "mind"), (10, 0.78f, "startled")];
+        [
+            (1, 1.2f, "greeting"), (3, 3, "sun"), (4, 1.4f, "map"), (5, 3, "dark-map"),
+            (7, 1, "heart"), (8, 2, "mind"), (10, 0.72f, "startled"),
+        ];
         foreach (var (line, delay, name) in scenes)
         {
             AwaitLine(player, hall.film.scientist, line);

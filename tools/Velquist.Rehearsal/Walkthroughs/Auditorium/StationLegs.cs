@@ -12,6 +12,7 @@ public static class StationLegs
 {
     private const float LEVER_PACE = 0.2f;
     private const float LONGEST_PUSH = 16;
+    private const float HAND_TIME = 3.6f;
     private const int PATIENCE_FRAMES = 600;
 
     public static void TuneScreen(Player player)
@@ -26,6 +27,12 @@ public static class StationLegs
         StepUp(player, AuditoriumPanel.State.ScreenTest);
         player.WaitForPanel<AuditoriumScreenTestPanel>();
         ValleyLegs.Watch(player, (1.5f, "auditorium-screen-test"));
+        SolveScreenTest(player, test);
+        ValleyLegs.Watch(player, (2, "auditorium-screen-tuned"), (7.8f, "auditorium-connectors"));
+    }
+
+    public static void SolveScreenTest(Player player, AuditoriumScreenTestPanel test)
+    {
         Focus(player, test);
         player.Checkpoint("auditorium-screen-sharp");
         foreach (var (joystick, part) in test.joysticks.Zip(test.screenParts))
@@ -35,7 +42,6 @@ public static class StationLegs
         }
 
         player.Expect(test.state == AuditoriumScreenTestPanel.State.Complete);
-        ValleyLegs.Watch(player, (2, "auditorium-screen-tuned"), (7.8f, "auditorium-connectors"));
     }
 
     /// <summary>Ends as the projector starts up.</summary>
@@ -54,6 +60,7 @@ public static class StationLegs
         {
             var puzzle = OpenBox(player);
             var number = projector.StateIndex;
+            player.Wait(puzzle.isFirst ? HAND_TIME : 0);
             player.Checkpoint($"auditorium-box-{number}");
             Thread(player, puzzle);
             player.Checkpoint($"auditorium-box-{number}-threaded");

@@ -24,7 +24,8 @@ public static class AuditoriumLayout
         var booth = hall.AddArt("Booth", order: HallOrder.BOOTH);
         var wall = booth.Art("Wall");
         wall.Node.SetParent(hall);
-        booth.Attach(new FadesWith(wall, booth.Attach(new RenderGroup())));
+        FadesWith.Attach(booth, wall);
+        FadesWith.Attach(stage.Android.Node, wall);
         booth.Art("Glass").Color = UNLIT;
         foreach (var fitting in booth["Power"].Children.Concat(booth["Table"].Children))
         {

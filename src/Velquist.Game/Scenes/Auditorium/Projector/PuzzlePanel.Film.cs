@@ -121,5 +121,10 @@ public sealed partial class PuzzlePanel
         {
             Unlink(last);
         }
+
+        if (linkedNodes.Count == 0 || !CheckForErrors(reelPositions[^1]))
+        {
+            reelLineRenderer.Color = initialReelColor;
+        }
     }
 }

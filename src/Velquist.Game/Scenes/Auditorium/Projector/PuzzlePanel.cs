@@ -70,6 +70,7 @@ public sealed partial class PuzzlePanel : SceneHandlerPanel
         {
             state = State.Rewinding;
             Play("ProjectorRewind");
+            ShowMissedRollers(atEnd: false);
         }
         else
         {

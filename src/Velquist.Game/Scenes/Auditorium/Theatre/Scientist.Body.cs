@@ -8,12 +8,14 @@ public sealed partial class Scientist
 
     private const string SHOULDERS_TAG = "shoulders";
     private const float BREATH_TIME = 2.3f;
+    private const float PENDANT_SWING = 3;
     private const EasingCurve SMOOTH = EasingCurve.EaseInOutSine;
 
     public required Node head;
     public required Node shoulderRight;
     public required Node shoulderLeft;
     public required Node hairBackground;
+    public required Node pendant;
 
     private Vector2 initialHeadPos;
     private Vector2 initialShoulderRightPos;
@@ -42,6 +44,7 @@ public sealed partial class Scientist
     {
         var offset = new Vector2(MAX_SHOULDER_MOVE_X, MAX_SHOULDER_MOVE_Y) * inwards;
         Run(new TranslateLocalToAnimation(head, BREATH_TIME, initialHeadPos + (offset with { X = 0 }), SMOOTH));
+        Run(new RotateSlerpToAnimation(pendant, BREATH_TIME, Angles.AboutZ(PENDANT_SWING * inwards), SMOOTH));
         MoveShoulders(offset, BREATH_TIME, SMOOTH);
     }
 

@@ -69,7 +69,7 @@ public static class ProjectorLayout
 
         var label = box["Front"].Add("Number");
         label.Attach(new TextRenderer { Text = $"{number}", FontSize = 3, Bold = true, Color = AMBER, SortingOrder = NUMBER_ORDER });
-        label.Attach(new FadesWith(box.Art("Front"), label.Attach(new RenderGroup())));
+        FadesWith.Attach(label, box.Art("Front"));
 
         var puzzle = box.Add("Puzzle");
         var rollers = puzzle.Add("Nodes");

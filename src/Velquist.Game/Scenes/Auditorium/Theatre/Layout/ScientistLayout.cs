@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Effects.Layout;
+
 namespace Velquist.Game.Scenes.Auditorium.Theatre.Layout;
 
 /// <summary>The scientist's cut-out figure, which stands at the left of the picture. Left and right are the viewer's.</summary>
@@ -14,6 +16,7 @@ public static class ScientistLayout
         var node = film.Add(nameof(Scientist), active: false);
         var figure = node.AddArt(nameof(Scientist), at: POSITION, order: ORDER);
         figure["Necklace"].AddArt("Necklace", order: ORDER).LocalScale = new(NECKLACE_SCALE);
+        figure["Gleam"].AsCircuit(min: 0.5f, max: 1.2f, on: true, silent: true);
         var head = figure["Head"];
         foreach (var eye in (Node[])[head["EyeLeft"], head["EyeRight"]])
         {
@@ -24,6 +27,7 @@ public static class ScientistLayout
         return node.Attach(new Scientist
         {
             head = head,
+            pendant = figure["Necklace"],
             hairBackground = figure["HairBackground"],
             shoulderLeft = figure["ShoulderLeft"],
             shoulderRight = figure["ShoulderRight"],

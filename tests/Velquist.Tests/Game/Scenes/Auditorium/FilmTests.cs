@@ -1,0 +1,58 @@
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Scenes.Auditorium;
+using Velquist.Game.Scenes.Auditorium.Projector;
+using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Walkthroughs.Auditorium;
+
+namespace Velquist.Tests.Game.Scenes.Auditorium;
+
+public sealed class FilmTests
+{
+    private const int LINES = 10;
+
+    [Fact]
+    public void TapsSkipTheTitleAndEveryLineAndTheFilmCountsAsSeenAtOnce() => Fresh.Run(() =>
+    {
+        var (player, hall) = HallSave.Open(AuditoriumPanel.State.Projector, ProjectorPanel.State.Complete);
+        SkipTitle(player, hall);
+        var start = Clock.Time;
+        for (var line = 1; line <= LINES; line++)
+        {
+            FilmLegs.AwaitLine(player, hall.film.scientist, line);
+            player.TapScreen(Screen.Size / 2);
+        }
+
+        Assert.InRange(Clock.Time - start, 5, 8);
+        Assert.True(PlayerData.SharedInstance.watchedAuditoriumMovie);
+        HallLegs.Leave(player);
+    });
+
+    [Fact]
+    public void AReplayWithItsTitleSkippedIsTheWholeFilmAgain() => Fresh.Run(() =>
+    {
+        var (player, hall) = HallSave.Open(AuditoriumPanel.State.Projector, ProjectorPanel.State.Complete);
+        var scientist = hall.film.scientist;
+        var brow = scientist.eyebrowLeft.LocalPosition;
+        FilmLegs.WatchFilm(player);
+
+        HallLegs.Visit(player, "Projector");
+        SkipTitle(player, hall);
+
+        Assert.Equal(Color.White, hall.film.populationMap.Color);
+        Assert.Equal(brow, scientist.eyebrowLeft.LocalPosition);
+        HashSet<PictureRenderer> faces = [];
+        player.Stepped += () => faces.Add(scientist.currentFace);
+        for (var line = 1; line <= LINES; line++)
+        {
+            FilmLegs.AwaitLine(player, scientist, line);
+        }
+
+        Assert.Superset(scientist.facesOpen.Append(scientist.faceRest).ToHashSet(), faces);
+    });
+
+    private static void SkipTitle(Player player, AuditoriumPanel hall)
+    {
+        player.WaitUntil(() => hall.film.escapeLogo.GetAnimationsCount() > 0);
+        player.TapScreen(Screen.Size / 2);
+    }
+}

@@ -1,0 +1,79 @@
+using Velquist.Game.Scenes.Auditorium;
+using Velquist.Game.Scenes.Auditorium.Projector;
+using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Solvers;
+using Velquist.Rehearsal.Walkthroughs.Auditorium;
+
+namespace Velquist.Tests.Game.Scenes.Auditorium;
+
+public sealed class ThreadingTests
+{
+    [Theory]
+    // Over the spinning roller, which wants the film underneath.
+    [InlineData(3, new float[] { -10, 4, 0, 6, 4, 6, 4.5f, 3, 2, 1.5f, -5, 1.5f, -8, 0, -8, -3, -5, -3.5f, 0, -1, 3, -1, 9, -8 })]
+    // Round the second roller and back through the stretch that leads to it.
+    [InlineData(1, new float[] { -8, -1, -4, -4.5f, 0, -3, 5, -1, 6.5f, 2, 4, 4, 1, 2, 2, -5, 13, -1 })]
+    public void FilmThatIsWronglyWoundOrCrossedTurnsRedAndDoesNotWin(int box, float[] path) => Fresh.Run(() =>
+    {
+        var (player, puzzle) = OpenBox(box);
+        var sound = puzzle.reelLineRenderer.Color;
+
+        player.Drag([.. path.Chunk(2).Select(point => puzzle.Node.Position + new Vector2(point))]);
+
+        Assert.Equal(puzzle.nodes.Count, puzzle.linkedNodes.Count);
+        Assert.NotEqual(sound, puzzle.reelLineRenderer.Color);
+        Assert.Equal(PuzzlePanel.State.Normal, puzzle.state);
+    });
+
+    [Fact]
+    public void AMissedRollerTurnsRedAndHoldingTheStartReelWindsAllBack() => Fresh.Run(() =>
+    {
+        var (player, puzzle) = OpenBox(1);
+        var (threaded, missed) = (puzzle.nodes[0], puzzle.nodes[1]);
+        player.Drag(puzzle.start.Center + new Vector2(3, -2), threaded.Center - new Vector2(0, 2.5f), puzzle.end.Center);
+
+        Assert.Equal([threaded], puzzle.linkedNodes);
+        Assert.Equal(Color.White, threaded.Node.Art().Color);
+        Assert.NotEqual(Color.White, missed.Node.Art().Color);
+
+        player.PressAt(puzzle.start.Center);
+        player.Wait(4);
+        player.Release();
+
+        Assert.Empty(puzzle.linkedNodes);
+        Assert.Equal(Color.White, missed.Node.Art().Color);
+        StationLegs.Thread(player, puzzle);
+    });
+
+    [Fact]
+    public void AHalfThreadedFilmIsStillThereAfterSteppingAway() => Fresh.Run(() =>
+    {
+        var (player, puzzle) = OpenBox(4);
+        var path = new ThreadingSolver(puzzle).Solve()!;
+        player.Drag(path.AsSpan(..(path.Length / 2)));
+        Vector2[] film = [.. puzzle.reelLineRenderer.Points];
+
+        player.PressBack();
+        HallLegs.Visit(player, "Projector");
+        StationLegs.OpenBox(player);
+
+        Assert.Equal(film, puzzle.reelLineRenderer.Points);
+        player.Drag(path.AsSpan((path.Length / 2)..));
+        Assert.Equal(PuzzlePanel.State.Complete, puzzle.state);
+    });
+
+    [Fact]
+    public void ARestoredFilmRunsUnbrokenThroughTheSolvedBoxes() => Fresh.Run(() =>
+    {
+        var (player, _) = OpenBox(4);
+        var films = HallLegs.Hall(player).projectorPanel.puzzlePanels[..4].Select(box => box.reelLineRenderer.Points).ToList();
+
+        Assert.All(films.Zip(films.Skip(1)), pair => Assert.True(Vector2.Distance(pair.First[^1], pair.Second[0]) < 0.01f));
+    });
+
+    private static (Player Player, PuzzlePanel Puzzle) OpenBox(int number)
+    {
+        var (player, _) = HallSave.Open(AuditoriumPanel.State.Projector, (ProjectorPanel.State)number);
+        return (player, StationLegs.OpenBox(player));
+    }
+}
