@@ -3,7 +3,9 @@ using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Rehearsal.Solvers;
 
-/// <summary>Threads a box of the projector: depth first over rollers and windings, on true tangents, with room for a finger.</summary>
+/// <summary>
+/// Threads a box of the projector: depth first over rollers and windings, on true tangents, with room for a finger.
+/// </summary>
 public sealed class ThreadingSolver(PuzzlePanel puzzle)
 {
     private const float MIN_WRAP = 45;

@@ -6,7 +6,9 @@ using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Scenes.Auditorium;
 
-/// <summary>The hall under the mesa: the android turns the power on, tunes the screen, threads the projector and sees the film.</summary>
+/// <summary>
+/// The hall under the mesa: the android turns the power on, tunes the screen, threads the projector and sees the film.
+/// </summary>
 public sealed partial class AuditoriumPanel : AndroidWalkingPanel
 {
     public const float BEACON_VOLUME_MULTIPLIER = 0.01f;

@@ -27,7 +27,8 @@ public static class FilmLegs
         ValleyLegs.Watch(player, (1.25f, "cold-intro-ghost"), (3, "cold-intro-scientist"));
         player.Expect(scientist.audioSource.IsPlaying, "the tap to be ignored");
         player.WaitUntil(() => Scene.Name == nameof(GameScene.Halvorine));
-        player.Expect(data.gameScene == GameScene.Room && data.gameState[GameScene.Beacon].stateIndex == (int)BeaconHandler.State.Intro);
+        player.Expect(data.gameScene == GameScene.Room);
+        player.Expect(data.gameState[GameScene.Beacon].stateIndex == (int)BeaconHandler.State.Intro);
     }
 
     /// <summary>From a threaded projector until the android can walk again.</summary>

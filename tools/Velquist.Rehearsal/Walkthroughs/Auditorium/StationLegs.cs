@@ -113,7 +113,8 @@ public static class StationLegs
         player.PressAt(grip);
         for (var frame = 0; frame < PATIENCE_FRAMES && !part.IsInPlace; frame++)
         {
-            player.GlideTo(grip + Vector2.Zero.MovedTowards(part.targetPosition - part.Node.LocalPosition, LONGEST_PUSH), frames: 1);
+            var push = Vector2.Zero.MovedTowards(part.targetPosition - part.Node.LocalPosition, LONGEST_PUSH);
+            player.GlideTo(grip + push, frames: 1);
             player.Frames(1);
         }
 

@@ -33,7 +33,8 @@ public static class AuditoriumLayout
         }
 
         booth.AddComment("FuseBox", Rect.Around(FUSE_BOX, new(70, 90)));
-        booth.AddComment("Door", Rect.Between(new(-3735, 3318), new(-3645, 3500)), "Beacon.Auditorium.Door").exitDirection = Vector2.UnitX;
+        booth.AddComment("Door", Rect.Between(new(-3735, 3318), new(-3645, 3500)), "Beacon.Auditorium.Door")
+            .exitDirection = Vector2.UnitX;
 
         var walkingCamera = AddWalkingCamera(stage);
         var fuseBoxCamera = stage.AddSteadyCamera("FuseBox", 70, FUSE_BOX);
@@ -62,7 +63,8 @@ public static class AuditoriumLayout
             windowsBackground = booth.Art("Glass"),
             auditoriumColorGrading = stage.Kit.MainCamera.AddGrading(new() { Color = Color.Hex("#fff4e6"), Vignette = 0.22f }),
             fuseBoxCamera = fuseBoxCamera,
-            fuseBoxOnTimeline = stage.AddTimeline("FuseBoxOn", 2.4f).Fly(fuseBoxCamera, 0, 2.4f, (FUSE_BOX, 70), (FUSE_BOX, 105)),
+            fuseBoxOnTimeline = stage.AddTimeline("FuseBoxOn", 2.4f)
+                .Fly(fuseBoxCamera, 0, 2.4f, (FUSE_BOX, 70), (FUSE_BOX, 105)),
             chair = chair,
             chair2 = chair2,
 

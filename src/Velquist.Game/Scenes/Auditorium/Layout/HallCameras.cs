@@ -8,7 +8,9 @@ public static class HallCameras
     /// <summary>For a picture: above the scene's own cameras, and below the overlay.</summary>
     public const float DEPTH = 50;
 
-    /// <summary>A shot that the beacon's rumble does not shake: this close, it would throw the finger clean across a puzzle.</summary>
+    /// <summary>
+    /// A shot that the beacon's rumble does not shake: this close, it would throw the finger clean across a puzzle.
+    /// </summary>
     public static VirtualCamera AddSteadyCamera(this BeaconStage stage, string name, float size, Vector2 at) =>
         stage.Cameras.Add(name, at, active: false).Attach(new VirtualCamera { Size = size, ShakeGain = 0 });
 

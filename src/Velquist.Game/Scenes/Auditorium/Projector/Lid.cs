@@ -17,7 +17,7 @@ public sealed class Lid : SceneObject
 
     public void TurnOn(BlockAnimation? onAnimationEnd)
     {
-        var circuits = Node["Lights"].AllBelow<CircuitTexture>().Select<CircuitTexture, Action>(circuit => () => circuit.Turn(true));
+        var circuits = ProjectorPanel.SwitchesBelow(Node["Lights"]);
         var paths = followPaths.Select<LightFollowPath, Action>(path => () => SetOff(path));
         Run(ProjectorPanel.OneByOne(circuits.Concat(paths), onAnimationEnd));
     }

@@ -53,6 +53,9 @@ public sealed class ProjectorPanel : SceneHandlerPanel
     public static SequenceAnimation OneByOne(IEnumerable<Action> switches, BlockAnimation? onEnd) =>
         new([.. switches.Select(turnOn => new BlockAnimation(turnOn, handler.RestoringState ? 0 : LIGHT_INTERVAL)), onEnd]);
 
+    public static IEnumerable<Action> SwitchesBelow(Node lights) =>
+        lights.AllBelow<CircuitTexture>().Select<CircuitTexture, Action>(circuit => () => circuit.Turn(true));
+
     public override void Run() => handler.RunWorking("ProjectorPanelRun", new SequenceAnimation(
         new BlockAnimation(RestoringState ? 1.5f : 0.1f, () => projectorCamera.SwitchTo(puzzleCameras[PuzzleIndex])),
         new BlockAnimation(3, () => handler.SetCurrentPanel(puzzlePanels[PuzzleIndex]))));
@@ -82,9 +85,8 @@ public sealed class ProjectorPanel : SceneHandlerPanel
 
     public void Activate() => SaveState((int)State.Puzzle1);
 
-    public void TurnConnectorLightsOn(BlockAnimation? onAnimationEnd) => Run(OneByOne(
-        Node["ConnectorLights"].AllBelow<CircuitTexture>().Select<CircuitTexture, Action>(circuit => () => circuit.Turn(true)),
-        onAnimationEnd));
+    public void TurnConnectorLightsOn(BlockAnimation? onAnimationEnd) =>
+        Run(OneByOne(SwitchesBelow(Node["ConnectorLights"]), onAnimationEnd));
 
     public void TurnInsideLights(bool on)
     {

@@ -2,7 +2,9 @@ using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Scenes.Auditorium.Projector;
 
-/// <summary>One box of the projector, in which the film is dragged from the start reel round every roller to the end reel.</summary>
+/// <summary>
+/// One box of the projector, in which the film is dragged from the start reel round every roller to the end reel.
+/// </summary>
 public sealed partial class PuzzlePanel : SceneHandlerPanel
 {
     private const float THUMBSTICK_SENSITIVITY = 0.75f;
@@ -57,7 +59,8 @@ public sealed partial class PuzzlePanel : SceneHandlerPanel
         Run(new SVGFadeToAnimation(RewindMark, 1, REWIND_MARK_ALPHA));
     }
 
-    public override void Exit() => handler.gamepad.thumbstickSensitivityMultiplier = Gamepad.DEFAULT_THUMBSTICK_SENSITIVITY_MULTIPLIER;
+    public override void Exit() =>
+        handler.gamepad.thumbstickSensitivityMultiplier = Gamepad.DEFAULT_THUMBSTICK_SENSITIVITY_MULTIPLIER;
 
     public override bool OnTouchBegan(Vector2 touchPoint)
     {

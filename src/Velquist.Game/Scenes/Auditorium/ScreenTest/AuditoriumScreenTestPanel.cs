@@ -1,6 +1,8 @@
 namespace Velquist.Game.Scenes.Auditorium.ScreenTest;
 
-/// <summary>Tuning the screen: a lever brings the test picture into focus, and a joystick slides each of its pieces home.</summary>
+/// <summary>
+/// Tuning the screen: a lever brings the test picture into focus, and a joystick slides each of its pieces home.
+/// </summary>
 public sealed class AuditoriumScreenTestPanel : SceneHandlerPanel
 {
     /// <summary>The lever's local height at which the picture is sharp.</summary>
@@ -10,7 +12,7 @@ public sealed class AuditoriumScreenTestPanel : SceneHandlerPanel
     public const float OVERSCAN = 1.1f;
 
     /// <summary>A part moves by this share of the finger's offset in every frame.</summary>
-    public const float JOYSTICK_RATE = 0.2f;
+    private const float JOYSTICK_RATE = 0.2f;
 
     private const float PICK_DISTANCE = 10;
     private const float GAMEPAD_REACH = 24;

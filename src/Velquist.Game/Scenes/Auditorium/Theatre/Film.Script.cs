@@ -22,7 +22,8 @@ public sealed partial class Film
         {
             var (stage, pause) = script[number - 1];
             stage?.Invoke();
-            scientist.Speak(LINE_KEY + number, new BlockAnimation(pause, number < script.Length ? () => PlayLine(number + 1) : onEnd));
+            var next = number < script.Length ? () => PlayLine(number + 1) : onEnd;
+            scientist.Speak(LINE_KEY + number, new BlockAnimation(pause, next));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Velquist.Game.Scenes.Auditorium.Theatre;
 
-/// <summary>The scientist's recording. This file holds its projection: the frame on the screen, the flicker and the jitter.</summary>
+/// <summary>
+/// The scientist's recording. This file holds its projection: the frame on the screen, the flicker and the jitter.
+/// </summary>
 public sealed partial class Film : SceneObject
 {
     private const float BLACKOUT_TIME = 0.0005f;
@@ -73,7 +75,8 @@ public sealed partial class Film : SceneObject
         if (luminosityGraph.Active)
         {
             ClipGraph();
-            luminosityGraphLinePositionX = MathF.Min(luminosityGraphLine.Bounds.Width, luminosityGraphLinePositionX + GRAPH_STEP);
+            var width = luminosityGraphLine.Bounds.Width;
+            luminosityGraphLinePositionX = MathF.Min(width, luminosityGraphLinePositionX + GRAPH_STEP);
         }
 
         if (androidHeadScheme.Active)

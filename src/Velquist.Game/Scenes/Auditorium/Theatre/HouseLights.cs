@@ -2,7 +2,9 @@ using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Scenes.Auditorium.Theatre;
 
-/// <summary>Darkens the theatre's walls and curtains as its light goes down, so that the film is the brightest thing in it.</summary>
+/// <summary>
+/// Darkens the theatre's walls and curtains as its light goes down, so that the film is the brightest thing in it.
+/// </summary>
 public sealed class HouseLights(Light ambientLight, Renderer walls) : Component, ILateFrameHook
 {
     public void OnLateFrame()

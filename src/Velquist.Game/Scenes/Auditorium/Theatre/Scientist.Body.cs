@@ -58,7 +58,8 @@ public sealed partial class Scientist
     private void MoveShoulders(Vector2 offset, float duration, EasingCurve curve)
     {
         Run(new TranslateLocalToAnimation(shoulderRight, duration, initialShoulderRightPos + offset, curve));
-        Run(new TranslateLocalToAnimation(shoulderLeft, duration, initialShoulderLeftPos + (offset with { X = -offset.X }), curve));
+        offset.X = -offset.X;
+        Run(new TranslateLocalToAnimation(shoulderLeft, duration, initialShoulderLeftPos + offset, curve));
     }
 
     private void UpdateHair()

@@ -10,7 +10,7 @@ public sealed class ThreadingTests
 {
     [Theory]
     // Over the spinning roller, which wants the film underneath.
-    [InlineData(3, new float[] { -10, 4, 0, 6, 4, 6, 4.5f, 3, 2, 1.5f, -5, 1.5f, -8, 0, -8, -3, -5, -3.5f, 0, -1, 3, -1, 9, -8 })]
+    [InlineData(3, new float[] { -10, 4, 0, 6, 4, 6, 4, 2, 2, 1.5f, -5, 1.5f, -8, 0, -8, -3, -5, -3.5f, 0, -1, 3, -1, 9, -8 })]
     // Round the second roller and back through the stretch that leads to it.
     [InlineData(1, new float[] { -8, -1, -4, -4.5f, 0, -3, 5, -1, 6.5f, 2, 4, 4, 1, 2, 2, -5, 13, -1 })]
     public void FilmThatIsWronglyWoundOrCrossedTurnsRedAndDoesNotWin(int box, float[] path) => Fresh.Run(() =>

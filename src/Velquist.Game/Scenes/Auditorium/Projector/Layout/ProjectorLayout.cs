@@ -52,7 +52,8 @@ public static class ProjectorLayout
             projectorCamera = stage.AddSteadyCamera("Projector", 76, POSITION + new Vector2(4, 22)),
             transitionCamera = stage.AddSteadyCamera("ProjectorTransition", 29, POSITION),
             androidWalkingCamera = walkingCamera,
-            puzzleCameras = [.. BOXES.Select(box => stage.AddSteadyCamera("ProjectorBox", BOX_VIEW_SIZE, POSITION + box.Center))],
+            puzzleCameras =
+                [.. BOXES.Select(box => stage.AddSteadyCamera("ProjectorBox", BOX_VIEW_SIZE, POSITION + box.Center))],
             puzzlePanels = [.. BOXES.Select((box, index) => AddBox(node, box, index + 1, reels[index], reels[index + 1]))],
             reels = bigReels,
             lid = AddLid(node),
@@ -68,7 +69,14 @@ public static class ProjectorLayout
         }
 
         var label = box["Front"].Add("Number");
-        label.Attach(new TextRenderer { Text = $"{number}", FontSize = 3, Bold = true, Color = AMBER, SortingOrder = NUMBER_ORDER });
+        label.Attach(new TextRenderer
+        {
+            Text = $"{number}",
+            FontSize = 3,
+            Bold = true,
+            Color = AMBER,
+            SortingOrder = NUMBER_ORDER,
+        });
         FadesWith.Attach(label, box.Art("Front"));
 
         var puzzle = box.Add("Puzzle");
@@ -79,7 +87,14 @@ public static class ProjectorLayout
             AddRoller(rollers, art, place.At, ORDER, LightLayout.POWER).rotating = place.Way;
         }
 
-        puzzle.Attach(new LineRenderer { InWorldSpace = true, Width = 0.22f, Halo = 4, Color = AMBER, SortingOrder = FILM_ORDER });
+        puzzle.Attach(new LineRenderer
+        {
+            InWorldSpace = true,
+            Width = 0.22f,
+            Halo = 4,
+            Color = AMBER,
+            SortingOrder = FILM_ORDER,
+        });
         return puzzle.Attach(new PuzzlePanel
         {
             start = start,

@@ -2,13 +2,17 @@ using static Velquist.Game.Scenes.Auditorium.Projector.Winding;
 
 namespace Velquist.Game.Scenes.Auditorium.Projector.Layout;
 
-/// <summary>The seven boxes, which lead the film round the lamp house. Each ends on the reel that the next starts from.</summary>
+/// <summary>
+/// The seven boxes, which lead the film round the lamp house. Each ends on the reel that the next starts from.
+/// </summary>
 public static class ProjectorLevels
 {
-    public const float RADIUS = 1.3f;
+    public const float RADIUS = 1.25f;
 
-    /// <summary>Where the film comes down from the big reel. Like the reels and the boxes' centres, it is in the projector's space.</summary>
-    public static readonly Vector2 FEED = new(-37.8f, 26);
+    /// <summary>
+    /// Where the film comes down from the big reel. Like the reels and the boxes' centres, it is in the projector's space.
+    /// </summary>
+    public static readonly Vector2 FEED = new(-37.8f, 30);
 
     public static readonly Place[] REELS =
     [
@@ -49,6 +53,6 @@ public static class ProjectorLevels
         public Vector2 At => new(X, Y);
     }
 
-    /// <param name="LastExit">Where a solved film leaves the last roller. Like the rollers, it is measured from the centre.</param>
+    /// <param name="LastExit">Where a solved film leaves the last roller. Like the rollers, from the centre.</param>
     public sealed record Box(Vector2 Center, Vector2 LastExit, Place[] Rollers);
 }

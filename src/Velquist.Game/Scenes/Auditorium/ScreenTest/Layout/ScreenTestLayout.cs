@@ -66,7 +66,9 @@ public sealed class ScreenTestLayout
 
     public VirtualCamera ForegroundCamera { get; }
 
-    /// <summary>The picture overscans its markers upwards and to the right, so they fall short of the screen by as much.</summary>
+    /// <summary>
+    /// The picture overscans its markers upwards and to the right, so they fall short of the screen by as much.
+    /// </summary>
     private static void AddScreenEdges(Node station)
     {
         var size = TheatreLayout.SCREEN.Size / AuditoriumScreenTestPanel.OVERSCAN;

@@ -25,6 +25,7 @@ public static class FilmLayout
         film.Layer = LAYER;
         var scientist = ScientistLayout.Build(film, AddSubtitle(stage.Kit));
         scientist.Node.AddArt(SET, "Room");
+        var pendant = scientist.Node.Descendant("Gleam").Position;
         AddDust(film);
 
         var contents = film.Add("Contents", SLIDE_CENTER, active: false);
@@ -62,7 +63,7 @@ public static class FilmLayout
             theatreVirtualCamera = shot,
             theatreGhostVirtualCamera = ghostShot,
             theatreGhostCamera = ghostShot.Node.Attach(new TheatreGhostCamera { ghostCamera = ghost, theatreCamera = shot }),
-            theatreNecklaceVirtualCamera = camera.AddShot("Necklace", scientist.Node.Descendant("Gleam").Position, NECKLACE_VIEW_SIZE),
+            theatreNecklaceVirtualCamera = camera.AddShot("Necklace", pendant, NECKLACE_VIEW_SIZE),
             escapeLogo = AddTitle(film),
             scientist = scientist,
         });
