@@ -8,7 +8,7 @@ namespace Velquist.Rehearsal.Solvers;
 /// </summary>
 public sealed class ThreadingSolver(PuzzlePanel puzzle)
 {
-    private const float MIN_WRAP = 45;
+    private const float MIN_WRAP = 40;
     private const float MAX_WRAP = 240;
     private const float ARC_STEP = 15;
 

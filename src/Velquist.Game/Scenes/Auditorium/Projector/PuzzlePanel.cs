@@ -15,6 +15,9 @@ public sealed partial class PuzzlePanel : SceneHandlerPanel
     private const float COMPLETE_SPIN_TIME = 1.5f;
     private const float BOX_FADE_TIME = 1.5f;
 
+    /// <summary>The film lies this many orders under its own cover, or, in an open box, over the covers beside it.</summary>
+    private const int FILM_DEPTH = 4;
+
     public required Roller start;
     public required Roller end;
 
@@ -121,6 +124,7 @@ public sealed partial class PuzzlePanel : SceneHandlerPanel
     public void ToggleBox(bool visible)
     {
         var box = Node.Parent!;
+        reelLineRenderer.SortingOrder = box["Cover"].Art().SortingOrder + (visible ? -FILM_DEPTH : FILM_DEPTH);
         foreach (var cover in (ReadOnlySpan<string>)["Cover", "Cover/Back", "Front"])
         {
             Run(new SVGFadeToAnimation(box[cover].Art(), RestoringState ? 0 : BOX_FADE_TIME, visible ? 1 : 0));
