@@ -21,13 +21,6 @@ public abstract partial class SceneHandler
 
     public bool IsWidescreen() => Screen.ASPECT > WIDESCREEN_ASPECT;
 
-    /// <summary>Switches off whichever camera is live, and blends to another.</summary>
-    public void SwitchCamera(VirtualCamera to)
-    {
-        ActiveVirtualCamera?.Node.Active = false;
-        to.BringToFront();
-    }
-
     /// <summary>Switches a camera on at the size that it had when first switched on this way, wider on a narrow screen.</summary>
     public void ActivateAspectRatioCamera(VirtualCamera camera)
     {

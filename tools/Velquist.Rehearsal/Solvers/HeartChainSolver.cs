@@ -4,7 +4,7 @@ using Lock = Velquist.Game.Puzzles.Heart.Chains.Lock;
 
 namespace Velquist.Rehearsal.Solvers;
 
-/// <summary>Works out the way that each chain's tip takes, and from that which folds are free. A state is the folds made by each.</summary>
+/// <summary>Traces each chain's tip to tell which folds are free. A state is the folds made by each.</summary>
 public sealed class HeartChainSolver(IReadOnlyList<ChainLevel> chains)
 {
     /// <summary>For each chain and each of its folds, the tip's places a degree apart.</summary>

@@ -20,5 +20,6 @@ internal static class HeartExtensions
     public static void PlayAnyOf(this SceneObject source, string clips) => source.Play(clips + Dice.Range(1, CLIP_VARIANTS + 1));
 
     /// <summary>Neighbours slide with different sounds.</summary>
-    public static void PlaySlide(this SceneObject source) => source.Play($"Slide{(source.Node.SiblingIndex % CLIP_VARIANTS) + 1}");
+    public static void PlaySlide(this SceneObject source) =>
+        source.Play($"Slide{(source.Node.SiblingIndex % CLIP_VARIANTS) + 1}");
 }

@@ -178,7 +178,7 @@ public sealed partial class HeartPanel : RepairAttemptPanel
         }
     }
 
-    /// <summary>Lights the small circuits still to be solved, and those sources of the big one that wait for none of them.</summary>
+    /// <summary>Lights the small circuits still to be solved, and the big one's sources that wait for none of them.</summary>
     private void ActivateStartNodes(State step)
     {
         var unsolved = powerNodePanels.Skip(step - State.Power1).Where(circuit => circuit.IsMini).ToList();
@@ -208,7 +208,7 @@ public sealed partial class HeartPanel : RepairAttemptPanel
         Play("HeartPowerMainNodeActive");
         handler.RunWorking("AdvancePowerPanelStart", new BlockAnimation(2, () =>
         {
-            handler.SwitchCamera(circuit.zoomOutCamera ?? camera);
+            handler.ActiveVirtualCamera.SwitchTo(circuit.zoomOutCamera ?? camera);
             handler.RunWorking("AdvancePowerPanelActivate", new BlockAnimation(1.5f, () =>
             {
                 circuit.Activate();

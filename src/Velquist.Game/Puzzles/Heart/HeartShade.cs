@@ -9,6 +9,7 @@ public sealed class HeartShade : Component, ILateFrameHook
     public void OnLateFrame()
     {
         var (closed, open) = (heart.trayClosedPosition.X, heart.trayOpenPosition.X);
+        Node.LocalPosition = heart.trayTransform.LocalPosition;
         shade.Alpha = (heart.trayTransform.LocalPosition.X - closed) / (open - closed);
     }
 }

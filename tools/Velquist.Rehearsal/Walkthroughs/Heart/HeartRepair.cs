@@ -132,9 +132,9 @@ public static class HeartRepair
         player.Checkpoint("heart-beating");
         player.Wait(8.8f);
         player.Checkpoint("heart-closed");
-        player.Wait(4.2f);
+        player.Wait(3.45f);
         player.Checkpoint("heart-going-in");
-        player.Wait(6);
+        player.Wait(6.7f);
         player.Checkpoint("heart-repaired");
     }
 }

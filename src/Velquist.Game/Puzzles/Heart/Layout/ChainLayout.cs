@@ -72,6 +72,7 @@ public static class ChainLayout
     {
         AddPart(tip, "Jewel", "Setting", JEWEL_ORDER);
         var light = AddPart(tip, "JewelLight", "Light", JEWEL_ORDER + 1).AsLight(LightLayout.POWER);
+        AddPart(tip, "JewelRim", "Rim", JEWEL_ORDER + 1).AsLight(LightLayout.POWER);
         tip.AsCircuit(min: 0.7f, max: 1, silent: true);
         tip.AddPulseRing(7.5f);
         var echo = AddPart(tip, "JewelEcho", "Echo", JEWEL_ORDER + 2);

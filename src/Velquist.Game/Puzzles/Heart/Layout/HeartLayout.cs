@@ -6,7 +6,7 @@ using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Puzzles.Heart.Layout;
 
-/// <summary>Builds the heart into the seated android: its tray, its clockwork and its covers, all drawn behind the chest.</summary>
+/// <summary>Builds the heart into the seated android: its tray, clockwork and covers, all drawn behind the chest.</summary>
 public static class HeartLayout
 {
     public static readonly Color AMBER = Color.Hex("#ffb454");
@@ -54,7 +54,7 @@ public static class HeartLayout
             closedPosition = HEART_CLOSED,
             openPosition = Vector2.Zero,
         });
-        var shade = mount.AddArt("HeartShade", at: TRAY_OPEN, order: SHADE_ORDER);
+        var shade = mount.AddArt("HeartShade", order: SHADE_ORDER);
         shade.Attach(new HeartShade { shade = shade.Art(), heart = panel });
         return panel;
     }

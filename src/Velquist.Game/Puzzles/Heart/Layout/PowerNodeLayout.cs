@@ -5,7 +5,7 @@ using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Puzzles.Heart.Layout;
 
-/// <summary>The three kinds of node in a circuit. Those of the small circuits are the same, scaled down with their board.</summary>
+/// <summary>The three kinds of node in a circuit. Those of a small circuit are scaled down with their board.</summary>
 public static class PowerNodeLayout
 {
     private const string PARTS = "HeartParts";
@@ -54,7 +54,10 @@ public static class PowerNodeLayout
             // Different speeds keep them apart.
             var seconds = 0.7f + (0.35f * index);
             var speed = length / seconds / Clock.FRAMES_PER_SECOND;
-            lights.AddLightPath(feed, speed, radius: 4, Color.White, intensity: 2.5f, FEED_ORDER);
+            var light = lights.AddLightPath(feed, speed, radius: 4, Color.White, intensity: 2.5f, FEED_ORDER);
+
+            // A trail stays behind in the world, and would streak out of the heart as the tray goes in.
+            light.trailRenderers.ForEach(trail => trail.Enabled = false);
         }
 
         return node.Attach(new MainPowerNode { circuit = AddCircuit(node, "GoalLight", HeartLayout.AMBER) });

@@ -3,14 +3,14 @@ namespace Velquist.Game.Puzzles.Heart.Power;
 /// <summary>The current between two nodes: a stream of sparks along its node's up axis, around a steady filament.</summary>
 public sealed class PowerLink : SceneObject
 {
+    public const float LINK_START_DISTANCE = 2.2f;
+
     private const float LINK_MAGNITUDE = 0.027f;
     private const float LINK_MAGNITUDE_MINI = 0.085f;
     private const float LINK_START_DISTANCE_MINI = 0.3f;
     private const float FIRST_LIFETIME = 5;
     private const float FILAMENT_FADE_TIME = 0.3f;
     private const float TIME_TO_DIE = 2;
-
-    public const float LINK_START_DISTANCE = 2.2f;
 
     public required ParticleEmitter sparks;
 

@@ -2,7 +2,7 @@ using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Puzzles.Heart.Power;
 
-/// <summary>A junction of a circuit. Any number of paths may pass through it, and it shines in the sum of their colours.</summary>
+/// <summary>A junction of a circuit. Several paths may pass through it, and it shines in the sum of their colours.</summary>
 public class PowerNode : SceneObject
 {
     public const string UNUSED = "Unused";

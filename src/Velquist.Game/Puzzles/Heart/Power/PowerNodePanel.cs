@@ -41,7 +41,7 @@ public sealed partial class PowerNodePanel : SceneHandlerPanel
             ShowTextHints();
         })));
 
-    /// <summary>Switches the circuit on and lays what is given of its paths. Only once: laid again, they would be undone.</summary>
+    /// <summary>Switches the circuit on and lays its given paths. Only once: laid again, they would be undone.</summary>
     public void LightUp()
     {
         if (isLit)
@@ -77,7 +77,8 @@ public sealed partial class PowerNodePanel : SceneHandlerPanel
     }
 
     /// <summary>The sources whose paths pass through the node, or end at it.</summary>
-    public IEnumerable<StartPowerNode> HoldersOf(PowerNode node) => startPowerNodes.Where(source => source.pathNodes.Contains(node));
+    public IEnumerable<StartPowerNode> HoldersOf(PowerNode node) =>
+        startPowerNodes.Where(source => source.pathNodes.Contains(node));
 
     public bool PowerNodeInPath(PowerNode node) => HoldersOf(node).Any();
 
@@ -94,7 +95,8 @@ public sealed partial class PowerNodePanel : SceneHandlerPanel
         }
     }
 
-    private static BlockAnimation Show(VirtualCamera view) => new(() => handler.SwitchCamera(view), CAMERA_HOLD_TIME);
+    private static BlockAnimation Show(VirtualCamera view) =>
+        new(() => handler.ActiveVirtualCamera.SwitchTo(view), CAMERA_HOLD_TIME);
 
     private void TurnLights(bool on)
     {
