@@ -16,5 +16,6 @@ public static class SceneCatalogue
         ["SaveIcon"] = Frontend.Saving.Layout.SaveIconLayout.Build,
         ["AlienPlanet"] = Scenes.AlienPlanet.Layout.AlienPlanetLayout.Build,
         ["Satellites"] = Scenes.Space.Satellites.Layout.SatellitesLayout.Build,
+        ["InterstellarTravel"] = Scenes.Space.Interstellar.Layout.InterstellarTravelLayout.Build,
     };
 }

@@ -73,35 +73,40 @@ internal static class SpaceshipEffects
         SortingOrder = order,
     });
 
-    /// <summary>A wound in the hull: fire, and the sparks that it sheds.</summary>
-    public static void AddDamage(this Node parent, string name, int order)
+    /// <summary>
+    /// A wound: a burst of sparks wherever it is put, and then fire and smoke that trail from <paramref name="hull"/>.
+    /// These are left behind in the world, and measured in its units.
+    /// </summary>
+    public static void AddDamage(this Node parent, string name, Node hull, int order)
     {
         var wound = parent.Add(name);
-        wound.Attach(new ParticleEmitter
-        {
-            PlayOnEnable = false,
-            InWorldSpace = true,
-            Rate = 60,
-            Lifetime = (0.5f, 1.1f),
-            StartSpeed = (20, 110),
-            StartSize = (120, 240),
-            EndSize = 0.3f,
-            StartColor = amber,
-            OtherStartColor = ember,
-            SortingOrder = order,
-        });
-        wound.Add("Sparks").Attach(new ParticleEmitter
-        {
-            PlayOnEnable = false,
-            InWorldSpace = true,
-            Look = ParticleLook.Streak,
-            Burst = 50,
-            Rate = 30,
-            Lifetime = (0.5f, 1.4f),
-            StartSpeed = (250, 900),
-            StartSize = (30, 80),
-            StartColor = amber,
-            SortingOrder = order,
-        });
+        var sparks = Shed(wound, ParticleLook.Streak, rate: 0, lifetime: (0.5f, 1.6f), size: (1, 3.5f), order);
+        (sparks.Burst, sparks.Looping, sparks.StartSpeed) = (110, false, (8, 60));
+
+        var blaze = wound.Add("Blaze");
+        blaze.Attach(new Pin(hull));
+        Shed(blaze, ParticleLook.Glow, rate: 130, lifetime: (0.3f, 1), size: (4, 8), order).EndSize = 0.3f;
+        Shed(blaze.Add("Embers"), ParticleLook.Glow, rate: 45, lifetime: (2, 7), size: (0.8f, 2.6f), order).Twinkle = 0.6f;
+
+        var smoke = Shed(blaze.Add("Smoke"), ParticleLook.Smoke, rate: 36, lifetime: (4, 7), size: (4, 7), order - 1);
+        (smoke.Blend, smoke.EndSize, smoke.StartColor) = (Blend.Normal, 4.5f, Color.White.WithAlpha(0.5f));
+        smoke.ColorOverLifetime = new((0, ember), (0.15f, Color.Hex("#5a3a40")), (1, Color.Hex("#2a2c3c")));
     }
+
+    private static ParticleEmitter Shed(Node node, ParticleLook look, float rate, FloatRange lifetime, FloatRange size, int order) =>
+        node.Attach(new ParticleEmitter
+        {
+            PlayOnEnable = false,
+            InWorldSpace = true,
+            IgnoresScale = true,
+            Look = look,
+            Rate = rate,
+            Lifetime = lifetime,
+            StartSpeed = (0, 2.5f),
+            StartSize = size,
+            FadeIn = 0.02f,
+            FadeOut = 0.7f,
+            ColorOverLifetime = new((0, Color.Hex("#ffe2a8")), (0.3f, amber), (1, Color.Hex("#ff4d3c"))),
+            SortingOrder = order,
+        });
 }

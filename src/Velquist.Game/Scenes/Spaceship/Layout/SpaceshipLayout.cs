@@ -84,8 +84,8 @@ public static class SpaceshipLayout
             ],
         });
         ship.energyShieldFront.Node.AddLaserImpact(order + ORDER_SPAN);
-        ship.energyCircleFront.AddDamage("FrontDamageFX", order + ORDER_SPAN);
-        ship.energyCircleFront.AddDamage("BackDamageFX", order + ORDER_SPAN);
+        ship.energyCircleFront.AddDamage("FrontDamageFX", art["FrontLiftJet"], order + ORDER_SPAN);
+        ship.energyCircleFront.AddDamage("BackDamageFX", art["FuelPort"], order + ORDER_SPAN);
         return ship;
     }
 

@@ -1,0 +1,56 @@
+using Velquist.Game.Scenes.Space.Layout;
+using Velquist.Game.Toolkit.Effects.Layout;
+
+namespace Velquist.Game.Scenes.Space.Interstellar.Layout;
+
+/// <summary>What is left when the stars have gone: the cable, the last planet, and the beam that comes from it.</summary>
+internal static class ArrivalLayout
+{
+    private const string PLANET = "LastPlanet";
+    private const int BEAM_ORDER = 2000;
+
+    private static readonly Color FAULT = Color.Hex("#ff4d5e");
+
+    public static ConnectorCable AddCable(SceneKit kit, Timeline film)
+    {
+        var backdrop = new Backdrop(kit, film, "Cable", nearness: 1, size: 1800, lookingAt: new(-2100, -760));
+        film.At(96, () => backdrop.Camera.Node.Active = true).At(145, () => backdrop.Camera.Node.Active = false);
+        backdrop.FadeIn(98, 7);
+        backdrop.Reframe(115, 12, at: new(-800, -1500), size: 1800);
+        return ConnectorCableLayout.Build(
+            backdrop.Node, from: new(-3900, -900), bend: new(900, -500), to: new(4300, 2300), width: 190, alpha: 0, order: 0);
+    }
+
+    /// <summary>The planet that draws near. A twin takes its place when it is put away, to be the ground of the descent.</summary>
+    public static Node AddPlanet(SceneKit kit, Timeline film)
+    {
+        var place = InterstellarTravelHandler.DESTINATION;
+        var backdrop = new Backdrop(kit, film, PLANET, nearness: 7, size: 2700, lookingAt: place + new Vector2(-1900, 600));
+        var planet = AddGlobe(backdrop.Node, place + new Vector2(9000, -3000));
+        var ground = AddGlobe(backdrop.Node, place);
+        film.At(115, () => backdrop.Camera.Node.Active = true).During(130, 10, _ => ground.Active = !planet.Active);
+        backdrop.FadeIn(115.2f, 1.5f);
+        backdrop.Reframe(123.2f, 13, place + new Vector2(-750, 2150), size: 1350);
+        backdrop.Reframe(140, 23, place + new Vector2(-800, 1560), size: 950);
+        return planet;
+    }
+
+    public static AlienLaser AddLaser(SceneKit kit, Node root)
+    {
+        var flash = kit.MainCamera.Node.AddArt("LaserFlash", order: BEAM_ORDER + 1).Art();
+        flash.Blend = Blend.Additive;
+        flash.Color = FAULT.WithAlpha(0);
+        var node = root.Add(nameof(AlienLaser));
+        var beam = new LineRenderer { InWorldSpace = true, Width = 0, Halo = 9, Intensity = 5, SortingOrder = BEAM_ORDER };
+        beam.SetColor(FAULT);
+        return node.Attach(new AlienLaser { explosion = flash, lineRenderer = node.Attach(beam) });
+    }
+
+    private static Node AddGlobe(Node parent, Vector2 at)
+    {
+        var globe = parent.AddArt(PLANET, at: at);
+        globe.Active = false;
+        globe["Temple"].AsCircuit(min: 0.3f, max: 1.5f, on: true, silent: true);
+        return globe;
+    }
+}
