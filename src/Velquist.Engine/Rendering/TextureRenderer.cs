@@ -18,10 +18,12 @@ public sealed class TextureRenderer : Renderer
 
     internal override bool Prepare(DrawPass pass, ref Placement placement)
     {
-        var isSeen = Source.IsLive && placement.ToScreen.Apply(Area).IntersectsWith(placement.View);
+        var isSeen = Source.IsLive && placement.ToScreen.HasArea
+            && placement.ToScreen.Apply(Area).IntersectsWith(placement.View);
         if (isSeen)
         {
-            pass.Feeds?.Want(Source, Size.Y * placement.ToScreen.Scale);
+            var textureToScreen = placement.ToScreen * Projection.Scaling(Size.X, -Size.Y) * Projection.Translation(-0.5, -0.5);
+            pass.Feeds?.Want(Source, Size.Y * placement.ToScreen.Scale, textureToScreen.Inverse.Apply(placement.View));
         }
 
         return isSeen;

@@ -1,15 +1,66 @@
+using Velquist.Game.Scenes.AlienPlanet.Figures;
+using Velquist.Game.Toolkit.Effects;
+
 namespace Velquist.Game.Puzzles.AlienPlanet.AndroidVsAndroid;
 
-/// <summary>The fight with the temple android.</summary>
-public sealed class Panel : SceneHandlerPanel
+/// <summary>
+/// The fight with the temple android: nine levels, each of which takes one of its screens from it.
+/// It is run with the scene busy, and reports with the scene busy.
+/// </summary>
+public sealed partial class Panel : SceneHandlerPanel
 {
+    public const int MAX_SQUARES = 60;
+
+    private const string UNDO_FADE_TAG = "restartbutton";
+    private const float UNDO_FADE_TIME = 0.5f;
+
+    public static readonly IReadOnlyDictionary<GridSquareState, int> MAX_CONTENTS = new Dictionary<GridSquareState, int>
+    {
+        [GridSquareState.Block] = 50,
+        [GridSquareState.Enemy] = 3,
+        [GridSquareState.Player] = 1,
+        [GridSquareState.Exit] = 1,
+    };
+
+    public readonly List<LevelPanel> levels = [];
+
+    // Only one level is on show at a time, so all of them draw on these.
+    public readonly Queue<GridSquare> gridSquareCache = [];
+    public readonly Dictionary<GridSquareState, Queue<Picture>> contentCache = [];
+
+    public required Node canvas;
+    public required Button undoButton;
+    public required TempleAndroid templeAndroid;
+    public required PuzzleProperties[] puzzlesProperties;
+    public required VirtualCamera puzzleCamera;
+    public required VirtualCamera puzzleTransitionCamera;
+    public required Color backgroundColor;
+    public required Node penultimateScreen;
+    public required Node lastScreen;
+    public required LightTexture playerLight;
+    public required Template<GridSquare> gridSquareTemplate;
+    public required Template<LineRenderer> gridLineTemplate;
+
+    /// <summary>Makes the node of a level, with the board that is drawn behind its squares.</summary>
+    public required Func<Node, LevelData, Node> addLevelNode;
+
     public enum State
     {
-        Screen1 = 0,
-        Complete = 9,
+        Screen1,
+        Screen2,
+        Screen3,
+        Screen4,
+        Screen5,
+        Screen6,
+        Screen7,
+        Screen8,
+        Screen9,
+        Complete,
     }
 
     public State state { get; private set; }
+
+    public bool undoButtonVisible { get; private set; }
 
     public override PanelType PanelType => PanelType.PuzzleSet;
 
@@ -19,25 +70,76 @@ public sealed class Panel : SceneHandlerPanel
     {
         if (state != State.Complete)
         {
-            state = State.Complete;
-            SaveState((int)state);
-            Report();
+            StartLevel();
+            canvas.Active = true;
         }
     }
 
+    /// <summary>Darkens the screens that were won, and with <paramref name="active"/> replays an ending that was cut short.</summary>
     public void RestoreState(bool active)
     {
+        foreach (var properties in puzzlesProperties.Take((int)state))
+        {
+            properties.screen.Active = false;
+        }
+
         if (active && state == State.Complete)
         {
-            Report();
+            Run(new BlockAnimation(2.5f, StartCompleteAnimation));
+        }
+    }
+
+    public void ToggleUndoButton(bool visible)
+    {
+        if (undoButtonVisible == visible)
+        {
+            return;
+        }
+
+        undoButtonVisible = visible;
+        StopAnimationsByTag(UNDO_FADE_TAG);
+        Run(new CanvasFadeToAnimation(undoButton.Node.Get<CanvasGroup>(), UNDO_FADE_TIME, visible ? 1 : 0) { tag = UNDO_FADE_TAG });
+    }
+
+    public void OnUndoButtonClick()
+    {
+        if (undoButtonVisible)
+        {
+            levels[(int)state].Undo();
         }
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        state = (State)StateIndex;
+
+        // The story reads this before it restores the panel.
+        state = (State)Math.Clamp(StateIndex, 0, (int)State.Complete);
+        undoButton.Clicked += OnUndoButtonClick;
+        FillPools();
+        foreach (var (index, data) in LevelDataReader.Read(Content.SceneBundle).Index())
+        {
+            var level = addLevelNode(Node, data).Attach(new LevelPanel(this, data, puzzlesProperties[index])
+            {
+                cursorHint = index == 0 ? cursorHint : null,
+                hintsCategory = "AlienPlanet.Hints.Grid",
+            });
+            level.CreateOrderedLines(gridLineTemplate);
+            level.onStateChanged += _ => OnLevelSolved(level);
+            levels.Add(level);
+        }
     }
 
-    private void Report() => Run(new BlockAnimation(6, () => RaiseStateChanged()));
+    private void FillPools()
+    {
+        while (gridSquareCache.Count < MAX_SQUARES)
+        {
+            gridSquareCache.Enqueue(gridSquareTemplate.Instantiate(Node));
+        }
+
+        foreach (var (kind, count) in MAX_CONTENTS)
+        {
+            contentCache[kind] = new(Enumerable.Repeat(Artwork.Load($"GridSquare{kind}").Picture(), count));
+        }
+    }
 }

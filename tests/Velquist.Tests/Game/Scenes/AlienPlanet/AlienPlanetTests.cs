@@ -62,6 +62,9 @@ public class AlienPlanetTests
         Assert.Equal(4, planet.SceneState.stateIndex);
         Assert.Same(planet.alienFlock[0], Assert.Single(planet.alienFlock.aliens.OfType<Alien>()));
         Assert.Same(planet.alienFlock[0], Assert.Single(Scene.FindAll<Alien>()));
+
+        player.WaitUntil(() => !player.IsBusy, limit: 20);
+        Assert.Same(planet.androidVsAndroidPanel.levels[0], player.CurrentPanel);
     });
 
     [Theory]

@@ -1,10 +1,89 @@
+using Velquist.Game.Framework.Layout;
 using Velquist.Game.Scenes.AlienPlanet.Figures;
+using Velquist.Game.Scenes.AlienPlanet.Layout;
+using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Puzzles.AlienPlanet.AndroidVsAndroid.Layout;
 
-/// <summary>The levels that are played on the temple's screens.</summary>
+/// <summary>The levels, which stand offstage for the cameras of the temple's screens to see.</summary>
 public static class AndroidVsAndroidLayout
 {
-    public static Panel Build(Node root, SceneKit kit, TempleAndroid templeAndroid) =>
-        root.Add("AndroidVsAndroidPanel", new(-50000, 0)).Attach(new Panel());
+    private const float SCALE = 4;
+    private const int LINE_ORDER = 1;
+    private const int LIGHT_ORDER = 2;
+    private const int PULSE_ORDER = 20;
+
+    /// <summary>The player's view, as a multiple of the screen's height: enough to keep the buttons off the board.</summary>
+    private const float VIEW_MARGIN = 1.17f;
+
+    private static readonly Vector2 OFFSTAGE = new(-50000, 0);
+    private static readonly Vector2 UNDO_BUTTON_AT = new(-584, -304);
+
+    /// <summary>How wide a cell is on each level's screen. The first level's hand is aimed for its 168.</summary>
+    private static readonly float[] CELL_SIZES = [168, 128, 110, 89, 122, 122, 108, 108, 108];
+
+    public static Panel Build(Node root, SceneKit kit, TempleAndroid templeAndroid)
+    {
+        var screens = templeAndroid.temple.screens;
+        var node = root.Add("AndroidVsAndroidPanel", OFFSTAGE);
+        node.LocalScale = new(SCALE);
+        var canvas = kit.AddCanvas("AndroidVsAndroidCanvas", Overlay.BUTTONS);
+        canvas.Active = false;
+        var undo = canvas.AddArt("GridUndoButton", at: UNDO_BUTTON_AT, order: Overlay.BUTTONS);
+        undo.Attach(new CanvasGroup { Alpha = 0 });
+        return node.Attach(new Panel
+        {
+            canvas = canvas,
+            undoButton = undo.Attach(new MultiGraphicButton { Size = new(84) }),
+            templeAndroid = templeAndroid,
+            puzzlesProperties = [.. screens.Zip(CELL_SIZES, Frame)],
+            puzzleCamera = root.AddCamera("GridCamera", 400, Planet.TEMPLE),
+            puzzleTransitionCamera = root.AddCamera("GridTransitionCamera", 1900, Planet.TEMPLE + new Vector2(0, 130)),
+            backgroundColor = Color.Hex("#10040b"),
+            penultimateScreen = screens[TempleLayout.PENULTIMATE_SCREEN].Node,
+            lastScreen = screens[TempleLayout.LAST_SCREEN].Node,
+            playerLight = node.AddGlow(230, Planet.POWER, order: LIGHT_ORDER, name: "PlayerLight"),
+            gridSquareTemplate = new(AddSquare),
+            gridLineTemplate = new(AddLine),
+            addLevelNode = AddLevel,
+            cursorHint = node.AddCursorHint(),
+        });
+    }
+
+    private static PuzzleProperties Frame(TextureRenderer screen, float cellSize)
+    {
+        var multiplier = LevelPanel.SQUARE_DISTANCE * SCALE / cellSize;
+        return new()
+        {
+            screen = screen.Node,
+            camera = screen.Source,
+            multiplier = multiplier,
+            cameraSize = screen.Size.Y / 2 * multiplier,
+            virtualCameraSize = Math.Max(screen.Size.Y, screen.Size.X / Screen.ASPECT) / 2 * VIEW_MARGIN,
+        };
+    }
+
+    private static Node AddLevel(Node host, LevelData data)
+    {
+        var level = host.Add("LevelPanel", active: false);
+        level.Show(Artwork.Load($"GridBoard{data.Width}x{data.Height}").Picture());
+        return level;
+    }
+
+    private static GridSquare AddSquare(Node parent)
+    {
+        var square = parent.Add("GridSquare", active: false);
+        square.Add(GridSquare.CONTENT).Show(null);
+        square.Add(SceneHandlerPanel.INTERACTIVE).Show(Artwork.Load("GridSquareInteractive").Picture(), PULSE_ORDER);
+        return square.Attach(new GridSquare());
+    }
+
+    private static LineRenderer AddLine(Node parent)
+    {
+        var node = parent.Add("GridLine");
+        node.LocalScale = new(0, 1);
+        var line = node.Attach(new LineRenderer { Width = 9, RoundEnds = false, SortingOrder = LINE_ORDER });
+        line.SetColor(Color.Hex("#8a2c3e"));
+        return line;
+    }
 }

@@ -1,0 +1,20 @@
+using Velquist.Game.Toolkit.Geometry;
+
+namespace Velquist.Game.Puzzles.AlienPlanet.AndroidVsAndroid;
+
+/// <summary>A cell of the level on show. Its content node travels with whatever stands on it, so look it up afresh.</summary>
+public sealed class GridSquare : InputTarget
+{
+    public const string CONTENT = "Content";
+
+    public GridPoint gridPoint = new(0, 0);
+    public GridSquareState state;
+
+    public Node ContentNode => Node[CONTENT];
+
+    public void Init(GridPoint gridPoint, GridSquareState state)
+    {
+        this.gridPoint = gridPoint;
+        this.state = state;
+    }
+}

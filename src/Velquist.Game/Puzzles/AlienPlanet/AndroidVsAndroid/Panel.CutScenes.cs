@@ -1,0 +1,150 @@
+namespace Velquist.Game.Puzzles.AlienPlanet.AndroidVsAndroid;
+
+// Between the levels the temple android speaks; after the last it flees across the two screens left to it, and dies.
+public sealed partial class Panel
+{
+    private const float BLEND_TIME = 2.5f;
+    private const float FLICKER_TIME = 0.1f;
+    private const int FLICKERS = 4;
+    private const float CORNERED_VIEW_SIZE = 600;
+    private const float DYING_VIEW_SIZE = 300;
+
+    private static readonly Vector2 NOWHERE = new(0, -50000);
+    private static readonly Vector2 CORNERED_PLACE = new(-4540, -130);
+    private static readonly Vector2 DYING_PLACE = new(-4910, -130);
+
+    private static SequenceAnimation GetScreenFlickerSequence(Node screen) => new(
+        repeat: true,
+        FLICKERS,
+        new BlockAnimation(FLICKER_TIME, () => screen.Active = false),
+        new BlockAnimation(FLICKER_TIME, () => screen.Active = true));
+
+    private static SequenceAnimation ClearScreen(Node screen) =>
+        new(GetScreenFlickerSequence(screen), new BlockAnimation(() => screen.Active = false));
+
+    private static void Aim(VirtualCamera camera, Node screen, float size)
+    {
+        camera.Node.Position = screen.Position;
+        camera.Size = size;
+    }
+
+    private void StartLevel()
+    {
+        if (state != State.Screen1)
+        {
+            handler.SetCamerasBlendTime(BLEND_TIME);
+        }
+
+        handler.ActiveVirtualCamera.SwitchTo(puzzleTransitionCamera);
+        var line = state switch
+        {
+            State.Screen3 => "Puzzles1",
+            State.Screen5 => "Puzzles2",
+            State.Screen7 => "Puzzles3",
+            _ => "Ouch",
+        };
+        Run(new BlockAnimation(2.5f, () => Say(line, then: GetDefaultStartLevelSequence(levels[(int)state]))));
+    }
+
+    private SequenceAnimation GetDefaultStartLevelSequence(LevelPanel level)
+    {
+        var props = level.puzzleProperties;
+        var isFirst = state == State.Screen1;
+        return new(
+            new BlockAnimation(() =>
+            {
+                var widening = handler.IsWidescreen() ? 1 : SceneHandler.SD_ORTHOGRAPHIC_SIZE_MULTIPLIER;
+                Aim(puzzleCamera, props.screen, props.virtualCameraSize * widening);
+                puzzleTransitionCamera.SwitchTo(puzzleCamera);
+            }),
+            new BlockAnimation(isFirst ? 3 : 1.5f, () =>
+            {
+                if (!isFirst)
+                {
+                    handler.RestoreCamerasBlendTime();
+                }
+
+                Play("AndroidVsAndroidPuzzleIntro");
+                Run(new SequenceAnimation(GetScreenFlickerSequence(props.screen), new BlockAnimation(() => TuneIn(level))));
+            }),
+            new BlockAnimation(2, () =>
+            {
+                handler.SetCurrentPanel(level);
+                handler.StopWorking();
+            }));
+    }
+
+    private void TuneIn(LevelPanel level)
+    {
+        var props = level.puzzleProperties;
+        var middle = LevelPanel.GetGridLocalPosition(level.width - 1, level.height - 1) / 2;
+        level.Node.Active = true;
+        props.camera.Node.Position = level.Node.ToWorld(middle) + props.offset;
+        props.camera.Size = props.cameraSize;
+        props.camera.Background = backgroundColor;
+    }
+
+    private void OnLevelSolved(LevelPanel level)
+    {
+        level.puzzleProperties.camera.Node.Position = NOWHERE;
+        level.Node.Active = false;
+        Run(ClearScreen(level.puzzleProperties.screen));
+        state++;
+        SaveState((int)state);
+        if (state == State.Complete)
+        {
+            StartCompleteAnimation();
+        }
+        else
+        {
+            Run(new BlockAnimation(1.5f, StartLevel));
+        }
+    }
+
+    private void StartCompleteAnimation()
+    {
+        handler.ActiveVirtualCamera.SwitchTo(puzzleTransitionCamera);
+        var report = new BlockAnimation(2, () =>
+        {
+            canvas.Active = false;
+            RaiseStateChanged();
+        });
+        Run(new SequenceAnimation(
+            new BlockAnimation(5, Shrink),
+            new DelayAnimation(4.5f),
+            GetScreenFlickerSequence(penultimateScreen),
+            new BlockAnimation(0.2f, Flee),
+            new BlockAnimation(1, () =>
+            {
+                penultimateScreen.Active = false;
+                puzzleCamera.SwitchTo(puzzleTransitionCamera);
+            }),
+            new BlockAnimation(4, () => Say("Death", then: new SequenceAnimation(ClearScreen(lastScreen), report)))));
+    }
+
+    private void Shrink()
+    {
+        var front = templeAndroid.frontView;
+        front.StopScalePulseAnimation();
+        templeAndroid.sideView.StopScalePulseAnimation();
+        Run(new ScaleAnimation(front.Node, 1.5f, 0.2f));
+        Run(new TranslateToAnimation(front.Node, 1.5f, CORNERED_PLACE));
+        Aim(puzzleCamera, penultimateScreen, CORNERED_VIEW_SIZE);
+        puzzleTransitionCamera.SwitchTo(puzzleCamera);
+    }
+
+    private void Flee()
+    {
+        var (front, side) = (templeAndroid.frontView.Node, templeAndroid.sideView);
+        front.Active = false;
+        side.Node.Position = front.Position;
+        side.Node.LocalScale = front.LocalScale * new Vector2(-1, 1);
+        Run(new TranslateToAnimation(side.Node, 1.5f, DYING_PLACE));
+        Run(new LightTextureIntensityAnimation(side.Light, 9.5f, 0));
+        Run(new SVGColorAnimation(side.eye, 10, Color.Black));
+        Aim(puzzleTransitionCamera, lastScreen, DYING_VIEW_SIZE);
+    }
+
+    private void Say(string line, GenericAnimation then) =>
+        templeAndroid.textConsole.Write([$"AlienPlanet.TempleAndroid.{line}"], onFinished: new BlockAnimation(() => Run(then)));
+}

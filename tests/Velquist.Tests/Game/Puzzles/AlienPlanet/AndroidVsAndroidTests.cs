@@ -1,0 +1,117 @@
+using Velquist.Game.Puzzles.AlienPlanet.AndroidVsAndroid;
+using Velquist.Game.Scenes.AlienPlanet;
+using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Solvers;
+using Velquist.Rehearsal.Walkthroughs.AlienPlanet;
+using Velquist.Tests.Game.Scenes.AlienPlanet;
+
+namespace Velquist.Tests.Game.Puzzles.AlienPlanet;
+
+public class AndroidVsAndroidTests
+{
+    [Fact]
+    public void EveryLevelFitsThePoolsAndItsScreenAndHasNoShortCut() => Fresh.Run(() =>
+    {
+        var host = Open(Panel.State.Screen1).Host;
+        var levels = LevelDataReader.Read(Content.SceneBundle);
+        foreach (var (level, props) in levels.Zip(host.puzzlesProperties))
+        {
+            var cells = level.structure.Cast<GridSquareState>().ToList();
+            Assert.InRange(cells.Count, 1, Panel.MAX_SQUARES);
+            Assert.All(Panel.MAX_CONTENTS, limit => Assert.InRange(cells.Count(cell => cell == limit.Key), 0, limit.Value));
+            Assert.True(props.cameraSize > 300 * level.Height && props.cameraSize * props.camera.Aspect > 300 * level.Width);
+        }
+
+        var solvers = levels.ConvertAll(level => new GridSolver(level.structure));
+        Assert.Equal([4, 13, 10, 14, 17, 14, 16, 19, 24], solvers.Select(solver => solver.Solve()?.Length));
+        Assert.Same(solvers[4], Assert.Single(solvers, solver => solver.Solve(mayPush: false) is not null));
+    });
+
+    [Fact]
+    public void TheRevealIgnoresTapsAndTheHandThenShowsTheWay() => Fresh.Run(() =>
+    {
+        var (player, host) = Open(Panel.State.Screen1);
+        var level = host.levels[0];
+        player.WaitUntil(() => player.CurrentPanel == level);
+        GridWalkthrough.Tap(player, level, new(1, 1));
+        player.WaitForControl();
+        Assert.Equal(GridSquareState.Block, level.gridSquares[1, 1].state);
+
+        FollowTheHand();
+        Assert.Equal(GridSquareState.Block, level.gridSquares[3, 1].state);
+        FollowTheHand();
+        Assert.Same(level.gridSquares[2, 1], level.playerGridSquare);
+
+        void FollowTheHand()
+        {
+            player.WaitUntil(() => host.cursorHint!.IsShowing, limit: 5);
+            player.Tap(host.cursorHint!.points[0]);
+            player.WaitForControl();
+        }
+    });
+
+    [Fact]
+    public void UndoTakesBackWholeMovesAndACaptureStartsAfresh() => Fresh.Run(() =>
+    {
+        var (player, host) = Open(Panel.State.Screen6);
+        var level = player.WaitForPanel<LevelPanel>();
+        var start = GridWalkthrough.Read(level);
+        Move(player, level, (3, 3));
+        var beforePush = GridWalkthrough.Read(level);
+
+        // A push, then two taps that are no moves: a block out of reach, and the player itself.
+        Move(player, level, (4, 3), (1, 1), (3, 3));
+        Assert.Equal(GridSquareState.Block, level.gridSquares[5, 3].state);
+        player.Tap(host.undoButton);
+        Assert.Equal(beforePush, GridWalkthrough.Read(level));
+        Assert.True(host.undoButtonVisible);
+
+        // Straight for the exit, past the guard.
+        Move(player, level, (0, 0));
+        Assert.Equal(start, GridWalkthrough.Read(level));
+        Assert.False(host.undoButtonVisible);
+
+        // Nothing is left of the walk or of the moves before it.
+        Move(player, level, (3, 3), (4, 3));
+        Assert.Same(level.gridSquares[3, 3], level.playerGridSquare);
+        player.Tap(host.undoButton);
+        player.Tap(host.undoButton);
+        Assert.Equal(start, GridWalkthrough.Read(level));
+        Assert.False(host.undoButtonVisible);
+    });
+
+    [Fact]
+    public void AResumedFightKeepsItsDarkScreens() => Fresh.Run(() =>
+    {
+        var (player, host) = Open(Panel.State.Screen6);
+        Assert.Same(host.levels[5], player.WaitForPanel<LevelPanel>());
+        Assert.Equal("00000111111", string.Concat(host.templeAndroid.temple.screens.Select(screen => screen.Node.Active ? 1 : 0)));
+    });
+
+    [Fact]
+    public void AResumedEndingPlaysOnceAndInputReturnsWithTheAlienCarried() => Fresh.Run(() =>
+    {
+        var (player, host) = Open(Panel.State.Complete);
+        var reports = 0;
+        host.onStateChanged += _ => reports++;
+        player.WaitUntil(() => !player.IsBusy, limit: 200);
+
+        Assert.Equal(1, reports);
+        Assert.IsType<CarryingAlienPanel>(player.CurrentPanel);
+    });
+
+    private static (Player Player, Panel Host) Open(Panel.State state)
+    {
+        var (player, planet) = PlanetSave.Open(AlienPlanetHandler.State.AndroidVsAndroid, "AndroidVsAndroid.Panel", (int)state);
+        return (player, planet.androidVsAndroidPanel);
+    }
+
+    private static void Move(Player player, LevelPanel level, params (int X, int Y)[] cells)
+    {
+        foreach (var (x, y) in cells)
+        {
+            GridWalkthrough.Tap(player, level, new(x, y));
+            player.WaitForControl();
+        }
+    }
+}
