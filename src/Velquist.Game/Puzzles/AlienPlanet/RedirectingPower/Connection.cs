@@ -1,7 +1,138 @@
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
 
-/// <summary>A path that power can take.</summary>
+/// <summary>A channel between two junctions, and the lines that lie in it. All its points are in the puzzle's space.</summary>
 public sealed class Connection : SceneObject
 {
+    public const float MIN_DIRECTION_DISTANCE = 2;
+
+    private const float SAME_POINT_DISTANCE = 0.1f;
+    private const float FADE_TIME = 1;
+    private const float LINES_DELAY = 1.5f;
+
+    public readonly List<Line> lines = [];
+    public required LineRenderer lineRenderer;
     public required ControlEdge edge1;
+    public required ControlEdge edge2;
+    public required Template<Line> lineTemplate;
+    public required Template<ControlPoint> controlPointTemplate;
+
+    /// <summary>How the lines lay at first, for a restart.</summary>
+    private readonly List<LineState> lineStates = [];
+
+    public ControlPoint controlPoint1 { get => field ?? throw NotSetUp(); private set; }
+
+    public ControlPoint controlPoint2 { get => field ?? throw NotSetUp(); private set; }
+
+    public int LastIndex => lineRenderer.Points.Count - 1;
+
+    public Vector2 GetPosition(int index) => lineRenderer.Points[index];
+
+    public ControlEdge GetEdge(bool atStart) => atStart ? edge1 : edge2;
+
+    public ControlPoint GetControlPoint(bool atStart) => atStart ? controlPoint1 : controlPoint2;
+
+    /// <summary>The heading from one end into the connection.</summary>
+    public float GetEdgeAngle(bool atStart) => lineRenderer.GetEdgeAngle(atStart, MIN_DIRECTION_DISTANCE);
+
+    public (Vector2 Point, float Distance, int Segment) GetClosestPoint(Vector2 point)
+    {
+        lineRenderer.GetClosestPoint(point, out var closest, out var distance, out var segment);
+        return (closest, distance, segment);
+    }
+
+    /// <summary>Sets it up, or puts its lines back as they began. True if it has a final edge.</summary>
+    public bool Init(List<ControlPoint> allControlPoints, bool isOuterPuzzle, bool isRestart)
+    {
+        if (isRestart)
+        {
+            lines.ForEach(line => line.Node.Active = false);
+            lines.Clear();
+            foreach (var lineState in lineStates)
+            {
+                CreateLine(lineState, isOuterPuzzle).SetLineRendererVisible();
+            }
+
+            ToggleFinalFX(false);
+        }
+        else
+        {
+            controlPoint1 = InitEnd(atStart: true, allControlPoints, isOuterPuzzle);
+            controlPoint2 = InitEnd(atStart: false, allControlPoints, isOuterPuzzle);
+        }
+
+        return edge1.isFinal || edge2.isFinal;
+    }
+
+    public void SaveState() => lineStates.AddRange(lines.Select(line => new LineState(line)));
+
+    /// <summary>A new line, which joins <see cref="lines"/> once it is set up.</summary>
+    public Line CreateLine() => lineTemplate.Instantiate(Node);
+
+    public Line CreateLine(LineState lineState, bool isOuterPuzzle)
+    {
+        var line = CreateLine();
+        line.Init(lineState, isOuterPuzzle);
+        return line;
+    }
+
+    public void ToggleFinalFX(bool visible)
+    {
+        edge1.ToggleFinalFX(visible);
+        edge2.ToggleFinalFX(visible);
+    }
+
+    /// <summary>Hiding it leaves its lines alight.</summary>
+    public void Toggle(bool visible)
+    {
+        if (visible)
+        {
+            FadePath(visible: true);
+            Run(new BlockAnimation(LINES_DELAY, () => lines.ForEach(line => line.Toggle(true))));
+            return;
+        }
+
+        lines.ForEach(line => line.HideEdges());
+        Run(new BlockAnimation(LINES_DELAY, () =>
+        {
+            FadePath(visible: false);
+            OnPuzzleFinished();
+        }));
+    }
+
+    public void OnPuzzleFinished()
+    {
+        edge1.OnPuzzleFinished();
+        edge2.OnPuzzleFinished();
+    }
+
+    private InvalidOperationException NotSetUp() => new($"{this} has no junctions until it is set up.");
+
+    private ControlPoint InitEnd(bool atStart, List<ControlPoint> allControlPoints, bool isOuterPuzzle)
+    {
+        var (edge, position) = (GetEdge(atStart), GetPosition(atStart ? 0 : LastIndex));
+        var junction = allControlPoints.FindLast(point => Vector2.Distance(point.Position, position) < SAME_POINT_DISTANCE);
+        if (junction is null)
+        {
+            junction = controlPointTemplate.Instantiate(Node.Parent);
+            junction.Init(edge);
+            junction.Node.LocalPosition = position;
+            allControlPoints.Add(junction);
+        }
+
+        junction.AddConnection(this);
+        edge.Node.LocalPosition = position;
+        edge.Node.LocalAngle = GetEdgeAngle(atStart);
+        edge.Init(isOuterPuzzle);
+        return junction;
+    }
+
+    private void FadePath(bool visible)
+    {
+        var color = lineRenderer.StartColor.WithAlpha(visible ? 1 : 0);
+        Run(new LineRendererColorAnimation(lineRenderer, FADE_TIME, color, color));
+        controlPoint1.Toggle(visible);
+        controlPoint2.Toggle(visible);
+    }
 }

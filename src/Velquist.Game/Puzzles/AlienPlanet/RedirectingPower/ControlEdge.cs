@@ -1,7 +1,113 @@
+using Velquist.Game.Toolkit.Effects;
+
 namespace Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
 
-/// <summary>One end of a connection.</summary>
+/// <summary>
+/// The arrow at one end of a connection or of a line, shown while power can be pulled that way.
+/// A final edge is a goal, which a line of its colour must reach.
+/// </summary>
 public sealed class ControlEdge : InputTarget
 {
-    public void ToggleFinalFX(bool visible) => Node.Active = visible;
+    public const float LIGHT_INTENSITY = 0.2f;
+
+    private const string TOGGLE_TAG = "toggle";
+    private const float TOGGLE_TIME = 0.5f;
+
+    public static readonly Color purple = new(1, 0, 0.7882353f);
+
+    public required LightTexture light;
+    public required ParticleEmitter directionParticleSystem;
+    public LineColor finalColor;
+    public bool isFinal;
+
+    private bool puzzleFinished;
+
+    public ParticleEmitter? finalEdgeParticleSystem { get; private set; }
+
+    public bool IsGoalOf(LineColor lineColor) => isFinal && finalColor == lineColor;
+
+    public void Init(bool isOuterPuzzle)
+    {
+        if (!isFinal)
+        {
+            return;
+        }
+
+        finalEdgeParticleSystem = Node["FinalEdgeFX"].Require<ParticleEmitter>();
+        if (!isOuterPuzzle && finalColor == LineColor.Purple)
+        {
+            finalEdgeParticleSystem.StartColor = purple;
+        }
+
+        var highlight = Node["FinalEdgeFX/Highlight"].Art();
+        highlight.Color = finalEdgeParticleSystem.StartColor;
+        Ripple(highlight);
+    }
+
+    /// <param name="direction">Degrees from straight up. Without one, the arrow fades away as it stands.</param>
+    public void Toggle(bool visible, bool immediately = false, float? direction = null)
+    {
+        StopAnimationsByTag(TOGGLE_TAG);
+        SetPlaying(directionParticleSystem, visible);
+        Node.LocalAngle = direction ?? Node.LocalAngle;
+        var (alpha, intensity) = visible ? (1, LIGHT_INTENSITY) : (0, 0);
+        if (immediately)
+        {
+            Node.Art().Alpha = alpha;
+            light.IntensityMultiplier = intensity;
+            return;
+        }
+
+        Run(new SVGFadeToAnimation(Node.Art(), TOGGLE_TIME, alpha) { tag = TOGGLE_TAG });
+        Run(new LightTextureIntensityAnimation(light, TOGGLE_TIME, intensity) { tag = TOGGLE_TAG });
+    }
+
+    public void ToggleFinalFX(bool visible)
+    {
+        if (finalEdgeParticleSystem is not null)
+        {
+            SetPlaying(finalEdgeParticleSystem, visible);
+        }
+    }
+
+    public void SetColor(LineColor lineColor, Color color)
+    {
+        Node.Art().Color = color;
+        directionParticleSystem.StartColor = lineColor == LineColor.Purple ? purple : color;
+    }
+
+    public void OnPuzzleFinished()
+    {
+        if (isFinal && !puzzleFinished)
+        {
+            puzzleFinished = true;
+        }
+        else
+        {
+            Toggle(false);
+        }
+    }
+
+    private static void SetPlaying(ParticleEmitter emitter, bool playing)
+    {
+        if (playing)
+        {
+            emitter.Play(withChildren: false);
+        }
+        else
+        {
+            emitter.Stop(withChildren: false);
+        }
+    }
+
+    private void Ripple(PictureRenderer highlight)
+    {
+        var appear = new SVGFadeToAnimation(highlight, 1, 0.5f);
+        Run(new SequenceAnimation(
+            repeat: true,
+            new BlockAnimation(() => Run(appear)),
+            new ScaleAnimation(highlight.Node, 3, 4),
+            new SVGFadeToAnimation(highlight, 1.5f, 0),
+            new BlockAnimation(() => highlight.Node.LocalScale = Vector2.One)));
+    }
 }

@@ -7,4 +7,11 @@ namespace Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
 public sealed class PuzzleState : PanelState
 {
     public ConnectionState?[]? connectionStates;
+
+    public void Finished(PuzzlePanel puzzlePanel) => connectionStates = [.. puzzlePanel.connections.Select(ConnectionState.Finished)];
+
+    /// <summary>False if the lines were saved from another layout.</summary>
+    public bool Fits(IReadOnlyList<Connection> connections) =>
+        connectionStates?.Length == connections.Count
+        && connectionStates.Zip(connections).All(pair => pair.First?.Fits(pair.Second) != false);
 }

@@ -1,0 +1,165 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
+using Velquist.Game.Scenes.AlienPlanet.Layout;
+
+namespace Velquist.Game.Puzzles.AlienPlanet.RedirectingPower.Layout;
+
+/// <summary>Builds one puzzle: its frame and clockwork, its channels, and the glass that it lights.</summary>
+internal static class PaneLayout
+{
+    public const int ORDER = Planet.TEMPLE_WORKS_ORDER + 100;
+    public const int SPARKS_ORDER = ORDER + 90;
+
+    private const int PATH_ORDER = ORDER + 50;
+    private const int LINE_ORDER = ORDER + 60;
+    private const int JUNCTION_ORDER = ORDER + 70;
+    private const int ARROW_ORDER = ORDER + 80;
+    private const string PIECES = "PowerPieces";
+
+    /// <summary>World units for each unit of a line's width.</summary>
+    private const float LINE_THICKNESS = 25;
+    private const float PATH_WIDTH = 0.45f;
+
+    /// <summary>A junction scales its light down to a few hundredths of this.</summary>
+    private const float JUNCTION_LIGHT_RADIUS = 600;
+
+    private static readonly Color YELLOW = Line.colors[(int)LineColor.Yellow];
+    private static readonly Template<Line> LINE = new(AddLine);
+    private static readonly Template<ControlPoint> CONTROL_POINT = new(AddControlPoint);
+
+    public static PuzzlePanel Build(Node group, PowerLevel level)
+    {
+        var art = Artwork.Load($"Power{level.Name}");
+        var node = group.Add(level.Name, art.Anchor("Place"));
+        var frame = node.AddArt("PowerFrame", order: ORDER);
+        frame["GearLeft"].Attach(new Spinner(2.2f));
+        frame["GearRight"].Attach(new Spinner(-1.6f));
+        frame["Pinion"].Attach(new Spinner(4));
+        AddDust(node);
+
+        var pane = node.AddArt(art, order: ORDER);
+        var glass = pane.Art("Glass");
+        (glass.RevealRadius, glass.RevealSoftness) = (0, 24);
+        return node.Attach(new PuzzlePanel
+        {
+            connections = [.. level.Channels.Select(channel => AddConnection(node, channel, art.Guide(channel.Name)))],
+            finalLightCircuits =
+            [
+                frame["Rim"].AsCircuit(Planet.HEART, min: 0.9f, max: 1.4f, silent: true),
+                pane["Conduit"].AsCircuit(Planet.HEART, min: 0.9f, max: 1.5f),
+            ],
+            finalTexture = glass,
+            hintsCategory = $"AlienPlanet.Hints.Power.{level.Name}",
+        });
+    }
+
+    /// <summary>Sparks that wait to be played, in the units of a puzzle.</summary>
+    public static ParticleEmitter AddSparks(Node node, float rate, FloatRange size, FloatRange speed, FloatRange lifetime) =>
+        node.Attach(new ParticleEmitter
+        {
+            PlayOnEnable = false,
+            Rate = rate,
+            StartColor = YELLOW,
+            StartSize = size,
+            StartSpeed = speed,
+            Lifetime = lifetime,
+            SortingOrder = SPARKS_ORDER,
+        });
+
+    private static void AddDust(Node pane)
+    {
+        var dust = AddSparks(pane.Add("Dust"), rate: 2, size: (0.8f, 2), speed: (0.4f, 1.4f), lifetime: (5, 8));
+        (dust.PlayOnEnable, dust.Shape, dust.BoxSize, dust.Spread) = (true, EmitterShape.Box, new(140, 64), 60);
+        (dust.StartColor, dust.Twinkle, dust.SortingOrder) = (Planet.POWER.WithAlpha(0.45f), 0.5f, PATH_ORDER);
+    }
+
+    private static Connection AddConnection(Node pane, Channel channel, Vector2[] path)
+    {
+        var node = pane.Add(channel.Name);
+        var connection = node.Attach(new Connection
+        {
+            lineRenderer = node.Attach(new LineRenderer
+            {
+                Points = [.. path],
+                Width = PATH_WIDTH * pane.WorldScale.X,
+                Color = Color.White.WithAlpha(0.55f),
+                Halo = 7,
+                SortingOrder = PATH_ORDER,
+            }),
+            edge1 = AddEdge(node, "JunctionArrow", path[0]),
+            edge2 = AddEdge(node, "JunctionArrow", path[^1]),
+            lineTemplate = LINE,
+            controlPointTemplate = CONTROL_POINT,
+        });
+        connection.lineRenderer.SetColor(Planet.POWER.WithAlpha(0));
+        if (channel.Goal is { } goal)
+        {
+            MakeFinal(connection.GetEdge(channel.GoalAtStart), goal);
+        }
+
+        if (channel.Power is { } color)
+        {
+            var (line, steps, last) = (AddLine(node), (int)(channel.Length / Channel.STEP), connection.LastIndex);
+            (line.startIndex, line.endIndex) = steps > 0 ? (0, steps) : (last + steps, last);
+            line.lineColor = color;
+        }
+
+        return connection;
+    }
+
+    private static Line AddLine(Node connection)
+    {
+        var node = connection.Add(Line.NODE_NAME);
+        return node.Attach(new Line
+        {
+            connection = connection.Require<Connection>(),
+            lineRenderer = node.Attach(new LineRenderer
+            {
+                Width = Line.WIDTH,
+                WidthProfile = [LINE_THICKNESS],
+                StartColor = YELLOW.WithAlpha(0),
+                EndColor = YELLOW.WithAlpha(0),
+                Softness = 0.45f,
+                Halo = 5,
+                Intensity = 1.5f,
+                SortingOrder = LINE_ORDER,
+            }),
+            edge1 = AddEdge(node, "TipArrow"),
+            edge2 = AddEdge(node, "TipArrow"),
+        });
+    }
+
+    private static ControlEdge AddEdge(Node parent, string arrow, Vector2 at = default)
+    {
+        var node = parent.AddArt(PIECES, arrow, at, ARROW_ORDER);
+        node.Art().Color = YELLOW.WithAlpha(0);
+        var middle = node.Art().Bounds.Center;
+        node.AddPulse(middle);
+        var stream = AddSparks(node.Add("Direction", middle), rate: 5, size: (1.2f, 2.4f), speed: (3, 6), lifetime: (0.7f, 1.2f));
+        (stream.Shape, stream.Radius, stream.Spread) = (EmitterShape.Jet, 0.6f, 6);
+        return node.Attach(new ControlEdge
+        {
+            type = InputTarget.Type.Drag,
+            light = node.AddGlow(radius: 9, Color.White, order: ARROW_ORDER - 1, at: middle),
+            directionParticleSystem = stream,
+        });
+    }
+
+    private static void MakeFinal(ControlEdge edge, LineColor color)
+    {
+        (edge.isFinal, edge.finalColor) = (true, color);
+        var sparks = AddSparks(edge.Node.Add("FinalEdgeFX"), rate: 22, size: (2, 6), speed: (3, 9), lifetime: (0.7f, 1.4f));
+        sparks.StartColor = Line.colors[(int)color];
+        sparks.Node.AddArt(PIECES, "Highlight", order: JUNCTION_ORDER);
+    }
+
+    private static ControlPoint AddControlPoint(Node pane)
+    {
+        var node = pane.AddArt(PIECES, "ControlPoint", order: JUNCTION_ORDER);
+        node.Art().Alpha = 0;
+        var light = node.AddGlow(JUNCTION_LIGHT_RADIUS, Planet.POWER, order: JUNCTION_ORDER + 1);
+        light.Node.LocalScale = new(0.01f);
+        return node.Attach(new ControlPoint { light = light });
+    }
+}

@@ -1,0 +1,79 @@
+namespace Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
+
+// Counting the goals that are reached, and what follows when they all are.
+public sealed partial class PuzzlePanel
+{
+    private void OnLineHitEdge(Line line, ControlEdge controlEdge)
+    {
+        if (controlEdge.IsGoalOf(line.lineColor))
+        {
+            controlEdge.ToggleFinalFX(true);
+            Play("RedirectingPowerLineHitFinalEdge");
+            hitFinalEdgeCount++;
+            if (IsSolved)
+            {
+                Solve();
+            }
+        }
+
+        StopMovingLine();
+        CheckInputTargets();
+    }
+
+    private void OnLineLeaveEdge(Line line, ControlEdge controlEdge)
+    {
+        if (controlEdge.IsGoalOf(line.lineColor))
+        {
+            controlEdge.ToggleFinalFX(false);
+            hitFinalEdgeCount--;
+        }
+    }
+
+    private void Solve()
+    {
+        Finish();
+        ToggleInputLines(false);
+        ToggleConnections(false);
+        handler.UnregisterForUpdate(this);
+        Play("RedirectingPowerPuzzleComplete");
+        Haptics.Play(HapticType.Success);
+        var circuits = finalLightCircuits.Aggregate(Vector2.Zero, (sum, circuit) => sum + circuit.Node.Position);
+        handler.RunWorking("LevelComplete", this, new SequenceAnimation(
+            new BlockAnimation(3, () => LookAt(parentPanel.transitionCamera, circuits / finalLightCircuits.Length)),
+            new BlockAnimation(3, () =>
+            {
+                LightCircuits();
+                LookAt(parentPanel.textureCamera, finalTexture.Node.Position);
+            }),
+            new BlockAnimation(1, () => handler.RegisterForWorkingUpdate(this)),
+            new BlockAnimation(2, () =>
+            {
+                Run(new SVGColorAnimation(finalTexture, 1.5f, finishedTextureColor));
+                handler.UnregisterForWorkingUpdate(this);
+                RaiseStateChanged();
+            })));
+
+        static void LookAt(VirtualCamera camera, Vector2 point)
+        {
+            camera.Node.Position = point;
+            handler.ActiveVirtualCamera.SwitchTo(camera);
+        }
+    }
+
+    /// <summary>The last puzzle cannot be solved. It ends when all the power there is has been spent on trying.</summary>
+    private void CheckPowerExhausted()
+    {
+        if (this == parentPanel.panels[^1] && hitFinalEdgeCount == 1 && connections is [_, { lines: [] }, { lines: [_] }, ..])
+        {
+            Finish();
+            RaiseStateChanged();
+        }
+    }
+
+    private void Finish()
+    {
+        HideTextHints();
+        parentPanel.ToggleRestartButton(false);
+        PuzzleState.Finished(this);
+    }
+}
