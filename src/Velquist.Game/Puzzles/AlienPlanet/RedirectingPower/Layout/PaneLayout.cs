@@ -21,6 +21,9 @@ internal static class PaneLayout
     private const float LINE_THICKNESS = 25;
     private const float PATH_WIDTH = 0.45f;
 
+    /// <summary>Lit from behind, so that it still shines once a solved pane is dimmed.</summary>
+    private const float GLASS_INTENSITY = 1.3f;
+
     /// <summary>A junction scales its light down to a few hundredths of this.</summary>
     private const float JUNCTION_LIGHT_RADIUS = 600;
 
@@ -40,7 +43,7 @@ internal static class PaneLayout
 
         var pane = node.AddArt(art, order: ORDER);
         var glass = pane.Art("Glass");
-        (glass.RevealRadius, glass.RevealSoftness) = (0, 24);
+        (glass.RevealRadius, glass.RevealSoftness, glass.Intensity) = (0, 24, GLASS_INTENSITY);
         return node.Attach(new PuzzlePanel
         {
             connections = [.. level.Channels.Select(channel => AddConnection(node, channel, art.Guide(channel.Name)))],

@@ -1,0 +1,182 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
+using Velquist.Game.Scenes.AlienPlanet;
+using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Walkthroughs.AlienPlanet;
+using Velquist.Tests.Game.Scenes.AlienPlanet;
+using static Velquist.Game.Puzzles.AlienPlanet.RedirectingPower.LineColor;
+
+namespace Velquist.Tests.Game.Puzzles.AlienPlanet;
+
+public class RedirectingPowerTests
+{
+    [Fact]
+    public void EveryLevelKeepsTheRulesThatTheWinCountReliesOn() => Fresh.Run(() =>
+    {
+        foreach (var puzzle in Open(Panel.State.Puzzle1).Host.panels)
+        {
+            Assert.False(puzzle.IsSolved);
+            Assert.All(puzzle.Lines, line => Assert.NotNull(line.Anchor));
+            Assert.All(puzzle.initialTotalLengths.Values, length => Assert.Equal(5, length % 10, 0.2));
+            foreach (var connection in puzzle.connections)
+            {
+                Assert.InRange(connection.LastIndex, 8, Line.MAX_LINE_POSITION_COUNT - 3);
+                Assert.Equal(0, connection.LastIndex % 8);
+                Assert.NotSame(connection.controlPoint1, connection.controlPoint2);
+                Assert.False(connection.edge1.isFinal && connection.edge2.isFinal);
+                foreach (var atStart in new[] { true, false }.Where(atStart => connection.GetEdge(atStart).isFinal))
+                {
+                    Assert.Single(connection.GetControlPoint(atStart).connections);
+                    Assert.DoesNotContain(connection.lines, line => connection.GetEdge(atStart).IsGoalOf(line.lineColor));
+                }
+            }
+        }
+    });
+
+    [Theory]
+    [InlineData(Panel.State.Puzzle2, "BCE")]
+    [InlineData(Panel.State.Puzzle3, "AB")]
+    public void PowerStopsShortOfALongerChannelAndRestartPutsItBack(Panel.State level, string route) => Fresh.Run(() =>
+    {
+        var (player, host) = Open(level);
+        var puzzle = player.WaitForPanel<PuzzlePanel>();
+        var start = Lay(puzzle);
+        new PowerDrag(player, puzzle, Yellow).Lead(route);
+        Assert.NotEqual(start, Lay(puzzle));
+        Assert.DoesNotContain(puzzle.Lines, line => line.connection.Node.Name.Contains(route[^1]) && !line.HasLooseEnd);
+
+        player.Tap(host.restartButton);
+        Assert.Equal(start, Lay(puzzle));
+        Assert.False(host.restartButtonVisible);
+        PowerWalkthrough.SolveOne(player, host);
+    });
+
+    [Fact]
+    public void TwoColoursNeverPassInOneChannel() => Fresh.Run(() =>
+    {
+        var (player, _) = Open(Panel.State.Puzzle7);
+        var puzzle = player.WaitForPanel<PuzzlePanel>();
+        player.WaitForControl();
+        player.PressAt(PointOf(puzzle, "AB", 32));
+        player.GlideTo(PointOf(puzzle, "AB", 20));
+        player.Wait(1);
+        player.Release();
+        new PowerDrag(player, puzzle, Yellow).Lead("AB");
+        var bridge = puzzle.Node["AB"].Require<Connection>().lines;
+        Assert.Equal([Purple, Yellow], bridge.Select(line => line.lineColor));
+        Assert.InRange(bridge.Sum(line => line.Length()), 38, 39.2f);
+    });
+
+    [Fact]
+    public void AQuickDragKeepsItsColourThroughAMixedJunction() => Fresh.Run(() =>
+    {
+        var (player, _) = Open(Panel.State.Puzzle7);
+        var puzzle = player.WaitForPanel<PuzzlePanel>();
+        player.WaitForControl();
+        player.PressAt(PointOf(puzzle, "AB", 0));
+        player.GlideTo(PointOf(puzzle, "AB", 16), frames: 4);
+        player.GlideTo(PointOf(puzzle, "BT", 24), frames: 4);
+        player.Wait(4);
+        Assert.Equal(1, puzzle.hitFinalEdgeCount);
+        Assert.Single(puzzle.Lines, line => line.lineColor == Purple);
+    });
+
+    [Fact]
+    public void TheDragFallsSilentWhicheverFrameItEndsIn() => Fresh.Run(() =>
+    {
+        var (player, host) = Open(Panel.State.Puzzle1);
+        var puzzle = player.WaitForPanel<PuzzlePanel>();
+        player.WaitForControl();
+        foreach (var frames in new[] { 60, 61 })
+        {
+            player.Drag(PointOf(puzzle, "BC", 0));
+            player.Tap(host.restartButton);
+            player.PressAt(PointOf(puzzle, "BC", 0));
+            player.GlideTo(PointOf(puzzle, "BC", 8), frames: 1);
+            player.Frames(frames);
+            Assert.True(host.moveLineFXManager.IsPlaying());
+            player.Release();
+            player.Wait(3.2f);
+            Assert.False(host.moveLineFXManager.IsPlaying());
+        }
+    });
+
+    [Fact]
+    public void WildDragsKeepEachColoursLengthAndTheGoalCount() => Fresh.Run(() =>
+    {
+        var (player, host) = Open(Panel.State.Puzzle10);
+        var puzzle = player.WaitForPanel<PuzzlePanel>();
+        player.WaitForControl();
+        var random = new Random(7);
+        for (var drag = 0; drag < 150; drag++)
+        {
+            player.PressAt(Somewhere());
+            for (var leg = 0; leg < 3; leg++)
+            {
+                player.GlideTo(Somewhere(), random.Next(1, 40));
+                player.Frames(random.Next(50));
+            }
+
+            player.Release();
+            Assert.Equal(puzzle.hitFinalEdgeCount, puzzle.Lines.Count(line =>
+                line.controlPoint2 is not null && line.connection.edge2.IsGoalOf(line.lineColor)));
+            Assert.All(puzzle.initialTotalLengths, total =>
+                Assert.Equal(total.Value, puzzle.Lines.Where(line => line.lineColor == total.Key).Sum(line => line.Length()), 4f));
+        }
+
+        player.Tap(host.restartButton);
+        PowerWalkthrough.SolveOne(player, host);
+
+        Vector2 Somewhere() =>
+            puzzle.Node.ToWorld(puzzle.controlPoints[random.Next(puzzle.controlPoints.Count)].Position + (Dice.InUnitCircle * 6));
+    });
+
+    [Theory]
+    [InlineData(Panel.State.Puzzle2, 3, 30, true)]
+    [InlineData(Panel.State.Puzzle1, 3, 30, false)]
+    [InlineData(Panel.State.Puzzle2, 2, 30, false)]
+    [InlineData(Panel.State.Puzzle2, 3, 99, false)]
+    public void SavedLinesShowOnlyIfTheyFitASolvedPuzzle(Panel.State level, int connections, int endIndex, bool shown) =>
+        Fresh.Run(() =>
+        {
+            var saved = Enumerable.Range(0, connections)
+                .Select(index => new ConnectionState { lineStates = index == 0 ? [new() { endIndex = endIndex }] : [] });
+            PlayerData.SharedInstance.gameState[GameScene.AlienPlanet]
+                .SetState("RedirectingPower.PuzzlePanel.Sun", new PuzzleState { connectionStates = [.. saved] });
+            var (player, host) = Open(level);
+            player.WaitForPanel<PuzzlePanel>();
+
+            var (sun, solved) = (host.panels[0], level > Panel.State.Puzzle1);
+            var line = Assert.Single(sun.Lines);
+            Assert.Equal(shown ? "CD" : "AB", line.connection.Node.Name);
+            Assert.Equal(1, line.lineRenderer.StartColor.A);
+            Assert.Equal(shown, sun.connections[0].edge2.finalEdgeParticleSystem!.IsEmitting);
+            Assert.Equal(solved, sun.finalTexture.RevealRadius > 0);
+            Assert.All(sun.finalLightCircuits, circuit => Assert.Equal(solved, circuit.on));
+        });
+
+    [Fact]
+    public void AResumedRestartShowsTheWindowWithItsHeartStillDark() => Fresh.Run(() =>
+    {
+        var (player, host) = Open(Panel.State.Complete);
+        player.Wait(4);
+        var last = host.panels[^1];
+        Assert.Equal(0, host.foreground.Alpha);
+        Assert.All(host.panels, puzzle => Assert.True(puzzle.Node.ActiveInScene));
+        Assert.All(host.panels, puzzle => Assert.Equal(puzzle != last, puzzle.finalTexture.RevealRadius > 0));
+        Assert.All(last.connections, connection => Assert.Equal(1, connection.lineRenderer.StartColor.A));
+        Assert.False(last.connections[2].edge1.finalEdgeParticleSystem!.IsEmitting);
+    });
+
+    private static (Player Player, Panel Host) Open(Panel.State level)
+    {
+        var (player, planet) = PlanetSave.Open(AlienPlanetHandler.State.RedirectingPower, "RedirectingPower.Panel", (int)level);
+        return (player, planet.redirectingPowerPanel);
+    }
+
+    private static Vector2 PointOf(PuzzlePanel puzzle, string connection, int index) =>
+        puzzle.Node.ToWorld(puzzle.Node[connection].Require<Connection>().GetPosition(index));
+
+    private static Vector2[] Lay(PuzzlePanel puzzle) => [.. puzzle.Lines.SelectMany(line => line.lineRenderer.Points)];
+}
