@@ -17,5 +17,6 @@ public static class SceneCatalogue
         ["AlienPlanet"] = Scenes.AlienPlanet.Layout.AlienPlanetLayout.Build,
         ["Satellites"] = Scenes.Space.Satellites.Layout.SatellitesLayout.Build,
         ["InterstellarTravel"] = Scenes.Space.Interstellar.Layout.InterstellarTravelLayout.Build,
+        ["End"] = Frontend.End.Layout.EndLayout.Build,
     };
 }

@@ -1,4 +1,5 @@
 using Velquist.Game.Framework.Layout;
+using Velquist.Game.Frontend.Credits.Layout;
 using Velquist.Game.Puzzles.Brain.Layout;
 using Velquist.Game.Puzzles.Eye.Layout;
 using Velquist.Game.Puzzles.Heart.Layout;
@@ -69,6 +70,7 @@ public static class RoomLayout
             vaultDoorPanel = VaultDoorLayout.Build(lab, lab["VaultDoor"].Position),
             stairs = AddStairs(root, lab["Stairs"].Position),
             fadeOnExitLabTransforms = [lab],
+            credits = CreditsLayout.Build(root, kit),
         });
     }
 

@@ -16,7 +16,9 @@ public static class ConnectorCableLayout
     /// <summary>The light runs from <paramref name="from"/> to <paramref name="to"/>.</summary>
     /// <param name="bend">The point towards which the cable sags.</param>
     /// <param name="alpha">From 0, unseen, to <see cref="ConnectorCable.MAX_ALPHA"/>.</param>
-    public static ConnectorCable Build(Node parent, Vector2 from, Vector2 bend, Vector2 to, float width, float alpha, int order)
+    /// <param name="endWidth">The width to which it tapers, if it does.</param>
+    public static ConnectorCable Build(
+        Node parent, Vector2 from, Vector2 bend, Vector2 to, float width, float alpha, int order, float? endWidth = null)
     {
         var cable = parent.Add(nameof(ConnectorCable));
         for (var index = 0; index < LENGTHS; index++)
@@ -25,11 +27,12 @@ public static class ConnectorCableLayout
             var length = cable.Add("Length", (start + end) / 2);
             length.LocalAngle = (end - start).Angle();
             var span = Vector2.Distance(start, end);
+            var girth = float.Lerp(width, endWidth ?? width, index / (LENGTHS - 1f));
 
-            var sheath = AddStream(length, SHEATH, SHEATH_DENSITY, new(span, width * 0.2f));
-            (sheath.Look, sheath.StartSize, sheath.Intensity) = (ParticleLook.Haze, width * 2.2f, 4);
-            var threads = AddStream(length.Add("Threads"), THREAD, THREAD_DENSITY, new(span, width * 0.8f));
-            (threads.Look, threads.StartSize, threads.Intensity) = (ParticleLook.Streak, (width * 0.9f, width * 1.7f), 16);
+            var sheath = AddStream(length, SHEATH, SHEATH_DENSITY, girth, new(span, girth * 0.2f));
+            (sheath.Look, sheath.StartSize, sheath.Intensity) = (ParticleLook.Haze, girth * 2.2f, 4);
+            var threads = AddStream(length.Add("Threads"), THREAD, THREAD_DENSITY, girth, new(span, girth * 0.8f));
+            (threads.Look, threads.StartSize, threads.Intensity) = (ParticleLook.Streak, (girth * 0.9f, girth * 1.7f), 16);
         }
 
         return cable.Attach(new ConnectorCable());
@@ -37,15 +40,15 @@ public static class ConnectorCableLayout
         Vector2 At(float step) =>
             Vector2.Lerp(Vector2.Lerp(from, bend, step / LENGTHS), Vector2.Lerp(bend, to, step / LENGTHS), step / LENGTHS);
 
-        ParticleEmitter AddStream(Node node, Color color, float density, Vector2 box) => node.Attach(new ParticleEmitter
+        ParticleEmitter AddStream(Node node, Color color, float density, float girth, Vector2 box) => node.Attach(new ParticleEmitter
         {
             Prewarm = true,
             Shape = EmitterShape.Box,
             BoxSize = box,
             Direction = 0,
-            Rate = density * box.X / width / LIFETIME,
+            Rate = density * box.X / girth / LIFETIME,
             Lifetime = LIFETIME,
-            StartSpeed = (width * 0.2f, width * 0.7f),
+            StartSpeed = (girth * 0.2f, girth * 0.7f),
             StartColor = color.WithAlpha(alpha),
             FadeIn = 0.3f,
             SortingOrder = order,

@@ -1,0 +1,75 @@
+using Velquist.Game.Frontend.Logo;
+using Velquist.Game.Scenes.Room;
+
+namespace Velquist.Game.Frontend.Credits;
+
+/// <summary>Shows the credits over the laboratory, page by page, and ends on the game's logo.</summary>
+public sealed class Credits : SceneObject
+{
+    private const float OPENING_PAUSE = 5;
+    private const float FADE_IN = 1;
+    private const float FADE_OUT = 0.8f;
+    private const float BETWEEN_PAGES = 1.4f;
+    private const float END_THEME_FADE = 60;
+
+    public required TextRenderer title;
+    public required TextRenderer names;
+    public required Camera gameLogoCamera;
+    public required GameLogo gameLogo;
+    public required MusicManager themeCredits;
+
+    public override void OnWorkingUpdate()
+    {
+        if (!HandlerAs<RoomHandler>().themeIntro.IsPlaying())
+        {
+            themeCredits.Play();
+            handler.UnregisterForWorkingUpdate(this);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        List<Credit> pages;
+        try
+        {
+            pages = CreditsDataReader.Read(handler.AssetBundle);
+        }
+        catch (FormatException failure)
+        {
+            Log.Error(failure.Message);
+            return;
+        }
+
+        Run(new SequenceAnimation([new DelayAnimation(OPENING_PAUSE), .. pages.SelectMany(Turn), new BlockAnimation(ShowLogo)]));
+        Scene.Find("ThemeEnd")?.Get<MusicManager>()?.Fade(false, END_THEME_FADE);
+        handler.RegisterForWorkingUpdate(this);
+    }
+
+    private GenericAnimation[] Turn(Credit page) =>
+        [new BlockAnimation(() => Show(page), page.duration), new BlockAnimation(Hide, BETWEEN_PAGES)];
+
+    private void Show(Credit page)
+    {
+        if (page.title is not null)
+        {
+            title.Text = page.title;
+            Run(new TextFadeToAnimation(title, FADE_IN, 1));
+        }
+
+        names.FontSize = page.namesFontSize;
+        names.Text = string.Concat(page.names.Select(name => name + "\n"));
+        Run(new TextFadeToAnimation(names, FADE_IN, 1));
+    }
+
+    private void Hide()
+    {
+        Run(new TextFadeToAnimation(title, FADE_OUT, 0));
+        Run(new TextFadeToAnimation(names, FADE_OUT, 0));
+    }
+
+    private void ShowLogo()
+    {
+        gameLogoCamera.Node.Active = true;
+        gameLogo.Show();
+    }
+}

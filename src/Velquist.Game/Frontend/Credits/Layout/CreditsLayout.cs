@@ -1,0 +1,61 @@
+using Velquist.Game.Framework.Layout;
+using Velquist.Game.Frontend.Layout;
+using Velquist.Game.Frontend.Logo.Layout;
+
+namespace Velquist.Game.Frontend.Credits.Layout;
+
+/// <summary>The credits, in the laboratory's opening shot. Measures are in pixels from the middle of the screen.</summary>
+public static class CreditsLayout
+{
+    private const string LAYER = "Credits";
+    private const float FADE_FROM_WHITE = 4;
+    private const float LOGO_SCALE = 0.36f;
+    private static readonly Vector2 COLUMN = new(-310, 0);
+
+    /// <summary>Switched off. Whoever switches it on starts the credits.</summary>
+    public static Node Build(Node root, SceneKit kit)
+    {
+        if (PlayerData.SharedInstance.finishedGame)
+        {
+            kit.Transition.SetColor(Color.White);
+            kit.Transition.fadeDuration = FADE_FROM_WHITE;
+        }
+
+        var node = root.Add(nameof(Credits), active: false);
+        node.Layer = LAYER;
+        kit.MainCamera.Mask = kit.MainCamera.Mask.Without(LAYER);
+        AddCamera(node, Overlay.CAMERA_DEPTH - 2);
+        node.AddArt("CreditsShade");
+
+        var stage = node.Add("Logo");
+        stage.Layer = nameof(Logo);
+        kit.MainCamera.Mask = kit.MainCamera.Mask.Without(stage.Layer);
+        var logoCamera = AddCamera(stage, Overlay.CAMERA_DEPTH - 1);
+        logoCamera.Node.Active = false;
+
+        node.Attach(new Credits
+        {
+            title = AddText(node, "Title", y: 130, MenuStyle.Amber, letterSpacing: 0.22f),
+            names = AddText(node, "Names", y: 76, MenuStyle.Pale, letterSpacing: 0.06f),
+            gameLogoCamera = logoCamera,
+            gameLogo = GameLogoLayout.Build(stage, at: COLUMN, scale: LOGO_SCALE),
+            themeCredits = node.AddMusic("ThemeCredits", loop: false),
+        });
+        return node;
+    }
+
+    private static Camera AddCamera(Node subject, float depth) =>
+        subject.Add("Camera").Attach(new Camera { Size = Screen.HEIGHT / 2f, Depth = depth, Mask = LayerMask.Of(subject.Layer) });
+
+    private static TextRenderer AddText(Node parent, string name, float y, Color color, float letterSpacing) =>
+        parent.Add(name, COLUMN with { Y = y }).Attach(new TextRenderer
+        {
+            FontSize = 21,
+            LineSpacing = 1.6f,
+            LetterSpacing = letterSpacing,
+            Box = new(560, 0),
+            Alignment = TextAlignment.Top,
+            Color = color.WithAlpha(0),
+            SortingOrder = 1,
+        });
+}

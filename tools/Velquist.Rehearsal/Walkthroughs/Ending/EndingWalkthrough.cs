@@ -1,0 +1,91 @@
+using Velquist.Game.Framework;
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Frontend.Credits;
+using Velquist.Game.Frontend.End;
+using Velquist.Game.Scenes.AlienPlanet;
+using Velquist.Game.Scenes.Room;
+using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Walkthroughs.AlienPlanet;
+
+namespace Velquist.Rehearsal.Walkthroughs.Ending;
+
+/// <summary>The closing film and the credits, to the logo.</summary>
+public sealed class EndingWalkthrough : Walkthrough
+{
+    public override string Name => "ending";
+
+    protected override string FirstScene => nameof(GameScene.End);
+
+    /// <summary>From the moment when the ending is asked for. A game that has been finished and relaunched has none to play.</summary>
+    public static void PlayChapter(Player player)
+    {
+        if (player.Handler is EndHandler or AlienPlanetHandler)
+        {
+            WatchFilm(player);
+        }
+
+        if (PlayerData.SharedInstance.finishedGame)
+        {
+            WatchCredits(player);
+        }
+    }
+
+    public static void WatchFilm(Player player)
+    {
+        var end = player.WaitForScene<EndHandler>();
+        player.WaitUntil(() => end.state == EndHandler.State.RestartingStopped);
+        Watch(player, (2, "frozen"), (7, "cable"), (6.8f, "plug"), (1.4f, "unplugged"), (9.5f, "dragged"), (11, "touch"));
+        player.WaitUntil(() => end.android3D.Node.Active);
+        Watch(player, (4, "cocoon"), (10, "asleep"), (8, "awake"), (8.5f, "falling"), (2.7f, "palm"), (7, "set-down"));
+        player.WaitUntil(() => end.topDoor.Active);
+        Watch(player, (5, "stairs"), (6.8f, "door"));
+        player.WaitForScene<RoomHandler>();
+    }
+
+    public static void WatchCredits(Player player)
+    {
+        player.WaitUntil(() => Scene.FindAll<Credits>().Any());
+        var credits = Scene.FindAll<Credits>().Single();
+        for (var page = 1; WaitForPage(player, credits); page++)
+        {
+            player.Checkpoint($"ending-credits-{page}");
+
+            // In a new game this tap would start the quake.
+            player.TapScreen(Screen.Size / 2);
+            player.WaitUntil(() => credits.title.Alpha == 0);
+        }
+
+        player.WaitForControl();
+        Watch(player, (1.5f, "logo"));
+        player.Expect(credits.gameLogo.text.Alpha == 1);
+        player.WaitUntil(credits.themeCredits.IsPlaying);
+    }
+
+    protected override void Prepare(PlayerData data) => PlanetWalkthrough.StartAt(data, AlienPlanetHandler.State.RedirectingPower);
+
+    protected override void Play(Player player)
+    {
+        // The ending saves nothing, so a relaunch finds the planet.
+        if (player.Handler is AlienPlanetHandler)
+        {
+            PlanetWalkthrough.PlayChapter(player);
+        }
+
+        PlayChapter(player);
+    }
+
+    private static bool WaitForPage(Player player, Credits credits)
+    {
+        player.WaitUntil(() => credits.title.Alpha == 1 || credits.gameLogoCamera.Node.Active);
+        return !credits.gameLogoCamera.Node.Active;
+    }
+
+    private static void Watch(Player player, params ReadOnlySpan<(float After, string View)> views)
+    {
+        foreach (var (after, view) in views)
+        {
+            player.Wait(after);
+            player.Checkpoint($"ending-{view}");
+        }
+    }
+}
