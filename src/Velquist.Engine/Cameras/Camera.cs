@@ -29,6 +29,9 @@ public sealed class Camera : Component
     /// <summary>Below 1, the cameras below show through, as in a double exposure.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>While set, the cameras below are drawn once and then shown as a still, which costs next to nothing.</summary>
+    public bool FreezesCamerasBelow { get; set; }
+
     /// <summary>When set, it draws not to the screen but to a texture of this shape, for texture renderers to show.</summary>
     public float? TextureAspect { get; set; }
 

@@ -14,6 +14,7 @@ public sealed class Compositor : IDisposable
     private readonly TileCache tiles = new();
     private readonly CameraFeeds feeds;
     private readonly CameraPainter painter;
+    private readonly Still still = new();
 
     public Compositor()
     {
@@ -31,26 +32,17 @@ public sealed class Compositor : IDisposable
         var screen = SKRectI.Create(width, height);
         list.Gather(Scene.Root);
         StackCameras();
-        effects.BeginFrame(canvas, screen.Size, cameras);
-        effects.Canvas.Clear(SKColors.Black);
-        foreach (var camera in cameras)
+        var frozenCount = cameras.FindLastIndex(static camera => camera.FreezesCamerasBelow);
+        if (frozenCount > 0)
         {
-            var frame = Projection.Scaling(width, height).Moved(0, height).Apply(camera.Viewport.ToSkia());
-            var view = SKRectI.Intersect(SKRectI.Round(frame), screen);
-            if (view is { Width: > 0, Height: > 0 })
-            {
-                using var below = camera.Opacity < 1 ? effects.Canvas.Surface?.Snapshot(view) : null;
-                painter.Paint(camera, effects.Canvas, gpu, frame, view);
-                effects.Apply(camera, view);
-                if (below is not null)
-                {
-                    using var paint = new SKPaint { ColorF = new(1, 1, 1, 1 - camera.Opacity) };
-                    effects.Canvas.DrawImage(below, view, Brushes.Smooth, paint);
-                }
-            }
+            Freeze(frozenCount, gpu, screen);
+        }
+        else
+        {
+            still.Dispose();
         }
 
-        effects.EndFrame();
+        Paint(cameras, canvas, gpu, screen);
         painter.EndFrame();
         feeds.EndFrame();
         tiles.EndFrame();
@@ -70,6 +62,54 @@ public sealed class Compositor : IDisposable
         feeds.Dispose();
         tiles.Dispose();
         effects.Dispose();
+        still.Dispose();
+    }
+
+    private static (SKRect Frame, SKRectI View) Frame(Camera camera, SKRectI screen)
+    {
+        var frame = Projection.Scaling(screen.Width, screen.Height).Moved(0, screen.Height).Apply(camera.Viewport.ToSkia());
+        return (frame, SKRectI.Intersect(SKRectI.Round(frame), screen));
+    }
+
+    private void Paint(List<Camera> stack, SKCanvas canvas, GRContext? gpu, SKRectI screen)
+    {
+        effects.BeginFrame(canvas, screen.Size, stack);
+        still.DrawOrClear(effects.Canvas);
+        foreach (var camera in stack)
+        {
+            if (Frame(camera, screen) is (var frame, { Width: > 0, Height: > 0 } view))
+            {
+                using var below = camera.Opacity < 1 ? effects.Canvas.Surface?.Snapshot(view) : null;
+                painter.Paint(camera, effects.Canvas, gpu, frame, view);
+                effects.Apply(camera, view);
+                if (below is not null)
+                {
+                    using var paint = new SKPaint { ColorF = new(1, 1, 1, 1 - camera.Opacity) };
+                    effects.Canvas.DrawImage(below, view, Brushes.Smooth, paint);
+                }
+            }
+        }
+
+        effects.EndFrame();
+    }
+
+    /// <summary>Takes the lowest cameras off the stack, and has the still stand in for them.</summary>
+    private void Freeze(int count, GRContext? gpu, SKRectI screen)
+    {
+        // Photographs are not taken every frame, so the scene may well have moved between two of them.
+        if (Exact || !still.Fills(screen.Size))
+        {
+            Paint(cameras[..count], still.Begin(gpu, screen.Size), gpu, screen);
+            still.End();
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var (frame, view) = Frame(cameras[i], screen);
+            painter.KeepReady(cameras[i], frame, view);
+        }
+
+        cameras.RemoveRange(0, count);
     }
 
     private void StackCameras()

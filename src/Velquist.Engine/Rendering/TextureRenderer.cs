@@ -14,6 +14,9 @@ public sealed class TextureRenderer : Renderer
 
     public float CornerRadius { get; set; }
 
+    /// <summary>The share of full sharpness at which the camera draws: a half costs a quarter as much.</summary>
+    public float Detail { get; set; } = 1;
+
     private SKRect Area => Rect.Around(Vector2.Zero, Size).ToSkia();
 
     internal override bool Prepare(DrawPass pass, ref Placement placement)
@@ -23,7 +26,7 @@ public sealed class TextureRenderer : Renderer
         if (isSeen)
         {
             var textureToScreen = placement.ToScreen * Projection.Scaling(Size.X, -Size.Y) * Projection.Translation(-0.5, -0.5);
-            pass.Feeds?.Want(Source, Size.Y * placement.ToScreen.Scale, textureToScreen.Inverse.Apply(placement.View));
+            pass.Feeds?.Want(Source, Detail * Size.Y * placement.ToScreen.Scale, textureToScreen.Inverse.Apply(placement.View));
         }
 
         return isSeen;

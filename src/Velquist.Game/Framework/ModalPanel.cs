@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Framework;
 
 /// <summary>A menu or dialog that stands over the paused game. Its node carries the canvas group that fades it.</summary>
@@ -14,11 +16,7 @@ public abstract class ModalPanel : SceneHandlerUIPanel
         Fade(1);
     }
 
-    public void TakeInput(bool on)
-    {
-        Group.Interactable = on;
-        Group.BlocksPointer = on;
-    }
+    public void TakeInput(bool on) => Group.Toggle(on);
 
     /// <summary>Fades in real time, in place of any fade under way.</summary>
     protected void Fade(float alpha, BlockAnimation? onEnd = null)

@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Geometry;
+
 namespace Velquist.Game.Framework;
 
 /// <summary>The on-screen way back, which a scene shows whenever there is somewhere to return to.</summary>
@@ -18,8 +20,7 @@ public sealed class ReturnButton : SceneObject
     public void Toggle(bool visible)
     {
         this.visible = visible;
-        group.Interactable = visible;
-        group.BlocksPointer = visible;
+        group.Toggle(visible);
         StopAnimationsByTag(ANIMATION_TAG);
         Run(new CanvasFadeToAnimation(group, FADE_TIME, visible ? 1 : 0) { tag = ANIMATION_TAG, canPause = false });
     }

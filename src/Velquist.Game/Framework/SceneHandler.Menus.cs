@@ -120,6 +120,7 @@ public abstract partial class SceneHandler : IPauseHook, IQuitHook
     public void ResumeTime()
     {
         Clock.Scale = 1;
+        overlayCamera.FreezesCamerasBelow = false;
         ResumeAnimations();
     }
 
@@ -153,6 +154,7 @@ public abstract partial class SceneHandler : IPauseHook, IQuitHook
     private void PauseTime()
     {
         Clock.Scale = 0;
+        overlayCamera.FreezesCamerasBelow = true;
         PauseAnimations();
     }
 

@@ -45,6 +45,8 @@ public abstract partial class SceneHandler : SceneObject, IFrameHook
 
     protected override HookOrder HookOrder => HookOrder.First;
 
+    private bool TakesInput => !Working() || InMenu;
+
     /// <summary>A new game opens on the beacon's film; any other passes through the studio logo to its saved scene.</summary>
     public static void LoadInitialScene()
     {
@@ -62,14 +64,16 @@ public abstract partial class SceneHandler : SceneObject, IFrameHook
         FrameLists.Animation.Step(static sceneObject => sceneObject.OnAnimationsUpdate());
         uiCamera?.Size = mainCamera.Size;
         kit.Bands.Slide(inwards: displayBands && Working());
-        if (Working() && !InMenu)
+        if (!TakesInput)
         {
             return;
         }
 
         ReadInput();
         FrameLists.Update.Step(static sceneObject => sceneObject.OnUpdate());
-        if (Keys.BackPressed)
+
+        // Asked again, because a cut-scene may have begun since.
+        if (Keys.BackPressed && TakesInput)
         {
             Back();
         }

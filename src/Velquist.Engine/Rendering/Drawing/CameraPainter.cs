@@ -31,6 +31,15 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
         seen.Clear();
     }
 
+    /// <summary>Draws nothing, but keeps what the camera sees from being dropped from the cache.</summary>
+    public void KeepReady(Camera camera, SKRect frame, SKRect view)
+    {
+        pass.Begin(pass.Canvas, WorldToScreen(camera, frame), frame.Height / Screen.HEIGHT);
+        Prepare(camera, view);
+        tiles.FinishPlanned();
+        seen.Clear();
+    }
+
     public void EndFrame() => pass.Triangles.EndFrame();
 
     public void Dispose() => pass.Dispose();

@@ -7,6 +7,10 @@ public sealed class ControlsCursorHint : SceneObject
     private const float RING_TIME = 1.5f;
     private const float RING_SCALE = 1.25f;
     private const float RING_ALPHA = 0.98f;
+    private const float RING_FADE_DELAY = 1.2f;
+    private const float RING_FADE_TIME = 0.6f;
+    private const float PRESS_TIME = 2;
+    private const float REST_TIME = 0.5f;
 
     public required PictureRenderer cursorHand;
     public required PictureRenderer cursorHandClick;
@@ -16,9 +20,9 @@ public sealed class ControlsCursorHint : SceneObject
         repeat: true,
         new SVGFadeToAnimation(cursorHand, HAND_FADE_TIME, 1),
         new BlockAnimation(Press),
-        new BlockAnimation(SpreadRing, duration: 2),
+        new BlockAnimation(SpreadRing, PRESS_TIME),
         new SVGFadeToAnimation(cursorHandClick, HAND_FADE_TIME, 0),
-        new DelayAnimation(0.5f)));
+        new DelayAnimation(REST_TIME)));
 
     private void Press()
     {
@@ -31,6 +35,6 @@ public sealed class ControlsCursorHint : SceneObject
     {
         Run(new ScaleAnimation(cursorHighlight.Node, RING_TIME, RING_SCALE, RING_SCALE, 1));
         Run(new SVGFadeToAnimation(cursorHighlight, RING_TIME, RING_ALPHA));
-        Run(new SequenceAnimation(new DelayAnimation(1.2f), new SVGFadeToAnimation(cursorHighlight, 0.6f, 0)));
+        Run(new SequenceAnimation(new DelayAnimation(RING_FADE_DELAY), new SVGFadeToAnimation(cursorHighlight, RING_FADE_TIME, 0)));
     }
 }

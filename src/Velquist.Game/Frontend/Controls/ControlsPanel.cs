@@ -29,10 +29,12 @@ public sealed class ControlsPanel : SceneHandlerUIPanel
         cursorHintsToggle.Changed += OnCursorHintsChange;
         textHintsToggle.Changed += OnTextHintsChange;
         privacyToggle.Changed += OnPrivacyChange;
-        privacyButton.Clicked += Page.PrivacyPolicy.Open;
+        privacyButton.Clicked += OnReadPrivacyPolicyButtonClick;
         continueButton.Clicked += OnContinueButtonClick;
         behaviours = [cursorHintsToggle, textHintsToggle, continueButton, privacyToggle];
     }
+
+    private static void OnReadPrivacyPolicyButtonClick() => Page.PrivacyPolicy.Open();
 
     private void OnCursorHintsChange()
     {

@@ -7,6 +7,10 @@ public sealed class GameLogo : SceneObject
 
     private const float OPENING_RADIUS = 70;
     private const float FADE_TIME = 1;
+    private const float OPEN_TIME = 0.3f;
+    private const float HOLD_TIME = 0.1f;
+    private const float SETTLE_TIME = 0.2f;
+    private const float SLIDE_TIME = 0.4f;
     private const float STAR_TIME = 0.15f;
 
     public required PictureRenderer text;
@@ -27,10 +31,10 @@ public sealed class GameLogo : SceneObject
         [
             new SVGFadeToAnimation(text, FADE_TIME, 1),
             new SequenceAnimation(
-                new SVGCutinRadiusAnimation(text, 0.3f, OPENING_RADIUS),
-                new DelayAnimation(0.1f),
-                new SVGCutinRadiusAnimation(text, 0.2f, HOLE_RADIUS),
-                new SVGLogoCenterAnimation(text, 0.4f, HoleEnd.X, HoleEnd.Y)),
+                new SVGCutinRadiusAnimation(text, OPEN_TIME, OPENING_RADIUS),
+                new DelayAnimation(HOLD_TIME),
+                new SVGCutinRadiusAnimation(text, SETTLE_TIME, HOLE_RADIUS),
+                new SVGLogoCenterAnimation(text, SLIDE_TIME, HoleEnd.X, HoleEnd.Y)),
             .. constellationParts.Select(part =>
                 new BlockAnimation(STAR_TIME, () => Run(new SVGFadeToAnimation(part, STAR_TIME, 1)))),
             new SVGFadeToAnimation(subtitle, FADE_TIME, 1),

@@ -14,21 +14,37 @@ public sealed partial class OptionsPanel
     public required Button privacyPolicyButton;
     public required Button termsOfServiceButton;
 
-    private static void Link(Button button, Page page, Action<string> logEvent, string network)
+    private static void OnHLVTwitterButtonClick() => Visit(Page.StudioTwitter, GameEvent.LogHLVSocial, "twitter");
+
+    private static void OnHLVInstagramButtonClick() => Visit(Page.StudioInstagram, GameEvent.LogHLVSocial, "instagram");
+
+    private static void OnHLVYouTubeButtonClick() => Visit(Page.StudioYouTube, GameEvent.LogHLVSocial, "youtube");
+
+    private static void OnBraskFacebookButtonClick() => Visit(Page.PublisherFacebook, GameEvent.LogBraskSocial, "facebook");
+
+    private static void OnBraskTwitterButtonClick() => Visit(Page.PublisherTwitter, GameEvent.LogBraskSocial, "twitter");
+
+    private static void OnBraskYouTubeButtonClick() => Visit(Page.PublisherYouTube, GameEvent.LogBraskSocial, "youtube");
+
+    private static void OnPrivacyPolicyButtonClick() => Page.PrivacyPolicy.Open();
+
+    private static void OnTermsOfServiceButtonClick() => Page.TermsOfService.Open();
+
+    private static void Visit(Page page, Action<string> logEvent, string network)
     {
-        button.Clicked += page.Open;
-        button.Clicked += () => logEvent(network);
+        page.Open();
+        logEvent(network);
     }
 
     private void InitAbout()
     {
-        Link(hlvTwitterButton, Page.StudioTwitter, GameEvent.LogHLVSocial, "twitter");
-        Link(hlvInstagramButton, Page.StudioInstagram, GameEvent.LogHLVSocial, "instagram");
-        Link(hlvYouTubeButton, Page.StudioYouTube, GameEvent.LogHLVSocial, "youtube");
-        Link(braskFacebookButton, Page.PublisherFacebook, GameEvent.LogBraskSocial, "facebook");
-        Link(braskTwitterButton, Page.PublisherTwitter, GameEvent.LogBraskSocial, "twitter");
-        Link(braskYouTubeButton, Page.PublisherYouTube, GameEvent.LogBraskSocial, "youtube");
-        privacyPolicyButton.Clicked += Page.PrivacyPolicy.Open;
-        termsOfServiceButton.Clicked += Page.TermsOfService.Open;
+        hlvTwitterButton.Clicked += OnHLVTwitterButtonClick;
+        hlvInstagramButton.Clicked += OnHLVInstagramButtonClick;
+        hlvYouTubeButton.Clicked += OnHLVYouTubeButtonClick;
+        braskFacebookButton.Clicked += OnBraskFacebookButtonClick;
+        braskTwitterButton.Clicked += OnBraskTwitterButtonClick;
+        braskYouTubeButton.Clicked += OnBraskYouTubeButtonClick;
+        privacyPolicyButton.Clicked += OnPrivacyPolicyButtonClick;
+        termsOfServiceButton.Clicked += OnTermsOfServiceButtonClick;
     }
 }

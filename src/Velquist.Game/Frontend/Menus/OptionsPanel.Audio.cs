@@ -18,11 +18,11 @@ public sealed partial class OptionsPanel
     {
         if (slider == fxVolumeSlider)
         {
-            PlayExample(fxVolumeExample, from: 0);
+            OnFXVolumeSliderPointerDown();
         }
         else if (slider == musicVolumeSlider)
         {
-            PlayExample(musicVolumeExample, MUSIC_EXAMPLE_START);
+            OnMusicVolumeSliderPointerDown();
         }
     }
 
@@ -30,11 +30,11 @@ public sealed partial class OptionsPanel
     {
         if (slider == fxVolumeSlider)
         {
-            fxVolumeExample.Stop();
+            OnFXVolumeSliderPointerUp();
         }
         else if (slider == musicVolumeSlider)
         {
-            musicVolumeExample.Fade(false, MUSIC_EXAMPLE_FADE_TIME);
+            OnMusicVolumeSliderPointerUp();
         }
     }
 
@@ -68,6 +68,14 @@ public sealed partial class OptionsPanel
             slider.Released += () => OnSliderPointerUp(slider);
         }
     }
+
+    private void OnFXVolumeSliderPointerDown() => PlayExample(fxVolumeExample, from: 0);
+
+    private void OnFXVolumeSliderPointerUp() => fxVolumeExample.Stop();
+
+    private void OnMusicVolumeSliderPointerDown() => PlayExample(musicVolumeExample, MUSIC_EXAMPLE_START);
+
+    private void OnMusicVolumeSliderPointerUp() => musicVolumeExample.Fade(false, MUSIC_EXAMPLE_FADE_TIME);
 
     private void OnFXVolumeSliderValueChange()
     {

@@ -1,4 +1,5 @@
 using Velquist.Game.Frontend.Dialogs;
+using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Frontend.Menus;
 
@@ -48,7 +49,7 @@ public sealed partial class OptionsPanel : MenuPanel
         }
 
         var (shown, next) = (tabs[tabIndex], tabs[newTabIndex]);
-        SetTabInput(shown, false);
+        shown.Toggle(false);
         handler.StartWorking(nameof(OnTabButtonClick), displayBands: true);
         FadeTabLabel(tabIndex, 1);
         FadeTabLabel(newTabIndex, SHOWN_TAB_LABEL_ALPHA);
@@ -71,8 +72,8 @@ public sealed partial class OptionsPanel : MenuPanel
         }
 
         backGameButton.Clicked += () => RaiseStateChanged();
-        rateGameButton.Clicked += RateGamePanel.RequestReview;
-        exitGameButton.Clicked += Stage.Quit;
+        rateGameButton.Clicked += OnRateGameButtonClick;
+        exitGameButton.Clicked += OnExitGameButtonClick;
         hardResetGameButton.Clicked += OnHardResetButtonClick;
         resetGamePanel.onStateChanged += _ => OnResetDeclined();
         InitTabBehaviours();
@@ -88,7 +89,9 @@ public sealed partial class OptionsPanel : MenuPanel
 
     private static TextRenderer LabelOf(Button button) => button.Node["Text"].Require<TextRenderer>();
 
-    private static void SetTabInput(CanvasGroup tab, bool on) => (tab.Interactable, tab.BlocksPointer) = (on, on);
+    private static void OnRateGameButtonClick() => RateGamePanel.RequestReview();
+
+    private static void OnExitGameButtonClick() => Stage.Quit();
 
     private static void SetButtonColor(Button button, Color color) => LabelOf(button).Color = color;
 
@@ -117,7 +120,7 @@ public sealed partial class OptionsPanel : MenuPanel
     {
         foreach (var (index, tab) in tabs.Index())
         {
-            SetTabInput(tab, index == tabIndex);
+            tab.Toggle(index == tabIndex);
             tab.Alpha = index == tabIndex ? 1 : 0;
         }
 

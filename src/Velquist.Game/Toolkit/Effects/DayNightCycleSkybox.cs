@@ -44,7 +44,12 @@ public sealed class DayNightCycleSkybox : Component
         }
     }
 
-    protected override void OnStart() => this.Repeat(updateRateInSeconds, updateRateInSeconds, UpdateCycle);
+    protected override void OnStart()
+    {
+        // The node turns to aim the sunlight, which would show the sun's own picture edge on.
+        Node.Attach(new RenderGroup { FacesCamera = true });
+        this.Repeat(updateRateInSeconds, updateRateInSeconds, UpdateCycle);
+    }
 
     private static float ShareAbove(float floor, float height) => Math.Clamp((height - floor) / (1 - floor), 0, 1);
 }

@@ -128,6 +128,30 @@ public class CompositorTests
         Assert.True(plain.SequenceEqual(Pixels()));
     });
 
+    [Fact]
+    public void FrozenCamerasShowAsAStillUntilTheyThawOrThePictureChangesSize() => Fresh.Run(() =>
+    {
+        Open();
+        var square = Square("#fff");
+        var menu = new Camera { Depth = 1, Mask = LayerMask.Of("Menu"), FreezesCamerasBelow = true };
+        Scene.Root.Add("Menu").Attach(menu);
+        using var compositor = new Compositor();
+        Assert.Equal(SKColors.White, Middle(WIDTH));
+        square.Color = Color.Hex("#ff0000");
+        Assert.Equal(SKColors.White, Middle(WIDTH));
+        Assert.Equal(SKColors.Red, Middle(WIDTH / 2));
+        square.Color = Color.Hex("#0000ff");
+        menu.FreezesCamerasBelow = false;
+        Assert.Equal(SKColors.Blue, Middle(WIDTH / 2));
+
+        SKColor Middle(int width)
+        {
+            using var image = compositor.Photograph(width, HEIGHT);
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.GetPixel(width / 2, HEIGHT / 2);
+        }
+    });
+
     private static Camera Open()
     {
         var camera = new Camera { Size = HEIGHT / 2f };

@@ -81,6 +81,31 @@ public class MenuTests
         Assert.Equal(0.5f, kept.audioSource.Volume, 0.01f);
     });
 
+    [Fact]
+    public void MinimisingTwiceInACutSceneHoldsItAndItsMusicUntilTheMenuCloses() => Fresh.Run(() =>
+    {
+        var player = StoryStandIn.Launch();
+        var (handler, panel, endings) = (player.Handler!, player.CurrentPanel, 0);
+        var music = GlobalTemplates.ThemeSpaceshipLiftoff.Instantiate();
+        music.Play();
+        handler.RunWorking("film", new BlockAnimation(2, () => endings++));
+        player.Wait(1);
+        foreach (var minimised in new[] { true, false, true, false })
+        {
+            InputQueue.SetPaused(minimised);
+            player.Wait(2);
+        }
+
+        Assert.Equal((0, false, true), (endings, music.IsPlaying(), handler.overlayCamera.FreezesCamerasBelow));
+        player.PressBack();
+        player.Wait(0.5f);
+        Assert.Equal((true, 1, false), (music.IsPlaying(), music.audioSource.Volume, handler.overlayCamera.FreezesCamerasBelow));
+        Assert.InRange(music.audioSource.Time, 1.5f, 2);
+        Assert.True(handler.kit.Bands.AreIn);
+        player.Wait(1);
+        Assert.Equal((1, panel, false), (endings, player.CurrentPanel, player.IsBusy));
+    });
+
     [Theory]
     [InlineData(Interruption.CutSceneSaves)]
     [InlineData(Interruption.CutSceneLoads)]

@@ -15,13 +15,8 @@ internal sealed class StoryStandIn : SceneHandler
 
     public static Player Launch(string scene = "Room")
     {
-        Stage.Start(
-            new Dictionary<string, Action<Node>>(SceneCatalogue.Layouts)
-            {
-                ["Room"] =
-                Build,
-                ["Beacon"] = Build
-            }, scene, seed: 1);
+        var layouts = new Dictionary<string, Action<Node>>(SceneCatalogue.Layouts) { ["Room"] = Build, ["Beacon"] = Build };
+        Stage.Start(layouts, scene, seed: 1);
         var player = new Player();
         player.Frames(1);
         return player;

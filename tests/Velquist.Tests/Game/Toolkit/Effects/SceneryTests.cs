@@ -34,6 +34,38 @@ public class SceneryTests
     });
 
     [Fact]
+    public void ACableHissesThenDropsItsEndAndItsPlugGoesDark() => Fresh.Run(() =>
+    {
+        KitScene.Open();
+        PhysicsWorld.UnitsPerMetre = 200;
+        var plug = Scene.Root.Add("Plug", new(150, 0)).Attach(new Body { Kind = BodyKind.Kinematic });
+        var air = plug.Node.Add("Air").Attach(new ParticleEmitter { PlayOnEnable = false });
+        var light = plug.Node.AddGlow(10, Color.White).Node.AsCircuit(on: true, silent: true).GetLightTexture(0);
+        var cable = Scene.Root.AddConnectionCable("Cable", [new(0, 0), new(150, 0)], null, plug, Color.White);
+        Fixture.Seconds(1);
+        cable.StartDisconnecting();
+        Assert.True(air.IsEmitting && light.spriteRenderer.Intensity > 0);
+        cable.Disconnect();
+        Fixture.Seconds(8);
+        Assert.InRange(cable.segmentTransforms[^1].Position.Y, -160, -120);
+        Assert.Equal(0, light.spriteRenderer.Intensity);
+    });
+
+    [Fact]
+    public void TheSunGivesWayToTheMoonAndTheDayWrapsRound() => Fresh.Run(() =>
+    {
+        KitScene.Open();
+        var (sun, moon) = (Scene.Root.AddGlow(10, Color.White), Scene.Root.AddGlow(10, Color.White));
+        var day = sun.Node.Attach(new DayNightCycleSkybox { skyMat = new Sky(), moon = moon, currentTimeOfDay = 0.5f });
+        day.UpdateCycle();
+        Assert.Equal(2, sun.IntensityMultiplier, 0.01f);
+        Assert.Equal(0.4f, day.skyMat.Exposure, 0.01f);
+        day.currentTimeOfDay = 0.99f;
+        day.UpdateCycle();
+        Assert.Equal((0, 1, 0), (sun.IntensityMultiplier, moon.IntensityMultiplier, day.currentTimeOfDay));
+    });
+
+    [Fact]
     public void StarsFillTheViewAfterAMinuteAtFullSpeedThenGoOutAndTakeTheirSkyAlong() => Fresh.Run(() =>
     {
         Camera? camera = null;
