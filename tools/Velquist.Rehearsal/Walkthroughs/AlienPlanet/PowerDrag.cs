@@ -16,7 +16,7 @@ public sealed class PowerDrag(Player player, PuzzlePanel puzzle, LineColor color
     {
         foreach (var (from, to) in route.Zip(route[1..]))
         {
-            var connection = puzzle.connections.Single(channel => channel.Node.Name.Contains(from) && channel.Node.Name.Contains(to));
+            var connection = puzzle.connections.Single(channel => channel.Node.Name.All(end => end == from || end == to));
             Follow(connection, forwards: connection.Node.Name[0] == from);
         }
 

@@ -62,7 +62,8 @@ public sealed class PowerWalkthrough : Walkthrough
         player.Checkpoint($"{view}-glass");
     }
 
-    protected override void Prepare(PlayerData data) => PlanetWalkthrough.StartAt(data, AlienPlanetHandler.State.RedirectingPower);
+    protected override void Prepare(PlayerData data) =>
+        PlanetWalkthrough.StartAt(data, AlienPlanetHandler.State.RedirectingPower);
 
     protected override void Play(Player player)
     {

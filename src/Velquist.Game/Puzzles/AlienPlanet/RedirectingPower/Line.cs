@@ -108,7 +108,8 @@ public sealed class Line : SceneObject
 
     public ControlPoint? GetControlPoint(bool atStart) => atStart ? controlPoint1 : controlPoint2;
 
-    public void SetControlPoint(bool atStart, ControlPoint? junction) => (atStart ? ref controlPoint1 : ref controlPoint2) = junction;
+    public void SetControlPoint(bool atStart, ControlPoint? junction) =>
+        (atStart ? ref controlPoint1 : ref controlPoint2) = junction;
 
     public bool IsAttachedAt(ControlPoint junction) => controlPoint1 == junction || controlPoint2 == junction;
 

@@ -1,6 +1,6 @@
 namespace Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
 
-/// <summary>A line that can give up length, from the end that lies further from the junction through which it was found.</summary>
+/// <summary>A line that can give up length, from its end further from the junction through which it was found.</summary>
 public readonly struct LinkedLine(Line line, ControlPoint controlPoint)
 {
     public readonly Line line = line;

@@ -14,7 +14,8 @@ public sealed partial class PuzzlePanel
         }
     }
 
-    private static bool IsFreeEnd(ControlPoint? junction) => junction is null || FillLinesConnectedToTargetPoint(junction).Count == 1;
+    private static bool IsFreeEnd(ControlPoint? junction) =>
+        junction is null || FillLinesConnectedToTargetPoint(junction).Count == 1;
 
     private void CheckCursorHint()
     {

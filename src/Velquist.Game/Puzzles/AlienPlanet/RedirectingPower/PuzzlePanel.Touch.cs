@@ -110,7 +110,8 @@ public sealed partial class PuzzlePanel
         }
     }
 
-    private Line KeepSourceAmong(List<Line> lines) => sourceLine is not null && lines.Contains(sourceLine) ? sourceLine : lines[0];
+    private Line KeepSourceAmong(List<Line> lines) =>
+        sourceLine is not null && lines.Contains(sourceLine) ? sourceLine : lines[0];
 
     private void CheckInputLines(Line inputLine)
     {

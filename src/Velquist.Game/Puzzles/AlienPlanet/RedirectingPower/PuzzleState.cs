@@ -8,7 +8,8 @@ public sealed class PuzzleState : PanelState
 {
     public ConnectionState?[]? connectionStates;
 
-    public void Finished(PuzzlePanel puzzlePanel) => connectionStates = [.. puzzlePanel.connections.Select(ConnectionState.Finished)];
+    public void Finished(PuzzlePanel puzzlePanel) =>
+        connectionStates = [.. puzzlePanel.connections.Select(ConnectionState.Finished)];
 
     /// <summary>False if the lines were saved from another layout.</summary>
     public bool Fits(IReadOnlyList<Connection> connections) =>

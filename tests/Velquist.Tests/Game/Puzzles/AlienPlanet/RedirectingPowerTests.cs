@@ -121,8 +121,8 @@ public class RedirectingPowerTests
             player.Release();
             Assert.Equal(puzzle.hitFinalEdgeCount, puzzle.Lines.Count(line =>
                 line.controlPoint2 is not null && line.connection.edge2.IsGoalOf(line.lineColor)));
-            Assert.All(puzzle.initialTotalLengths, total =>
-                Assert.Equal(total.Value, puzzle.Lines.Where(line => line.lineColor == total.Key).Sum(line => line.Length()), 4f));
+            Assert.All(puzzle.initialTotalLengths, total => Assert.Equal(
+                total.Value, puzzle.Lines.Where(line => line.lineColor == total.Key).Sum(line => line.Length()), 4f));
         }
 
         player.Tap(host.restartButton);

@@ -38,14 +38,16 @@ public static class PowerLevels
 
         // One bridge for both, and room for only one tail.
         new("Worlds",
-            new("SA", Yellow, -45), new("UB", Purple, -45), new("AB"), new("BN"), new("BT", Goal: Yellow), new("AV", Goal: Purple)),
+            new("SA", Yellow, -45), new("UB", Purple, -45), new("AB"), new("BN"), new("BT", Goal: Yellow),
+            new("AV", Goal: Purple)),
     ];
 
     public static readonly PowerLevel[] INNER =
     [
         // Each lies before the other's goal, and only one fits the siding.
         new("Crystals",
-            new("AV", Yellow, 30, Goal: Purple), new("AM", Yellow, 15), new("MN"), new("MB"), new("BT", Purple, 35, Goal: Yellow)),
+            new("AV", Yellow, 30, Goal: Purple), new("AM", Yellow, 15), new("MN"), new("MB"),
+            new("BT", Purple, 35, Goal: Yellow)),
 
         // Yellow must grow, but not before it has let purple by.
         new("Creature",
@@ -54,10 +56,10 @@ public static class PowerLevels
 
         // Each colour's reserve lies at the other's end of one corridor.
         new("Necklace",
-            new("LP", Yellow, 30), new("PQ", Yellow, 25), new("QR"), new("LW", Purple, -20), new("RS", Purple, 35),
+            new("LP", Yellow, -15), new("PQ", Yellow, 30), new("QR", Yellow, 10), new("LW", Purple, -20), new("RS", Purple, 35),
             new("RY", Yellow, -20), new("QN"), new("PT", Goal: Yellow), new("QU", Goal: Yellow), new("RV", Goal: Purple)),
 
         // The near goal, the source, and the heart, which is out of reach. The story relies on this order.
-        new("Dawn", new("HT", Goal: Yellow), new("HS", Yellow, 85), new("OH", Goal: Yellow) { GoalAtStart = true }),
+        new("Dawn", new("HT", Goal: Yellow), new("HS", Yellow, 75), new("OH", Goal: Yellow) { GoalAtStart = true }),
     ];
 }

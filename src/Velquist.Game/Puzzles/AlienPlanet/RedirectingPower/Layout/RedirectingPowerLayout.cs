@@ -87,7 +87,7 @@ public static class RedirectingPowerLayout
 
     private static Button AddRestartButton(Node canvas)
     {
-        var node = canvas.AddArt("PowerRestartButton", order: Overlay.BUTTONS, at: new(594, -316));
+        var node = canvas.AddArt("PowerRestartButton", order: Overlay.BUTTONS, at: new(-594, -316));
         node.Attach(new CanvasGroup { Alpha = 0, BlocksPointer = false });
         return node.Attach(new MultiGraphicButton { Size = new(68) });
     }
