@@ -50,6 +50,7 @@ public class RedirectingPowerTests
         Assert.Equal(start, Lay(puzzle));
         Assert.False(host.restartButtonVisible);
         PowerWalkthrough.SolveOne(player, host);
+        Assert.True(((PuzzleState)puzzle.PanelState).Fits(puzzle.connections));
     });
 
     [Fact]

@@ -152,7 +152,7 @@ internal static class PaneLayout
     private static void MakeFinal(ControlEdge edge, LineColor color)
     {
         (edge.isFinal, edge.finalColor) = (true, color);
-        var sparks = AddSparks(edge.Node.Add("FinalEdgeFX"), rate: 24, size: (4, 13), speed: (3, 9), lifetime: (0.7f, 1.4f));
+        var sparks = AddSparks(edge.Node.Add("FinalEdgeFX"), rate: 20, size: (3, 11), speed: (3, 9), lifetime: (0.7f, 1.4f));
         (sparks.StartColor, sparks.OtherStartColor) = (Line.colors[(int)color], Color.White);
         sparks.Node.AddArt(PIECES, "Highlight", order: JUNCTION_ORDER);
     }
