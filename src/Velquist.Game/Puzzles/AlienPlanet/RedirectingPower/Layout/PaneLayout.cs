@@ -1,7 +1,7 @@
 using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.AlienPlanet.Layout;
 using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
-using Velquist.Game.Scenes.AlienPlanet.Layout;
 
 namespace Velquist.Game.Puzzles.AlienPlanet.RedirectingPower.Layout;
 
