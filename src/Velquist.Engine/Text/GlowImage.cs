@@ -15,23 +15,31 @@ internal sealed class GlowImage
     /// <summary>Settings are rounded to these many levels, so that a tween does not blur anew every frame.</summary>
     private const float LEVELS = 16;
 
+    /// <summary>The halo of a text that is being typed falls this far behind it, which nobody can see.</summary>
+    private const int FRAMES_BETWEEN_BLURS = 4;
+
     private (float Sigma, float Thickening, Color Plain) made;
     private SKImage? image;
     private SKRect area;
+    private long madeInFrame;
+    private bool stale;
 
     public void Draw(DrawPass pass, GlyphRuns runs, TextGlow glow, Color plain, float alpha)
     {
         var wanted = (Level(glow.Outer) * MAX_SIGMA, Level(glow.Offset) * MAX_THICKENING, plain);
-        if (image is null || wanted != made)
+        if (image is null || wanted != made || (stale && Clock.Frame - madeInFrame >= FRAMES_BETWEEN_BLURS))
         {
             Clear();
-            made = wanted;
+            (made, madeInFrame, stale) = (wanted, Clock.Frame, false);
             image = Blur(runs);
         }
 
         var light = pass.Brushes.For(glow.Color, alpha * Math.Min(glow.Power, 1), Blend.Additive);
         pass.Canvas.DrawImage(image, area, Brushes.Smooth, light);
     }
+
+    /// <summary>Notes that the text has changed.</summary>
+    public void Invalidate() => stale = true;
 
     public void Clear()
     {

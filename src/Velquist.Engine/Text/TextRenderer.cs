@@ -86,7 +86,7 @@ public sealed class TextRenderer : Renderer
         if (runsAreStale)
         {
             runs.Build(this);
-            halo.Clear();
+            halo.Invalidate();
             runsAreStale = false;
         }
 

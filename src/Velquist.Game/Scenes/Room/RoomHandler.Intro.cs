@@ -6,7 +6,11 @@ namespace Velquist.Game.Scenes.Room;
 public sealed partial class RoomHandler
 {
     private const string INTRO_TAG = "RoomIntro";
+    private const string INVITATION_TAG = "invitation";
     private const float QUAKE_INTERVAL = 25;
+
+    /// <summary>Long enough for the first quake to die down.</summary>
+    private const float INVITATION_DELAY = 4;
 
     public required VirtualCamera startingCamera;
     public required VirtualCamera skeletonCamera;
@@ -18,6 +22,10 @@ public sealed partial class RoomHandler
     public required Skeleton skeleton;
     public required PowerCable powerCable;
     public required CeilingLamp[] ceilingLamps;
+
+    /// <summary>These two ask for the first tap. The ring shows even to a player who has switched the hand off.</summary>
+    public required CursorHintDrag startCursorHint;
+    public required PictureRenderer startPulse;
 
     /// <summary>Switched on when the game has been finished, and then runs by itself.</summary>
     public Node? credits;
@@ -50,7 +58,26 @@ public sealed partial class RoomHandler
         themeIntro.Play();
         powerCable.Init();
         RunWorking("Start", new BlockAnimation(1.5f, () => Quake(skeleton.firstQuakeTransforms)));
+        if (!PlayerData.SharedInstance.finishedGame)
+        {
+            Run(new BlockAnimation(INVITATION_DELAY, InviteFirstTap) { tag = INVITATION_TAG });
+        }
     }
+
+    private void InviteFirstTap()
+    {
+        startCursorHint.Show();
+        Run(new SequenceAnimation(repeat: true, FadePulse(1.2f, 0.9f), FadePulse(1.2f, 0.15f)) { tag = INVITATION_TAG });
+    }
+
+    private void EndInvitation()
+    {
+        StopAnimationsByTag(INVITATION_TAG);
+        startCursorHint.Hide();
+        Run(FadePulse(0.3f, 0));
+    }
+
+    private SVGFadeToAnimation FadePulse(float duration, float alpha) => new(startPulse, duration, alpha);
 
     private bool TryStartIntroAnimation()
     {
@@ -68,6 +95,7 @@ public sealed partial class RoomHandler
     private void StartIntroAnimation()
     {
         state = State.Intro;
+        EndInvitation();
         StartWorking(INTRO_TAG, displayBands: true);
         Run(new SequenceAnimation(
             new BlockAnimation(1.5f, () => startingCamera.SwitchTo(skeletonCamera)),

@@ -45,9 +45,9 @@ public sealed partial class ConsoleWriteAnimation(
         if (elapsedTime > interval)
         {
             elapsedTime = 0;
-            var shown = obj.Text.EndsWith(CURSOR, StringComparison.Ordinal) ? obj.Text[..^CURSOR.Length] : obj.Text;
+            var shown = obj.Text.EndsWith(CURSOR, StringComparison.Ordinal) ? obj.Text.AsSpan(..^CURSOR.Length) : obj.Text;
             var piece = wrapWords && NextWordOverflows(obj, shown) ? TakeLineBreak() : TakePiece();
-            obj.Text = shown + piece + CURSOR;
+            obj.Text = string.Concat(shown, piece, CURSOR);
         }
 
         return true;
@@ -57,7 +57,7 @@ public sealed partial class ConsoleWriteAnimation(
     private static partial Regex WhiteSpace();
 
     // Asked only at the space before a word, so a word wider than the box is cut by the layout and typing goes on.
-    private bool NextWordOverflows(TextRenderer display, string shown)
+    private bool NextWordOverflows(TextRenderer display, ReadOnlySpan<char> shown)
     {
         if (text[textIndex] != ' ' || shown.Length == 0)
         {
@@ -66,7 +66,7 @@ public sealed partial class ConsoleWriteAnimation(
 
         var wordEnd = text.IndexOf(' ', textIndex + 1);
         var lineCount = display.LineCount;
-        display.Text = shown + (wordEnd < 0 ? text[textIndex..] : text[textIndex..wordEnd]) + CURSOR;
+        display.Text = string.Concat(shown, wordEnd < 0 ? text[textIndex..] : text[textIndex..wordEnd], CURSOR);
         return display.LineCount != lineCount;
     }
 
@@ -76,12 +76,12 @@ public sealed partial class ConsoleWriteAnimation(
         return "\n";
     }
 
-    private string TakePiece()
+    private ReadOnlySpan<char> TakePiece()
     {
         var rest = text.AsSpan(textIndex);
         var runEnd = rest.StartsWith(RUN_START) ? rest.IndexOf(RUN_END) : -1;
         var length = runEnd < 0 ? 1 : runEnd + RUN_END.Length;
         textIndex += length;
-        return rest[..length].ToString();
+        return rest[..length];
     }
 }

@@ -41,9 +41,9 @@ public sealed class LabWalkthrough : Walkthrough
         }
 
         player.WaitForControl();
-        player.Wait(2);
+        player.Wait(3.5f);
         player.Checkpoint("lab-start");
-        player.Tap(room.startingCamera);
+        player.Tap(room.startPulse);
         Watch(player, room.skeletonCamera, 2.2f, "lab-skeleton");
         Watch(player, room.followLightCamera, 6, "lab-skull");
         Watch(player, room.androidSittingCamera, 4, "lab-powered");

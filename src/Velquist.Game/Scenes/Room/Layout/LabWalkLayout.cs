@@ -14,6 +14,9 @@ internal static class LabWalkLayout
     public static AndroidWalkingPanel Build(Node root, SceneKit kit, Node lab, Android android)
     {
         var area = root.Add("LabWalk");
+
+        // The stars are set into the mainframe, so they come first: the first object under a tap takes it.
+        var stars = area.AddRateStars(lab["RateStars"].Position, Orders.PROPS + 1);
         Remark(area, "Mainframe", new(-1680, -380, 780, 1180));
         Remark(area, "Console", new(-750, -280, 1000, 1000));
         Remark(area, "Chair", new(440, -380, 560, 1200));
@@ -29,7 +32,7 @@ internal static class LabWalkLayout
             targetCamera = AddWalkingCamera(root, android),
             parallaxLayers = [new(lab["FarHall"], 30), new(lab["Foreground"], -40)],
             rateGamePanel = DialogLayout.AddRateDialog(kit),
-            rateGameCommentObject = area.AddRateStars(new(-1290, 940), Orders.PROPS),
+            rateGameCommentObject = stars,
         });
     }
 

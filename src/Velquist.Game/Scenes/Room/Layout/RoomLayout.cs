@@ -31,6 +31,8 @@ public static class RoomLayout
         var skeleton = SkeletonLayout.Build(lab, lab["Skeleton"].Position);
         var powerCable = PowerCableLayout.Build(lab, skeleton);
         var walking = LabWalkLayout.Build(root, kit, lab, android);
+        var powerOn = PowerOnParts(side);
+        var invitation = powerCable.lightTexture.Node.Position;
         var site = new RepairSite(kit, side);
         PropsLayout.AddMainframe(lab, lab["Mainframe"].Position);
         PropsLayout.AddDust(lab);
@@ -47,7 +49,7 @@ public static class RoomLayout
             skeletonCamera = root.AddCamera("SkeletonCamera", size: 600, at: new(2420, -170)),
             followLightCamera = AddFollowLightCamera(root, powerCable.backFollowPath.followTransform),
             androidSittingCamera = root.AddCamera("AndroidSittingCamera", size: 420, at: new(960, 100)),
-            releasingCablesCamera = root.AddCamera("ReleasingCablesCamera", size: 400, at: new(850, 210)),
+            releasingCablesCamera = root.AddCamera("ReleasingCablesCamera", size: 350, at: new(1030, 190)),
             androidWalkingCamera = walking.targetCamera!,
             exitVaultCamera = root.AddCamera("ExitVaultCamera", size: 1600, at: new(0, 2800)),
 
@@ -55,10 +57,10 @@ public static class RoomLayout
             powerCable = powerCable,
             ceilingLamps = [.. lab["Lamps"].Children.ToArray().Select(hook => PropsLayout.AddLamp(lab, hook.Position))],
             beaconSignal = PropsLayout.AddQuake(lab),
-            powerOnAndroidTransforms =
-                [side.torso["BackpackCircuit"], side.torso["SpineCircuit"], side.head["Circuit"], side.hip],
-            repairCompletedTransforms =
-                [.. side.Node.SelfAndDescendants().Where(part => part.Name == "Circuit" && part.Parent != side.head)],
+            startCursorHint = lab.AddCursorHint([invitation]),
+            startPulse = lab.AddPulseRing(radius: 170, invitation).Art(),
+            powerOnAndroidTransforms = powerOn,
+            repairCompletedTransforms = [.. side.Node.SelfAndDescendants().Where(IsBodyLight).Except(powerOn)],
 
             consolePanel = console,
             consolePowerButtonPanel = TerminalLayout.BuildPowerButton(console),
@@ -91,6 +93,15 @@ public static class RoomLayout
         android.back.Node.Active = false;
         return android;
     }
+
+    /// <summary>What lights up when the power first arrives, from the socket in its back upwards.</summary>
+    private static Node[] PowerOnParts(AndroidSide side) =>
+    [
+        side.torso["BackpackCircuit"], side.hip, side.torso["SpineCircuit"], side.torso["Spine"][AndroidLayout.CURRENT],
+        side.torso["NeckCircuit"], side.head["Circuit"],
+    ];
+
+    private static bool IsBodyLight(Node part) => part.Name is "Circuit" or AndroidLayout.CURRENT;
 
     private static VirtualCamera AddFollowLightCamera(Node root, Node light)
     {

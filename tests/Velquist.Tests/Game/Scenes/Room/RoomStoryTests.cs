@@ -15,11 +15,12 @@ public class RoomStoryTests
     {
         var (player, room) = Lab.Open(State.Starting);
         player.Wait(20);
-        Assert.Equal(State.Starting, room.state);
+        Assert.Equal((State.Starting, true), (room.state, room.startCursorHint.IsShowing));
 
         LabWalkthrough.WatchIntro(player, room);
         player.WaitForPanel<ConsolePowerButtonPanel>();
         Assert.Equal(State.ConsolePowerButton, Lab.SavedState);
+        Assert.Equal((false, 0), (room.startCursorHint.IsShowing, room.startPulse.Alpha));
 
         var landed = room.skeleton.Node.Children.ToDictionary(bone => bone, bone => bone.Position);
         room.skeleton.RestoreStateFallen();

@@ -21,9 +21,9 @@ internal readonly record struct Pose()
     /// <summary>Degrees by which the head's joint is wound against the neck's, to no visible effect.</summary>
     public float NeckTwist { get; init; }
 
-    public Foot RightFoot { get; init; } = new(19);
+    public Foot RightFoot { get; init; } = new(26);
 
-    public Foot LeftFoot { get; init; } = new(-33);
+    public Foot LeftFoot { get; init; } = new(-92);
 
     public Arm RightArm { get; init; } = new(-2, 12);
 

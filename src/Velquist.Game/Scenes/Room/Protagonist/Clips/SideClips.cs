@@ -5,7 +5,17 @@ namespace Velquist.Game.Scenes.Room.Protagonist.Clips;
 /// <summary>Everything that the android does in profile, as tables of poses.</summary>
 internal static partial class SideClips
 {
-    private static readonly Pose STANDING = new();
+    // Its weight is on the near leg; the far one trails with its heel off the ground, and the chest has settled forwards.
+    private static readonly Pose STANDING = new()
+    {
+        Hips = new(0, 456),
+        Lean = 1.5f,
+        Bow = -6.5f,
+        Look = 3,
+        LeftFoot = new(-104, 0, -17),
+        RightArm = new(-7, 27, 7),
+        LeftArm = new(10, 17, 0),
+    };
 
     private static readonly Pose SEATED = new()
     {
@@ -15,17 +25,28 @@ internal static partial class SideClips
         ShadowX = -40,
     };
 
-    private static readonly Pose CARRYING = new() { Lean = 3, Look = -16, RightArm = new(16, 66, 8), LeftArm = new(24, 68, 12) };
+    private static readonly Pose CARRYING =
+        STANDING with { Lean = 4, Bow = -2, Look = -15, RightArm = new(16, 66, 8), LeftArm = new(24, 68, 12) };
+
+    private static readonly Pose REACHING = STANDING with
+    {
+        Hips = new(14, 453),
+        Lean = -6,
+        Bow = 0,
+        Look = -3,
+        RightArm = new(73, 13, 20),
+        LeftArm = new(-10, 18),
+    };
 
     public static Dictionary<int, Clip> For(Gait gait) => new()
     {
         [(int)AnimationState.WakingUp] = WakingUp(),
         [(int)AnimationState.GettingUp] = GettingUp(),
-        [(int)AnimationState.Idle] = Breathing(STANDING, fadeIn: 0.3f),
+        [(int)AnimationState.Idle] = Idling.Of(STANDING, fadeIn: 0.4f, handsFree: true),
         [(int)AnimationState.Walking] = Gait.Cycle().Follow(gait.Walking),
         [(int)AnimationState.ExtendingArm] = ExtendingArm(),
         [(int)AnimationState.PickingUpAlien] = PickingUpAlien(),
-        [(int)AnimationState.IdleWithAlienHead] = Breathing(CARRYING, fadeIn: 0.7f),
+        [(int)AnimationState.IdleWithAlienHead] = Idling.Of(CARRYING, fadeIn: 0.7f, handsFree: false),
         [(int)AnimationState.WalkingWithAlienHead] = Gait.Cycle().Follow(time => Burdened(gait.Walking(time))),
         [(int)AnimationState.DroppingAlien] = DroppingAlien(),
         [(int)AnimationState.Falling] = Falling(),
@@ -33,24 +54,6 @@ internal static partial class SideClips
         [(int)AnimationState.TouchingGod] = TouchingGod(),
         [(int)AnimationState.FetalPose] = FetalPose(),
     };
-
-    private static Clip Breathing(Pose rest, float fadeIn)
-    {
-        var exhaled = rest with
-        {
-            Hips = rest.Hips + new Vector2(2, -2.5f),
-            Bow = -1.4f,
-            Look = rest.Look - 0.6f,
-            RightArm = rest.RightArm with { Swing = rest.RightArm.Swing + 2.2f, Bend = rest.RightArm.Bend + 1.5f },
-            LeftArm = rest.LeftArm with { Swing = rest.LeftArm.Swing + 3 },
-        };
-        return new Clip(9, loops: true) { FadeIn = fadeIn }.Through(
-            (0, rest),
-            (2.3f, exhaled),
-            (4.5f, rest with { Look = rest.Look + 3.5f }),
-            (6.8f, exhaled with { Look = rest.Look + 4 }),
-            (9, rest));
-    }
 
     private static Pose Burdened(Pose walking) =>
         walking with { Lean = CARRYING.Lean, Look = CARRYING.Look, RightArm = CARRYING.RightArm, LeftArm = CARRYING.LeftArm };
@@ -68,7 +71,7 @@ internal static partial class SideClips
 
     private static Clip ExtendingArm() => new Clip(0.6f) { FadeIn = 0.1f }.Through(
         (0, STANDING),
-        (0.18f, new() { Lean = -2, RightArm = new(22, 74, 10) }),
-        (0.42f, new() { Hips = new(16, 452), Lean = -7, Look = -3, RightArm = new(76, 10, 24), LeftArm = new(-12, 18) }),
-        (0.6f, new() { Hips = new(14, 453), Lean = -6, Look = -3, RightArm = new(73, 13, 20), LeftArm = new(-10, 18) }));
+        (0.18f, STANDING with { Lean = -2, RightArm = new(22, 74, 10) }),
+        (0.42f, REACHING with { Hips = new(16, 452), Lean = -7, RightArm = new(76, 10, 24), LeftArm = new(-12, 18) }),
+        (0.6f, REACHING));
 }

@@ -1,6 +1,7 @@
 using Velquist.Game.Scenes.Room.Protagonist.Clips;
 using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
+using Velquist.Game.Toolkit.Geometry;
 using Velquist.Game.Toolkit.Text.Layout;
 
 namespace Velquist.Game.Scenes.Room.Protagonist.Layout;
@@ -20,13 +21,22 @@ public static class AndroidLayout
         return footprint;
     });
 
+    /// <summary>The name of each light path on the side view.</summary>
+    public const string CURRENT = "Current";
+
     private const float DIMMEST = 0.7f;
     private const float BRIGHTEST = 1.5f;
     private const float RESTING_TOOTH = 0.25f;
+    private const float CURRENT_RADIUS = 17;
+    private const float CURRENT_FADE_IN_MULTIPLIER = 5;
 
     // The box reaches well below the feet, so that a tap on the ground under them starts no walk.
     private const float BOX_CENTER_Y = -290;
     private static readonly Vector2 BOX_SIZE = new(170, 1080);
+
+    /// <summary>The parts along whose grooves a light runs. Their speeds differ, so that they never fall into step.</summary>
+    private static readonly (string Part, float Speed)[] CURRENTS =
+        [("Spine", 1.3f), ("BrainLid", 0.9f), ("RightLowerArm", 0.7f), ("RightLeg", 0.8f), ("RightLowerLeg", 0.65f)];
 
     /// <summary>The whole android, in profile, with its feet straight below its origin whichever way it faces.</summary>
     /// <param name="lit">Whether its circuits are on from the start.</param>
@@ -51,6 +61,11 @@ public static class AndroidLayout
         var hip = rig.Descendant("Hip");
         hip["Light"].AsLight();
         hip.Attach(new CircuitTexture { minIntensity = DIMMEST, maxIntensity = BRIGHTEST, on = lit, fxDisabled = true });
+        foreach (var (part, speed) in CURRENTS)
+        {
+            AddCurrent(rig, rig.Descendant(part), speed, lit);
+        }
+
         var gait = new Gait();
         return rig.Attach(new AndroidSide(rig)
         {
@@ -87,6 +102,21 @@ public static class AndroidLayout
         }
 
         return rig;
+    }
+
+    /// <summary>It has no trail, which would be left hanging in the air behind a walking android.</summary>
+    private static void AddCurrent(Node rig, Node part, float speed, bool lit)
+    {
+        var groove = Artwork.Load(nameof(AndroidSide)).Guide(part.Name + CURRENT);
+        var spark = part.AddGlow(CURRENT_RADIUS, LightLayout.POWER, lit ? BRIGHTEST : 0, part.Art().SortingOrder, name: "Spark");
+        part.AddPath(groove.Select(point => part.ToLocal(rig.ToWorld(point))), CURRENT).Attach(new LightFollowPath
+        {
+            followTransform = spark.Node,
+            followSpeed = speed,
+            intensity = BRIGHTEST,
+            intensityFadeInDurationMultiplier = CURRENT_FADE_IN_MULTIPLIER,
+            state = lit ? FollowPath.State.Normal : FollowPath.State.Off,
+        });
     }
 
     private static bool IsCircuit(Node part) =>
