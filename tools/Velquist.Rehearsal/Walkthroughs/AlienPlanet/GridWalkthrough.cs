@@ -22,7 +22,7 @@ public sealed class GridWalkthrough : Walkthrough
         }
 
         player.WaitUntil(() => host.templeAndroid.frontView.Node.LocalScale.X < 0.5f);
-        player.Wait(4);
+        player.Wait(3);
         player.Checkpoint("grid-cornered");
         player.WaitUntil(() => host.templeAndroid.textConsole.lines.Contains("AlienPlanet.TempleAndroid.Death"));
         player.Wait(2.5f);

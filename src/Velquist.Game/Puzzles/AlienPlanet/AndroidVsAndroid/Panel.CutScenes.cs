@@ -6,6 +6,8 @@ public sealed partial class Panel
     private const float BLEND_TIME = 2.5f;
     private const float FLICKER_TIME = 0.1f;
     private const int FLICKERS = 4;
+    private const float DIM_TIME = 1.5f;
+    private const float BYSTANDER_BRIGHTNESS = 0.3f;
     private const float CORNERED_VIEW_SIZE = 600;
     private const float DYING_VIEW_SIZE = 300;
 
@@ -82,6 +84,16 @@ public sealed partial class Panel
         props.camera.Node.Position = level.Node.ToWorld(middle) + props.offset;
         props.camera.Size = props.cameraSize;
         props.camera.Background = backgroundColor;
+        DimOtherScreens(level, BYSTANDER_BRIGHTNESS);
+    }
+
+    // Seen from this close, the pale face on the next screen would outshine the board.
+    private void DimOtherScreens(LevelPanel level, float brightness)
+    {
+        foreach (var screen in templeAndroid.temple.screens.Where(screen => screen.Node != level.puzzleProperties.screen))
+        {
+            Run(new ScreenDimAnimation(screen, DIM_TIME, brightness));
+        }
     }
 
     private void OnLevelSolved(LevelPanel level)
@@ -89,6 +101,7 @@ public sealed partial class Panel
         level.puzzleProperties.camera.Node.Position = NOWHERE;
         level.Node.Active = false;
         Run(ClearScreen(level.puzzleProperties.screen));
+        DimOtherScreens(level, 1);
         state++;
         SaveState((int)state);
         if (state == State.Complete)

@@ -75,7 +75,7 @@ public static class AlienPlanetLayout
 
             spaceshipParticleSystems = PlanetEffects.AddWreckSmoke(scenery.Wreck),
             alienPower = PlanetEffects.AddAlienPower(hand),
-            androidVirus = PlanetEffects.AddStream(root, "Virus", Planet.CRYSTAL),
+            androidVirus = PlanetEffects.AddVirus(root),
             androidPower = PlanetEffects.AddStream(root, "Power", Planet.HEART),
             finalLevelFX = PlanetEffects.AddLastSpark(root, lastEdge, power.innerPuzzleCamera.Size),
             restartingUniverseFX = restart,

@@ -52,6 +52,14 @@ internal static class PlanetEffects
         return stream;
     }
 
+    /// <summary>It flows for as long as the levels are played, so it sinks into the wall short of their screens.</summary>
+    public static ParticleEmitter AddVirus(Node root)
+    {
+        var virus = AddStream(root, "Virus", Planet.CRYSTAL);
+        virus.Drift = new(340, 110);
+        return virus;
+    }
+
     public static void AddDissolving(Node part, float radius, float rate)
     {
         var sparks = Sparks(part, Planet.LIFE, rate, size: (20, 64), speed: (10, 60), lifetime: (2, 4));

@@ -12,7 +12,7 @@ internal static class TempleAndroidLayout
     private const int GLOW_ORDER = 10;
 
     // From here the last screen's camera sees (-4910, -130), where the temple android dies.
-    private static readonly Vector2 FRONT_PLACE = new(-4762, 24);
+    private static readonly Vector2 FRONT_PLACE = new(-4762, 42);
 
     public static TempleAndroid Build(Node root, SceneKit kit, Temple temple, Node gazeTarget)
     {
