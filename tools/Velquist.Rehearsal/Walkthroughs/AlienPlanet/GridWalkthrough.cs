@@ -72,7 +72,8 @@ public sealed class GridWalkthrough : Walkthrough
         return layout;
     }
 
-    protected override void Prepare(PlayerData data) => PlanetWalkthrough.StartAt(data, AlienPlanetHandler.State.AndroidVsAndroid);
+    protected override void Prepare(PlayerData data) =>
+        PlanetWalkthrough.StartAt(data, AlienPlanetHandler.State.AndroidVsAndroid);
 
     protected override void Play(Player player)
     {

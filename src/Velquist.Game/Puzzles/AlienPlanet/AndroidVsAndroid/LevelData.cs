@@ -8,8 +8,8 @@ public sealed class LevelData
 
     public LevelData(string structureTxt)
     {
-        var pieces = structureTxt.Split(['\r', '\n', ' '], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        var rows = Array.ConvertAll(pieces, row => row.Replace("|", ""));
+        var tidy = StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries;
+        var rows = Array.ConvertAll(structureTxt.Split(['\r', '\n', ' '], tidy), row => row.Replace("|", ""));
         structure = new GridSquareState[rows[0].Length, rows.Length];
         foreach (var (x, y) in Cells)
         {

@@ -213,9 +213,10 @@ public sealed partial class LevelPanel
         Haptics.Play(HapticType.Failure);
 
         var player = playerGridSquare.ContentNode.Art();
+        GenericAnimation[] blink =
+            [new SVGFadeToAnimation(player, BLINK_TIME, 0), new SVGFadeToAnimation(player, BLINK_TIME, 1)];
         Run(new SequenceAnimation(
-            new SequenceAnimation(
-                repeat: true, BLINKS, new SVGFadeToAnimation(player, BLINK_TIME, 0), new SVGFadeToAnimation(player, BLINK_TIME, 1)),
+            new SequenceAnimation(repeat: true, BLINKS, blink),
             new BlockAnimation(SETTLE_TIME, () =>
             {
                 Reset(firstTime: false, restartLevel: true);

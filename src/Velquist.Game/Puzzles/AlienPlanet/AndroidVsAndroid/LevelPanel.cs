@@ -67,7 +67,8 @@ public sealed partial class LevelPanel : SceneHandlerPanel
 
     public override void Exit() => handler.UnregisterForWorkingUpdate(this);
 
-    public override bool OnTouchEnded(Vector2 touchPoint) => OnTouchGridSquare(GetClosestSquare(GetPuzzleTouchPoint(touchPoint)));
+    public override bool OnTouchEnded(Vector2 touchPoint) =>
+        OnTouchGridSquare(GetClosestSquare(GetPuzzleTouchPoint(touchPoint)));
 
     public override void OnGamepadDPadChange(Vector2 dPadInput)
     {
@@ -120,7 +121,8 @@ public sealed partial class LevelPanel : SceneHandlerPanel
     }
 
     private IEnumerable<GridSquare> Neighbours(GridSquare square) =>
-        aStarGrid.GetAdjacentNodes(aStarGrid.Grid[square.gridPoint.x, square.gridPoint.y]).Select(node => SquareAt(node.gridPoint));
+        aStarGrid.GetAdjacentNodes(aStarGrid.Grid[square.gridPoint.x, square.gridPoint.y])
+            .Select(node => SquareAt(node.gridPoint));
 
     /// <summary>Marks the cells that the player can walk to and the blocks that it can push.</summary>
     private void UpdateInteractive()

@@ -75,7 +75,7 @@ public sealed partial class Panel : SceneHandlerPanel
         }
     }
 
-    /// <summary>Darkens the screens that were won, and with <paramref name="active"/> replays an ending that was cut short.</summary>
+    /// <summary>Darkens the screens that were won, and if <paramref name="active"/> replays an unfinished ending.</summary>
     public void RestoreState(bool active)
     {
         foreach (var properties in puzzlesProperties.Take((int)state))
@@ -98,7 +98,8 @@ public sealed partial class Panel : SceneHandlerPanel
 
         undoButtonVisible = visible;
         StopAnimationsByTag(UNDO_FADE_TAG);
-        Run(new CanvasFadeToAnimation(undoButton.Node.Get<CanvasGroup>(), UNDO_FADE_TIME, visible ? 1 : 0) { tag = UNDO_FADE_TAG });
+        var group = undoButton.Node.Require<CanvasGroup>();
+        Run(new CanvasFadeToAnimation(group, UNDO_FADE_TIME, visible ? 1 : 0) { tag = UNDO_FADE_TAG });
     }
 
     public void OnUndoButtonClick()

@@ -85,7 +85,8 @@ public class AndroidVsAndroidTests
     {
         var (player, host) = Open(Panel.State.Screen6);
         Assert.Same(host.levels[5], player.WaitForPanel<LevelPanel>());
-        Assert.Equal("00000111111", string.Concat(host.templeAndroid.temple.screens.Select(screen => screen.Node.Active ? 1 : 0)));
+        var screens = host.templeAndroid.temple.screens;
+        Assert.Equal("00000111111", string.Concat(screens.Select(screen => screen.Node.Active ? 1 : 0)));
     });
 
     [Fact]
