@@ -85,12 +85,13 @@ internal static class SpaceshipEffects
 
         var blaze = wound.Add("Blaze");
         blaze.Attach(new Pin(hull));
-        Shed(blaze, ParticleLook.Glow, rate: 130, lifetime: (0.3f, 1), size: (4, 8), order).EndSize = 0.3f;
+        var fire = Shed(blaze, ParticleLook.Smoke, rate: 130, lifetime: (0.4f, 1.3f), size: (2, 4), order);
+        (fire.EndSize, fire.StartColor) = (1.8f, Color.Hex("#ffb070").WithAlpha(0.5f));
         Shed(blaze.Add("Embers"), ParticleLook.Glow, rate: 45, lifetime: (2, 7), size: (0.8f, 2.6f), order).Twinkle = 0.6f;
 
         var smoke = Shed(blaze.Add("Smoke"), ParticleLook.Smoke, rate: 36, lifetime: (4, 7), size: (4, 7), order - 1);
-        (smoke.Blend, smoke.EndSize, smoke.StartColor) = (Blend.Normal, 4.5f, Color.White.WithAlpha(0.5f));
-        smoke.ColorOverLifetime = new((0, ember), (0.15f, Color.Hex("#5a3a40")), (1, Color.Hex("#2a2c3c")));
+        (smoke.Blend, smoke.EndSize, smoke.StartColor) = (Blend.Normal, 5.5f, Color.White.WithAlpha(0.35f));
+        smoke.ColorOverLifetime = new((0, ember), (0.15f, Color.Hex("#8a5450")), (1, Color.Hex("#565a74")));
     }
 
     private static ParticleEmitter Shed(Node node, ParticleLook look, float rate, FloatRange lifetime, FloatRange size, int order) =>

@@ -16,9 +16,9 @@ internal static class ArrivalLayout
         var backdrop = new Backdrop(kit, film, "Cable", nearness: 1, size: 1800, lookingAt: new(-2100, -760));
         film.At(96, () => backdrop.Camera.Node.Active = true).At(145, () => backdrop.Camera.Node.Active = false);
         backdrop.FadeIn(98, 7);
-        backdrop.Reframe(115, 12, at: new(-800, -1500), size: 1800);
+        backdrop.Reframe(115, 12, at: new(-1900, -1500), size: 1800);
         return ConnectorCableLayout.Build(
-            backdrop.Node, from: new(-3900, -900), bend: new(900, -500), to: new(4300, 2300), width: 190, alpha: 0, order: 0);
+            backdrop.Node, from: new(-3900, 500), bend: new(700, -500), to: new(4300, 1900), width: 230, alpha: 0, order: 0);
     }
 
     /// <summary>The planet that draws near. A twin takes its place when it is put away, to be the ground of the descent.</summary>
@@ -41,7 +41,7 @@ internal static class ArrivalLayout
         flash.Blend = Blend.Additive;
         flash.Color = FAULT.WithAlpha(0);
         var node = root.Add(nameof(AlienLaser));
-        var beam = new LineRenderer { InWorldSpace = true, Width = 0, Halo = 9, Intensity = 5, SortingOrder = BEAM_ORDER };
+        var beam = new LineRenderer { InWorldSpace = true, Width = 0, Halo = 14, Intensity = 5, SortingOrder = BEAM_ORDER };
         beam.SetColor(FAULT);
         return node.Attach(new AlienLaser { explosion = flash, lineRenderer = node.Attach(beam) });
     }

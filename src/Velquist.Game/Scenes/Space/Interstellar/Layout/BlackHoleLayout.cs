@@ -12,7 +12,7 @@ internal static class BlackHoleLayout
 
     public static BlackHole Build(SceneKit kit, Timeline film)
     {
-        var backdrop = new Backdrop(kit, film, nameof(BlackHole), nearness: 2, size: 1650, lookingAt: new(-4700, 330));
+        var backdrop = new Backdrop(kit, film, nameof(BlackHole), nearness: 2, size: 1480, lookingAt: new(-4850, 360));
         var hole = backdrop.Node.AddArt(nameof(BlackHole));
         hole.Active = false;
         hole.LocalAngle = TILT;
@@ -40,7 +40,7 @@ internal static class BlackHoleLayout
             Orbit = turn,
             NoiseStrength = radius * 0.45f,
             NoiseScrollSpeed = 0.05f,
-            StartSize = (50, 130),
+            StartSize = (30, 95),
             StartColor = color,
             Twinkle = 0.5f,
             SortingOrder = 3,

@@ -11,11 +11,11 @@ internal static class CometsLayout
     /// <summary>Each comes in on the left and rises to the crest of its arc. The second and third melt first.</summary>
     private static readonly (Vector2 Crest, float Scale, float StartAngle, float Speed, float MeltingTime)[] SCHOOL =
     [
-        (new(350, 230), 1.15f, 2.13f, 0.092f, 5.5f),
-        (new(200, 350), 0.5f, 2.02f, 0.125f, 4),
-        (new(300, -250), 0.6f, 2.07f, 0.13f, 4),
-        (new(150, 80), 0.7f, 2.15f, 0.07f, 6),
-        (new(420, -130), 0.85f, 2.3f, 0.085f, 6.5f),
+        (new(350, 200), 1.3f, 2.15f, 0.088f, 6.5f),
+        (new(200, 365), 0.5f, 2.06f, 0.125f, 4),
+        (new(300, -300), 0.6f, 2.11f, 0.13f, 4),
+        (new(-150, 60), 0.7f, 1.95f, 0.06f, 6),
+        (new(0, -300), 0.85f, 2, 0.075f, 6.5f),
         (new(0, 390), 0.36f, 2.05f, 0.06f, 5),
     ];
 

@@ -24,8 +24,8 @@ internal static class DissolvingPlanetLayout
         backdrop.FadeIn(41.5f, 1);
         backdrop.Reframe(41.5f, 7, START - new Vector2(720, 0), size: 720, EasingCurve.EaseOutSine);
         backdrop.Reframe(49, 15, START - new Vector2(880, -30), size: 500);
-        backdrop.Reframe(64.5f, 12, START + new Vector2(1100, -300), size: 1100);
-        backdrop.FadeOut(70, 6);
+        backdrop.Reframe(64, 9, START + new Vector2(900, 150), size: 900);
+        backdrop.FadeOut(68, 3);
 
         var globe = planet.Art("Globe");
         var faults = planet.Art("Faults");
@@ -40,8 +40,8 @@ internal static class DissolvingPlanetLayout
         {
             camera = backdrop.Camera,
             renderer = globe,
-            particles = AddDust(planet, "Dust", rate: 150, size: 0.05f, lifetime: (3, 7), order: 1),
-            edgeParticles = AddDust(planet, "EdgeDust", rate: 260, size: 0.03f, lifetime: (1, 4), order: 5),
+            particles = AddDust(planet, "Dust", rate: 150, size: 0.042f, lifetime: (3, 7), order: 1),
+            edgeParticles = AddDust(planet, "EdgeDust", rate: 260, size: 0.022f, lifetime: (1, 4), order: 5),
             atmosphere = planet.Add("Atmosphere").Attach(new ParticleEmitter
             {
                 Prewarm = true,

@@ -19,13 +19,13 @@ internal static class GalaxyLayout
         arms.LocalScale = new(1, FLATNESS);
         for (var number = 1; number <= SpiralGalaxy.MAIN_ARMS; number++)
         {
-            var arm = AddStars(arms, "Arm", rate: 34, lifetime: (4, 11), Color.Hex("#9dd0ff"));
+            var arm = AddStars(arms, "Arm", rate: 34, lifetime: (5, 13), Color.Hex("#9dd0ff"));
             arm.Node.Attach(new StarCloud { stars = arm, places = art.Guide($"Arm{number}") });
         }
 
-        var elders = AddStars(arms, "Elders", rate: 24, lifetime: (9, 15), Color.Hex("#ff9a6c"));
+        var elders = AddStars(arms, "Elders", rate: 24, lifetime: (11, 17), Color.Hex("#ff9a6c"));
         elders.Radius = 1400;
-        var core = AddStars(arms, SpiralGalaxy.CORE, rate: 12, lifetime: (11, 17), Color.Hex("#ffe2a8"));
+        var core = AddStars(arms, SpiralGalaxy.CORE, rate: 12, lifetime: (14, 18), Color.Hex("#ffe2a8"));
         core.Radius = 420;
 
         Paint(arms.Children[0], "Young", arms.Children[0].Require<ParticleEmitter>());

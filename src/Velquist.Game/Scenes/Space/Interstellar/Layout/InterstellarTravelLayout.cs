@@ -34,14 +34,12 @@ public static class InterstellarTravelLayout
         kit.Node.Attach(new InterstellarTravelHandler
         {
             kit = kit,
-
-            // The mothership left the last scene to the right, so we catch up with it from behind.
-            mothershipCamera = root.AddCamera("MothershipCamera", size: 330, at: new(-1050, 0), active: true),
-            interstellarTravelCamera = Escort("InterstellarTravelCamera", size: 400, offset: new(120, 110), blendTime: 2.5f),
+            mothershipCamera = AddOpeningCamera(root, film),
+            interstellarTravelCamera = Escort("InterstellarTravelCamera", size: 430, offset: new(60, 150), blendTime: 2.5f),
             interstellarTravelCameraZoomOut = Escort("CameraZoomOut", size: 860, offset: new(760, 400), blendTime: 4.5f),
             interstellarTravelCameraZoom = Escort("CameraZoom", size: 600, offset: new(-380, 290), blendTime: 7),
-            interstellarTravelCameraClose = Escort("CameraClose", size: 290, offset: new(40, 70), blendTime: 3.5f),
-            alienPlanetCamera = Escort("AlienPlanetCamera", size: 640, offset: new(400, -30), blendTime: 5),
+            interstellarTravelCameraClose = Escort("CameraClose", size: 370, offset: new(-70, 70), blendTime: 3.5f),
+            alienPlanetCamera = Escort("AlienPlanetCamera", size: 640, offset: new(400, 110), blendTime: 5),
             spaceshipCameraZoomOut = AddOrbitCamera(root),
             spaceshipCamera = AddChaseCamera(root, film),
             blackHole = BlackHoleLayout.Build(kit, film),
@@ -68,6 +66,14 @@ public static class InterstellarTravelLayout
         }
     }
 
+    /// <summary>The mothership left the last scene to the right, so we catch up with it from behind.</summary>
+    private static VirtualCamera AddOpeningCamera(Node root, Timeline film)
+    {
+        var camera = root.AddCamera("MothershipCamera", size: 330, active: true);
+        film.Move(camera.Node, 0, 2.5f, from: new(-950, 0), to: new(-200, 0), EasingCurve.EaseOutSine);
+        return camera;
+    }
+
     private static VirtualCamera AddOrbitCamera(Node root)
     {
         var camera = root.AddCamera("SpaceshipCameraZoomOut", size: 210);
@@ -85,7 +91,7 @@ public static class InterstellarTravelLayout
                 camera.Size = float.Lerp(19, 25, share);
                 camera.FollowOffset = Vector2.Lerp(new(3, 1), new(9, -6), share);
             })
-            .During(155, 8.5f, share => camera.Size = float.Lerp(25, 300, share), EasingCurve.EaseOutSine);
+            .During(155, 8.5f, share => camera.Size = float.Lerp(25, 270, share), EasingCurve.EaseOutSine);
         return camera;
     }
 

@@ -14,10 +14,10 @@ internal static class SunLayout
 
     private static readonly (float Radius, float Scale, float Angle, float Speed)[] ORBITS =
     [
-        (1450, 0.42f, 3.2f, 0.2f),
-        (1950, 0.6f, 2.9f, 0.15f),
-        (2600, 0.85f, 3.2f, 0.105f),
-        (3300, 0.7f, 3.15f, 0.06f),
+        (1450, 0.42f, 3.2f, 0.3f),
+        (1950, 0.6f, 3.3f, 0.2f),
+        (2600, 0.85f, 3.2f, 0.075f),
+        (3300, 0.7f, 3.15f, 0.035f),
     ];
 
     public static Sun Build(SceneKit kit, Timeline film)
@@ -30,7 +30,10 @@ internal static class SunLayout
         var core = sun.AddArt(ART, "Core", order: SUN_ORDER);
         core.Attach(new Spinner(1.5f));
 
-        // The ember that is left shows only once the star has shrunk to less than its glow.
+        var heat = sun.AddArt(ART, "Heat", order: SUN_ORDER + 1).Art();
+        film.During(80, 16, cooled => heat.Color = Color.Lerp(Color.White, Color.Hex("#ff8050b0"), cooled));
+
+        // A last white spark, as the star shrinks to nothing.
         var ember = backdrop.Node.AddGlow(radius: 900, Color.Hex("#dfe8ff"), order: SUN_ORDER + 2);
         film.During(99.6f, 1.6f, flare => ember.IntensityMultiplier = 6 * flare, EasingCurve.EaseInSine)
             .During(101.2f, 2.8f, spent => ember.Node.LocalScale = new(1 - spent), EasingCurve.EaseOutSine);
@@ -40,13 +43,13 @@ internal static class SunLayout
             camera = backdrop.Camera,
             orbitingPlanets = [.. Enumerable.Range(0, ORBITS.Length).Select(index => AddPlanet(backdrop.Node, sun, index))],
             light = light.AsLight(Color.Hex("#ff9a48"), intensity: 1),
-            cores = [AddFire(core, EmitterShape.Disc, RADIUS * 0.92f, rate: 40, size: (120, 340), speed: 10, SUN_ORDER + 1)],
+            cores = [AddFire(core, EmitterShape.Disc, RADIUS * 0.92f, rate: 30, size: (70, 220), speed: 10, SUN_ORDER + 1)],
             halos =
             [
                 AddFire(sun.Add("Halo"), EmitterShape.Ring, RADIUS, rate: 90, size: (130, 300), speed: 55, SUN_ORDER - 1),
                 AddFire(sun.Add("Wind"), EmitterShape.Ring, RADIUS, rate: 110, size: (20, 55), speed: 260, SUN_ORDER - 1),
             ],
-            endColor = Color.Hex("#c8281e"),
+            endColor = Color.Hex("#b8301c"),
             endParticleColor = Color.Hex("#ff5a3ca0"),
             duration = 24,
         });
@@ -95,7 +98,7 @@ internal static class SunLayout
             orbitingObject = sun,
             ellipseA = orbit.Radius * 1.2f,
             ellipseB = orbit.Radius * 0.3f,
-            orbitAngle = -12,
+            orbitAngle = -21,
             speed = orbit.Speed,
             angle = orbit.Angle,
             behindOrbitingObject = true,
