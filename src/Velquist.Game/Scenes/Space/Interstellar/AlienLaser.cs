@@ -1,6 +1,6 @@
 namespace Velquist.Game.Scenes.Space.Interstellar;
 
-/// <summary>The beam from the planet: it widens on the spaceship's shield, breaks through, and leaves the ship spinning.</summary>
+/// <summary>The beam from the planet: it widens on the spaceship's shield, breaks through, and sets it spinning.</summary>
 public sealed class AlienLaser : SceneObject
 {
     private const float PARTICLE_SPEED_MULTIPLIER = 1.8f;

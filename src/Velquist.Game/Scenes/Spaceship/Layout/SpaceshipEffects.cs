@@ -50,9 +50,9 @@ internal static class SpaceshipEffects
 
     public static void AddContrail(this Node tip, float scale, int order) => tip.Attach(new TrailRenderer
     {
-        Time = 1.2f,
-        Width = 9 * scale,
-        Gradient = ColorGradient.Between(ember, ember.WithAlpha(0)),
+        Time = 0.6f,
+        Width = 16 * scale,
+        Gradient = ColorGradient.Between(ember.WithAlpha(0.45f), ember.WithAlpha(0)),
         SortingOrder = order,
     });
 
@@ -94,7 +94,8 @@ internal static class SpaceshipEffects
         smoke.ColorOverLifetime = new((0, ember), (0.15f, Color.Hex("#8a5450")), (1, Color.Hex("#565a74")));
     }
 
-    private static ParticleEmitter Shed(Node node, ParticleLook look, float rate, FloatRange lifetime, FloatRange size, int order) =>
+    private static ParticleEmitter Shed(
+        Node node, ParticleLook look, float rate, FloatRange lifetime, FloatRange size, int order) =>
         node.Attach(new ParticleEmitter
         {
             PlayOnEnable = false,

@@ -44,7 +44,19 @@ public static class SpaceshipLayout
         ship.Node.Attach(new Body { Kind = BodyKind.Kinematic, GravityScale = 0 });
         ship.Node["FinTip"].AddContrail(scale, order);
         ship.StowLegs();
+        AddPilot(ship.Node, order);
         return ship;
+    }
+
+    /// <summary>The android, of which only the head and shoulders show above the canopy's sill.</summary>
+    private static void AddPilot(Node ship, int order)
+    {
+        var pilot = ship.AddArt("AndroidSide", at: new(85, 25), order: order + 20);
+        pilot.LocalScale = new(0.36f);
+        foreach (var hidden in (string[])["Shadow", "LeftLeg", "RightLeg"])
+        {
+            pilot.Descendant(hidden).Active = false;
+        }
     }
 
     private static Spaceship Build(Node parent, Vector2 at, float scale, int order, bool flying)

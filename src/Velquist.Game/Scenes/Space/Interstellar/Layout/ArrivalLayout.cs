@@ -16,12 +16,12 @@ internal static class ArrivalLayout
         var backdrop = new Backdrop(kit, film, "Cable", nearness: 1, size: 1800, lookingAt: new(-2100, -760));
         film.At(96, () => backdrop.Camera.Node.Active = true).At(145, () => backdrop.Camera.Node.Active = false);
         backdrop.FadeIn(98, 7);
-        backdrop.Reframe(115, 12, at: new(-1900, -1500), size: 1800);
+        backdrop.Reframe(115, 12, at: new(-1900, -1650), size: 1800);
         return ConnectorCableLayout.Build(
-            backdrop.Node, from: new(-3900, 500), bend: new(700, -500), to: new(4300, 1900), width: 230, alpha: 0, order: 0);
+            backdrop.Node, from: new(-3900, 500), bend: new(700, -500), to: new(4300, 1900), width: 165, alpha: 0, order: 0);
     }
 
-    /// <summary>The planet that draws near. A twin takes its place when it is put away, to be the ground of the descent.</summary>
+    /// <summary>The planet that draws near. When it is put away, a twin stays on as the ground of the descent.</summary>
     public static Node AddPlanet(SceneKit kit, Timeline film)
     {
         var place = InterstellarTravelHandler.DESTINATION;

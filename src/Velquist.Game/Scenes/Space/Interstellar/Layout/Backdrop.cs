@@ -2,7 +2,7 @@ using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.Space.Interstellar.Layout;
 
-/// <summary>Something so far off that the ships' cameras cannot move it: a layer of its own, and the camera that sees it.</summary>
+/// <summary>Something too far off for the ships' cameras to move: a layer of its own, and the camera that sees it.</summary>
 internal sealed class Backdrop
 {
     private readonly Timeline film;

@@ -1,4 +1,5 @@
 using Velquist.Game.Scenes.Space.Interstellar.Sights;
+using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Scenes.Space.Interstellar.Layout;
 
@@ -7,15 +8,16 @@ internal static class CometsLayout
 {
     private const float ORBIT_LENGTH = 2600;
     private const float ORBIT_HEIGHT = 1500;
+    private const float HALF_TAIL = 250;
 
     /// <summary>Each comes in on the left and rises to the crest of its arc. The second and third melt first.</summary>
     private static readonly (Vector2 Crest, float Scale, float StartAngle, float Speed, float MeltingTime)[] SCHOOL =
     [
         (new(350, 200), 1.3f, 2.15f, 0.088f, 6.5f),
         (new(200, 365), 0.5f, 2.06f, 0.125f, 4),
-        (new(300, -300), 0.6f, 2.11f, 0.13f, 4),
+        (new(300, -335), 0.6f, 2.11f, 0.13f, 4),
         (new(-150, 60), 0.7f, 1.95f, 0.06f, 6),
-        (new(0, -300), 0.85f, 2, 0.075f, 6.5f),
+        (new(0, -320), 0.85f, 2, 0.075f, 6.5f),
         (new(0, 390), 0.36f, 2.05f, 0.06f, 5),
     ];
 
@@ -27,7 +29,7 @@ internal static class CometsLayout
             var comet = backdrop.Node.Add(nameof(Comet), active: false);
             comet.LocalScale = new(member.Scale);
             var core = comet.AddArt(nameof(Comet));
-            core["Nucleus"].Attach(new Toolkit.Effects.Spinner(-40));
+            core["Nucleus"].Attach(new Spinner(-40));
             film.During(66.5f, 14, _ => core.LocalAngle = Heading(comet.LocalPosition.X - member.Crest.X));
             return comet.Attach(new Comet
             {
@@ -46,7 +48,8 @@ internal static class CometsLayout
     }
 
     /// <summary>The way that a comet points so far past its crest: its tail lies along the arc behind it.</summary>
-    private static float Heading(float pastCrest) => new Vector2(ORBIT_LENGTH * ORBIT_LENGTH / ORBIT_HEIGHT, 250 - pastCrest).Angle();
+    private static float Heading(float pastCrest) =>
+        new Vector2(ORBIT_LENGTH * ORBIT_LENGTH / ORBIT_HEIGHT, HALF_TAIL - pastCrest).Angle();
 
     private static ParticleEmitter AddGas(Node comet) => comet.Add("Gas").Attach(new ParticleEmitter
     {

@@ -24,8 +24,8 @@ internal static class DissolvingPlanetLayout
         backdrop.FadeIn(41.5f, 1);
         backdrop.Reframe(41.5f, 7, START - new Vector2(720, 0), size: 720, EasingCurve.EaseOutSine);
         backdrop.Reframe(49, 15, START - new Vector2(880, -30), size: 500);
-        backdrop.Reframe(64, 9, START + new Vector2(900, 150), size: 900);
-        backdrop.FadeOut(68, 3);
+        backdrop.Reframe(64, 9, START - new Vector2(4300, 1250), size: 2600);
+        backdrop.FadeOut(69, 6);
 
         var globe = planet.Art("Globe");
         var faults = planet.Art("Faults");
@@ -49,13 +49,13 @@ internal static class DissolvingPlanetLayout
                 Shape = EmitterShape.Ring,
                 Radius = RADIUS - 20,
                 Rate = 130,
-                MaxParticles = 260,
+                MaxParticles = 140,
                 Lifetime = (2, 4),
                 StartSize = 150,
                 EndSize = 1.7f,
                 Force = WIND * RADIUS,
                 FadeOut = 0.8f,
-                StartColor = Color.Hex("#6fb8ff").WithAlpha(0.16f),
+                StartColor = Color.Hex("#6fb8ff").WithAlpha(0.24f),
                 SortingOrder = 1,
             }),
             light = planet["Light"].AsVectorLight(intensity: 3.4f),

@@ -38,7 +38,7 @@ public static class InterstellarTravelLayout
             interstellarTravelCamera = Escort("InterstellarTravelCamera", size: 430, offset: new(60, 150), blendTime: 2.5f),
             interstellarTravelCameraZoomOut = Escort("CameraZoomOut", size: 860, offset: new(760, 400), blendTime: 4.5f),
             interstellarTravelCameraZoom = Escort("CameraZoom", size: 600, offset: new(-380, 290), blendTime: 7),
-            interstellarTravelCameraClose = Escort("CameraClose", size: 370, offset: new(-70, 70), blendTime: 3.5f),
+            interstellarTravelCameraClose = Escort("CameraClose", size: 370, offset: new(-70, 45), blendTime: 3.5f),
             alienPlanetCamera = Escort("AlienPlanetCamera", size: 640, offset: new(400, 110), blendTime: 5),
             spaceshipCameraZoomOut = AddOrbitCamera(root),
             spaceshipCamera = AddChaseCamera(root, film),
@@ -98,7 +98,8 @@ public static class InterstellarTravelLayout
     /// <summary>The station's lamps come on again, and the ship is rolled out with its turbines cold.</summary>
     private static void PrepareDockingStation(Node mothership, Timeline film)
     {
-        foreach (var turbine in mothership.AllBelow<Spaceship.Spaceship>().SelectMany(ship => ship.Node.AllBelow<ParticleEmitter>()))
+        var ships = mothership.AllBelow<Spaceship.Spaceship>();
+        foreach (var turbine in ships.SelectMany(ship => ship.Node.AllBelow<ParticleEmitter>()))
         {
             turbine.PlayOnEnable = false;
         }

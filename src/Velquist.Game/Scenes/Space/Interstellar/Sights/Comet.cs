@@ -52,5 +52,6 @@ public sealed class Comet : DisappearingSpaceObject
         Place();
     }
 
-    private void Place() => Node.LocalPosition = basePosition + OnEllipse(ellipseA, ellipseB, angle).Rotated(orbitDeviationAngle);
+    private void Place() =>
+        Node.LocalPosition = basePosition + OnEllipse(ellipseA, ellipseB, angle).Rotated(orbitDeviationAngle);
 }
