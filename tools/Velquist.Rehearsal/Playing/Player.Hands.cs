@@ -1,3 +1,5 @@
+using Velquist.Game.Framework;
+
 namespace Velquist.Rehearsal.Playing;
 
 // Everything here goes through the real input queue. A point is in the main camera's world unless the name says "screen".
@@ -52,7 +54,7 @@ public sealed partial class Player
     public void GlideOnScreen(Vector2 screen, int? frames = null)
     {
         var from = Touch.Position;
-        var count = frames ?? (int)(Vector2.Distance(from, screen) / PIXELS_PER_FRAME);
+        var count = Gamepad.InUse ? 1 : frames ?? (int)(Vector2.Distance(from, screen) / PIXELS_PER_FRAME);
         for (var frame = 1; frame < count; frame++)
         {
             MoveOnScreen(Vector2.Lerp(from, screen, (float)frame / count));
@@ -65,21 +67,20 @@ public sealed partial class Player
     public void MoveOnScreen(Vector2 screen)
     {
         Expect(Sight.IsOnScreen(screen), $"the point {screen} to be on the screen");
-        InputQueue.MovePointer(screen);
-        Deliver();
+        if (Gamepad.InUse)
+        {
+            SteerTo(screen);
+        }
+        else
+        {
+            InputQueue.MovePointer(screen);
+            Deliver();
+        }
     }
 
-    public void Press()
-    {
-        InputQueue.PressPointer();
-        Deliver();
-    }
+    public void Press() => SetButton(down: true);
 
-    public void Release()
-    {
-        InputQueue.ReleasePointer();
-        Deliver();
-    }
+    public void Release() => SetButton(down: false);
 
     public void PressBack()
     {

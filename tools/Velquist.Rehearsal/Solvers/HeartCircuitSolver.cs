@@ -22,7 +22,7 @@ public static class HeartCircuitSolver
             return Extend(level, paths, $"{(char)('A' + paths.Length)}");
         }
 
-        return string.Concat(paths).Distinct().Count() == level.Places.Length ? [paths] : [];
+        return string.Concat(paths).Distinct().Count() == level.Nodes.Count() ? [paths] : [];
     }
 
     private static bool IsSource(char node) => node <= 'C';

@@ -1,23 +1,7 @@
-using Velquist.Game.Framework;
-using Velquist.Game.Framework.Saves;
-using Velquist.Game.Scenes.Room;
 using Velquist.Game.Scenes.Room.Repairs;
-using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Walkthroughs.Lab;
 
 namespace Velquist.Rehearsal.Walkthroughs.Eye;
 
-/// <summary>From the console into the android's eye, through its five puzzles, and back.</summary>
-public sealed class EyeWalkthrough : Walkthrough
-{
-    public override string Name => "eye";
-
-    protected override void Prepare(PlayerData data)
-    {
-        data.gameScene = GameScene.Room;
-        data.gameState[GameScene.Room].stateIndex = (int)RoomHandler.State.UsingConsole;
-    }
-
-    protected override void Play(Player player) =>
-        LabWalkthrough.Repair(player, player.WaitForScene<RoomHandler>(), AndroidRepairComponent.Eye);
-}
+/// <summary>Through the eye's three discs, its covers and its lasers.</summary>
+public sealed class EyeWalkthrough() : RepairWalkthrough(AndroidRepairComponent.Eye);

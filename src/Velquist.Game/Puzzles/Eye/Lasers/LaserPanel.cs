@@ -28,7 +28,7 @@ public sealed partial class LaserPanel : SceneHandlerPanel
 
     private IEnumerable<LaserNode> DirectorNodes => nodes.Where(node => node.Director is not null);
 
-    private Component? PadTarget => Gamepad.InUse ? handler.gamepad.targetBehaviour : null;
+    private LaserNode? PadTarget => Gamepad.InUse ? handler.gamepad.targetBehaviour as LaserNode : null;
 
     public override void Run()
     {
@@ -58,7 +58,7 @@ public sealed partial class LaserPanel : SceneHandlerPanel
 
     public override bool OnTouchEnded(Vector2 touchPoint)
     {
-        var target = PadTarget as LaserNode ?? ScreenInfo.GetClosestBehaviour(nodes, touchPoint, PICK_RADIUS);
+        var target = PadTarget ?? ScreenInfo.GetClosestBehaviour(nodes, touchPoint, PICK_RADIUS);
         return PlaceSelectedDirector(target, playFX: true);
     }
 

@@ -10,14 +10,18 @@ namespace Velquist.Game.Puzzles.Eye.Layout;
 /// <summary>Builds the eye, with all its works, in place of the seated android's plain one.</summary>
 public static class EyeLayout
 {
-    /// <summary>The file that holds everything but the iris discs. Its sorting orders are the scene's own.</summary>
+    /// <summary>The file that holds everything but the iris discs and the skull. Its sorting orders are the scene's own.</summary>
     public const string ART = "Eye";
     public const float SOCKET_RADIUS = 37;
 
     public static readonly Color AMBER = Color.Hex("#ffb454");
 
     private const int WIRE_COUNT = 6;
-    private const int WIRE_ORDER = 112;
+
+    /// <summary>Above the brain's works, which may stand open beside the eye.</summary>
+    private const int SKULL_ORDER = 215;
+
+    private const int WIRE_ORDER = 218;
     private const int FLASHLIGHT_ORDER = 312;
     private const int GLOW_ORDER = 415;
 
@@ -43,7 +47,7 @@ public static class EyeLayout
         eye.AddArt(ART, "Bezel");
         var lid = eye.AddArt(ART, "Cover", at: Artwork.Load(ART).Anchor("Cover"));
         works.Attach(new Hatchway { lid = lid });
-        eye.Attach(new CloseUpShade { shade = eye.AddArt(ART, "Shade").Art(), cameras = [.. works.AllBelow<VirtualCamera>()] });
+        AddSkull(eye, lid, closeUps: [.. works.AllBelow<VirtualCamera>()]);
 
         return eye.Attach(new EyePanel
         {
@@ -69,6 +73,15 @@ public static class EyeLayout
             var speed = 0.1f + (0.015f * wire);
             background["Wires"].AddLightPath(points, speed, radius: 1.3f, intensity: 2, order: WIRE_ORDER);
         }
+    }
+
+    /// <summary>In close-up the white shell gives way to what lies under it, and the open lid falls into shadow.</summary>
+    private static void AddSkull(Node eye, Node lid, VirtualCamera[] closeUps)
+    {
+        var skull = eye.AddArt("EyeSocket", order: SKULL_ORDER).Art();
+        skull.Alpha = 0;
+        eye.Attach(new CloseUpShade { shade = skull, cameras = closeUps });
+        lid.Attach(new CloseUpShade { shade = lid.Art("Shade"), cameras = closeUps });
     }
 
     private static Pupil AddPupil(Node sclera)

@@ -18,10 +18,11 @@ public static class CircuitLayout
     private static readonly Vector2 LOBE = new(58.92f, 33);
 
     /// <summary>The three circuits, in the order of play.</summary>
-    public static PowerNodePanel[] Build(Node heart, Node coreLight)
+    public static PowerNodePanel[] Build(Node heart)
     {
         var board = heart.Add("CoreCircuit");
-        var core = BuildPanel(board, CircuitLevel.CORE, coreLight, mini: false, feed: goal => [goal, Vector2.Zero]);
+        var core = BuildPanel(
+            board, heart, CircuitLevel.CORE, heart.Descendant("CoreLight"), mini: false, feed: goal => [goal, Vector2.Zero]);
         StartPowerNode[] sources = [.. board.AllBelow<StartPowerNode>()];
         return
         [
@@ -36,9 +37,12 @@ public static class CircuitLayout
         var board = heart.Add("LobeCircuit", at);
         board.LocalScale = new(MINI_SCALE);
         var medallion = board.AddArt("HeartRelay", order: BOARD_ORDER);
+        var otherFace = level == CircuitLevel.LEFT ? CircuitLevel.RIGHT : CircuitLevel.LEFT;
+        medallion[otherFace.Name].DestroyNow();
         HeartLayout.TurnWheels(medallion, toothSpeed: 4);
         var outlet = (target.Node.LocalPosition - at) / MINI_SCALE;
-        var panel = BuildPanel(board, level, medallion["Halo"], mini: true, feed: goal => [goal, .. AlongRim(goal), outlet]);
+        var panel = BuildPanel(
+            board, medallion, level, medallion["Halo"], mini: true, feed: goal => [goal, .. AlongRim(goal), outlet]);
         panel.targetStartNode = target;
         panel.zoomOutCamera = heart.AddCamera("LobeCamera", size: 26, at: (at + target.Node.LocalPosition) / 2);
         return panel;
@@ -53,17 +57,19 @@ public static class CircuitLayout
         }
     }
 
+    /// <param name="art">Has a part named after the level, with its wires drawn and a marker for each node.</param>
     /// <param name="glow">The part that shines while the circuit is switched on.</param>
     /// <param name="feed">Gives the way that the power takes from a goal's place.</param>
-    private static PowerNodePanel BuildPanel(Node board, CircuitLevel level, Node glow, bool mini, Func<Vector2, Vector2[]> feed)
+    private static PowerNodePanel BuildPanel(
+        Node board, Node art, CircuitLevel level, Node glow, bool mini, Func<Vector2, Vector2[]> feed)
     {
         glow.SetParent(board.Add(PowerNodePanel.LIGHTS));
         glow.AsCircuit(min: 0.6f, max: 1.2f);
 
         Dictionary<char, PowerNode> nodes = [];
-        foreach (var (letter, radius, angle) in level.Places)
+        foreach (var letter in level.Nodes)
         {
-            var node = board.Add(letter.ToString(), Angles.Direction(angle) * radius);
+            var node = board.Add($"{letter}", art[$"{level.Name}/{letter}"].LocalPosition);
             nodes[letter] = letter switch
             {
                 <= 'C' => PowerNodeLayout.AsSource(node, level.Colors[letter - 'A']),
@@ -77,11 +83,6 @@ public static class CircuitLayout
             node.adjacentNodes = [.. level.NeighboursOf(letter).Select(neighbour => nodes[neighbour])];
         }
 
-        foreach (var wire in level.Wires.Split(' '))
-        {
-            AddTrack(board, nodes[wire[0]].Node.LocalPosition, nodes[wire[1]].Node.LocalPosition);
-        }
-
         nodes.Values.OfType<StartPowerNode>().Last().activeNodes = [.. level.Given.Select(letter => nodes[letter])];
         return board.Attach(new PowerNodePanel
         {
@@ -93,12 +94,5 @@ public static class CircuitLayout
             cursorHint = board.AddCursorHint(),
             hintsCategory = $"Room.Hints.{level.Name}",
         });
-    }
-
-    private static void AddTrack(Node board, Vector2 from, Vector2 to)
-    {
-        var track = board.AddArt("HeartParts", "Track", from, BOARD_ORDER);
-        track.LocalAngle = (to - from).Angle() - 90;
-        track.LocalScale = new(1, Vector2.Distance(from, to) / track.Art().Bounds.Top);
     }
 }

@@ -37,6 +37,10 @@ public static class HeartLayout
         AddEmbers(heart);
 
         var chains = ChainLayout.BuildChains(heart);
+        var covers = BuildCovers(heart);
+        var inside = works["Inside"];
+        inside.Attach(new CoveredLayer { covers = [.. covers.Node.AllBelow<HeartCoverSlider>().Select(plate => plate.Node)] });
+
         var panel = heart.Attach(new HeartPanel
         {
             camera = mount.AddCamera("HeartCamera", size: 205, at: new(150, 30)),
@@ -45,8 +49,8 @@ public static class HeartLayout
             repairCompleteAndroidTransforms = [site.Part("HeartCircuit")],
             lockMusicPanel = ChainLayout.BuildMelody(heart, chains),
             lockNodePanel = chains,
-            coverPanel = BuildCovers(heart),
-            powerNodePanels = CircuitLayout.Build(heart, coreLight: works.Descendant("CoreLight")),
+            coverPanel = covers,
+            powerNodePanels = CircuitLayout.Build(inside),
             powerOnLight = tray["Lamp"].AsLight(intensity: 1.6f),
             trayTransform = tray,
             trayClosedPosition = TRAY_CLOSED,
@@ -54,6 +58,7 @@ public static class HeartLayout
             closedPosition = HEART_CLOSED,
             openPosition = Vector2.Zero,
         });
+        tray["Needle"].Attach(new HeartGauge { heart = panel });
         var shade = mount.AddArt("HeartShade", order: SHADE_ORDER);
         shade.Attach(new HeartShade { shade = shade.Art(), heart = panel });
         return panel;

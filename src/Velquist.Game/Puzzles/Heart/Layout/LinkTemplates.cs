@@ -26,7 +26,7 @@ public static class LinkTemplates
             PlayOnEnable = false,
             Shape = EmitterShape.Jet,
             Radius = 0.2f,
-            Rate = 110,
+            Rate = 65,
             StartSpeed = SHARE_FLOWN / PowerLink.MagnitudeOf(mini) / origin.WorldScale.X,
             StartSize = (2.5f, 4.5f),
             NoiseStrength = 1.6f,

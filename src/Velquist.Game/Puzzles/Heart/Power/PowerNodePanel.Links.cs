@@ -26,8 +26,9 @@ public sealed partial class PowerNodePanel
         }
     }
 
+    /// <summary>A held node is on offer beside its neighbours, or a pad could never tap it.</summary>
     public override void OnGamepadThumbstickChange() => handler.gamepad.UpdateClosestBehaviour(
-        selectedNode?.adjacentNodes ?? startPowerNodes.SelectMany(source => source.pathNodes.Prepend(source)),
+        selectedNode?.adjacentNodes.Append(selectedNode) ?? startPowerNodes.SelectMany(source => source.pathNodes.Prepend(source)),
         IsMini ? GAMEPAD_REACH_MINI : GAMEPAD_REACH);
 
     public override void AddInteractive(Component behaviour)

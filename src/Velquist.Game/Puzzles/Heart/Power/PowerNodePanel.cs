@@ -73,6 +73,12 @@ public sealed partial class PowerNodePanel : SceneHandlerPanel
             (node as MainPowerNode)?.StopPowerLights();
         }
 
+        // From now on it is seen from afar, where only the filaments show.
+        foreach (var emitter in Node.AllBelow<ParticleEmitter>())
+        {
+            emitter.Stop(withChildren: false);
+        }
+
         TurnLights(false);
     }
 

@@ -1,3 +1,4 @@
+using Velquist.Game.Framework.Saves;
 using Velquist.Game.Puzzles.Heart.Power;
 using Velquist.Game.Toolkit.Geometry;
 using Velquist.Rehearsal.Walkthroughs.Heart;
@@ -42,6 +43,19 @@ public sealed class HeartCircuitTests
             circuit.Node.AllBelow<PowerLink>().Select(link => link.Node.Parent!.Name + link.Node.Name).Order());
         Assert.All(circuit.powerNodes.OfType<MainPowerNode>(), goal =>
             Assert.Equal(circuit.PowerNodeInPath(goal), goal.Node.AllBelow<FollowPath>().First().state != FollowPath.State.Off));
+    });
+
+    [Fact]
+    public void APadClearsAPathByTappingItsSource() => Fresh.Run(() =>
+    {
+        OptionsData.SharedInstance.controlType = ControlType.Gamepad;
+        var bench = new HeartBench(State.Power3);
+        var circuit = bench.Heart.powerNodePanels[2];
+        HeartRepair.Lead(bench.Player, circuit, "Aed");
+        Assert.Equal(2, circuit.startPowerNodes[0].pathNodes.Count);
+
+        HeartRepair.Lead(bench.Player, circuit, "AA");
+        Assert.Empty(circuit.startPowerNodes[0].pathNodes);
     });
 
     [Fact]

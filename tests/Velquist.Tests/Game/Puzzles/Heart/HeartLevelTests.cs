@@ -39,6 +39,6 @@ public sealed class HeartLevelTests
 
         Assert.Contains(solutions, paths =>
             paths[0][1] == level.NeighboursOf('A').First() && paths[^1][1..].StartsWith(level.Given));
-        Assert.Equal(crossings, solutions.Min(paths => string.Concat(paths).Length - level.Places.Length));
+        Assert.Equal(crossings, solutions.Min(paths => string.Concat(paths).Length - level.Nodes.Count()));
     }
 }

@@ -1,5 +1,6 @@
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Puzzles.Eye.Layout;
+using Velquist.Game.Scenes.Room.Repairs;
 using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Puzzles.Eye.Iris.Layout;
@@ -24,11 +25,20 @@ public static class IrisLayout
     public static IrisPanel Build(Node parent, Node socket)
     {
         var iris = parent.Add(nameof(IrisPanel));
+        IrisConnectorPanel[] discs = [.. IrisLevel.ALL.Select((level, index) => AddDisc(iris, socket, level, index))];
+        foreach (var (upper, lower) in discs.Zip(discs.Skip(1)))
+        {
+            foreach (var part in (string[])["Glass", "Light", "Graph"])
+            {
+                lower.Node[part].Attach(new CoveredLayer { covers = [upper.Node] });
+            }
+        }
+
         return iris.Attach(new IrisPanel
         {
             camera = iris.AddCamera("IrisCamera", size: 46),
             transitionCamera = iris.AddCamera("IrisTransitionCamera", size: 34),
-            connectors = [.. IrisLevel.ALL.Select((level, index) => AddDisc(iris, socket, level, index))],
+            connectors = discs,
         });
     }
 

@@ -12,7 +12,7 @@ public static class LaserLayout
 
     private const float START_DISTANCE = 8;
     private const float END_DISTANCE = 3.7f;
-    private const int SPARK_ORDER = 295;
+    private const int SPARK_ORDER = 360;
 
     public static LaserPanel Build(Node parent)
     {
@@ -44,7 +44,7 @@ public static class LaserLayout
         var (from, to) = LaserLevel.FirstMove;
         return panel.Attach(new LaserPanel
         {
-            camera = parent.AddCamera("LaserCamera", size: 33.5f),
+            camera = parent.AddCamera("LaserCamera", size: 30),
             laserBackground = parent.AddArt(EyeLayout.ART, "LaserBackground").Art(),
             cursorHint = panel.AddCursorHint([nodes[from].Node.Position, nodes[to].Node.Position]),
             hintsCategory = "Room.Hints.Lasers",

@@ -25,7 +25,7 @@ public static class ScleraLayout
             .Select(step => panel.ToWorld(Angles.Direction(ANGLES[0] - 65 + (13 * step)) * ScleraConnectorPanel.COVER_RADIUS));
         return panel.Attach(new ScleraConnectorPanel
         {
-            camera = panel.AddCamera("ScleraCamera", size: 42),
+            camera = panel.AddCamera("ScleraCamera", size: 40),
             scleraConnectors = [.. ANGLES.Select((_, index) => AddConnector(panel, index, starts[index]))],
             scleraConnectorCovers = [.. ANGLES.Select((_, index) => AddCover(panel, index))],
             centerTransform = panel,
