@@ -28,7 +28,7 @@ public static class ChainLayout
         return panel.Attach(new LockNodePanel
         {
             locks = [.. ChainLevel.ALL.Select(chain => BuildChain(panel, chain, heart))],
-            camera = heart.AddCamera("ChainsCamera", size: 100, at: new(0, 6)),
+            camera = heart.AddCamera("ChainsCamera", size: 103, at: new(0, 9)),
             hintsCategory = "Room.Hints.Chains",
         });
     }
