@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Velquist.Engine.Cameras;
 using Velquist.Engine.Rendering.Drawing;
@@ -31,7 +32,7 @@ public sealed class Compositor : IDisposable
         var gpu = tiles.Gpu = canvas.Context as GRContext;
         var screen = SKRectI.Create(width, height);
         list.Gather(Scene.Root);
-        StackCameras();
+        StackCameras(screen);
         var frozenCount = cameras.FindLastIndex(static camera => camera.FreezesCamerasBelow);
         if (frozenCount > 0)
         {
@@ -43,7 +44,6 @@ public sealed class Compositor : IDisposable
         }
 
         Paint(cameras, canvas, gpu, screen);
-        painter.EndFrame();
         feeds.EndFrame();
         tiles.EndFrame();
     }
@@ -75,22 +75,40 @@ public sealed class Compositor : IDisposable
     {
         effects.BeginFrame(canvas, screen.Size, stack);
         still.DrawOrClear(effects.Canvas);
-        foreach (var camera in stack)
+        for (int first = 0, end = 1; first < stack.Count; end++)
         {
-            if (Frame(camera, screen) is (var frame, { Width: > 0, Height: > 0 } view))
+            // An effect that reads the picture, or a double exposure, needs all that lies below it, hidden or not.
+            if (end == stack.Count || EffectPass.ReadsPicture(stack[end - 1]) || stack[end].Opacity < 1)
             {
-                using var below = camera.Opacity < 1 ? effects.Canvas.Surface?.Snapshot(view) : null;
-                painter.Paint(camera, effects.Canvas, gpu, frame, view);
-                effects.Apply(camera, view);
-                if (below is not null)
-                {
-                    using var paint = new SKPaint { ColorF = new(1, 1, 1, 1 - camera.Opacity) };
-                    effects.Canvas.DrawImage(below, view, Brushes.Smooth, paint);
-                }
+                PaintTogether(CollectionsMarshal.AsSpan(stack)[first..end], gpu, screen);
+                first = end;
             }
         }
 
         effects.EndFrame();
+    }
+
+    private void PaintTogether(ReadOnlySpan<Camera> run, GRContext? gpu, SKRectI screen)
+    {
+        foreach (var camera in run)
+        {
+            var (frame, view) = Frame(camera, screen);
+            painter.Plan(camera, frame, view);
+        }
+
+        painter.FinishPlans(gpu, screen);
+        foreach (var camera in run)
+        {
+            var view = Frame(camera, screen).View;
+            using var below = camera.Opacity < 1 ? effects.Canvas.Surface?.Snapshot(view) : null;
+            painter.PaintNext(effects.Canvas);
+            effects.Apply(camera, view);
+            if (below is not null)
+            {
+                using var paint = new SKPaint { ColorF = new(1, 1, 1, 1 - camera.Opacity) };
+                effects.Canvas.DrawImage(below, view, Brushes.Smooth, paint);
+            }
+        }
     }
 
     /// <summary>Takes the lowest cameras off the stack, and has the still stand in for them.</summary>
@@ -112,12 +130,13 @@ public sealed class Compositor : IDisposable
         cameras.RemoveRange(0, count);
     }
 
-    private void StackCameras()
+    private void StackCameras(SKRectI screen)
     {
         cameras.Clear();
         for (var i = 0; i < Camera.Live.Count; i++)
         {
-            if (Camera.Live[i] is { TextureAspect: null, Size: > 0 } camera)
+            if (Camera.Live[i] is { TextureAspect: null, Size: > 0 } camera
+                && Frame(camera, screen).View is { Width: > 0, Height: > 0 })
             {
                 cameras.Add(camera);
             }

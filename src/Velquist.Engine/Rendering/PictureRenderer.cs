@@ -50,6 +50,11 @@ public sealed class PictureRenderer : Renderer
     {
         var toScreen = placement.ToScreen * Projection.FlipY;
         var grid = placement.Grid;
+        if (!pass.Occlusion.Shows(toScreen.Apply(grid.Ink)))
+        {
+            return;
+        }
+
         var paint = PaintFor(pass, placement);
         var isRevealing = RevealRadius - RevealSoftness < Reach(grid.Ink);
         var isSoft = isRevealing && RevealSoftness > 0;

@@ -53,7 +53,6 @@ internal sealed class CameraFeeds(DrawList list, TileCache tiles) : IDisposable
 
     public void EndFrame()
     {
-        painter.EndFrame();
         foreach (var (camera, feed) in feeds)
         {
             feed.Image?.Dispose();

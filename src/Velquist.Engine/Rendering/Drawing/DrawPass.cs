@@ -21,6 +21,8 @@ internal sealed class DrawPass(TileCache tiles) : IDisposable
 
     public TileCache Tiles => tiles;
 
+    public Occlusion Occlusion { get; } = new();
+
     public Brushes Brushes { get; } = new();
 
     public Ribbon Ribbon { get; } = new();

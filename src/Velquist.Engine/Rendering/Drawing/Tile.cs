@@ -6,11 +6,13 @@ namespace Velquist.Engine.Rendering.Drawing;
 /// <summary>One square of a picture, rasterised at one zoom step. Rasterised on any thread, drawn on the main one.</summary>
 internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row)
 {
-    public const int SIZE = PADDED - (2 * GUTTER);
+    public const int SIZE = Blocks.ACROSS * Blocks.SIZE;
 
     /// <summary>Texels repeated from the neighbouring tiles, so that filtering shows no seam.</summary>
     private const int GUTTER = 2;
-    private const int PADDED = 256;
+    private const int PADDED = SIZE + (2 * GUTTER);
+    /// <summary>Fewer texels than this cost less to fill than to pick through.</summary>
+    private const int SMALL_AREA = 100 * 100;
     private const uint OPAQUE = 0xFF000000;
 
     [ThreadStatic]
@@ -19,19 +21,19 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     private readonly Lock rasterising = new();
     private volatile bool ready;
     private SKImage? image;
-    private SKRect source;
-    private SKRect area;
+    private SKRectI area;
+    private Blocks inked;
 
     public bool IsReady => ready;
 
-    /// <summary>Whether nothing behind it shows through anywhere.</summary>
-    public bool IsSolid { get; private set; }
+    /// <summary>Where nothing behind it shows through.</summary>
+    public Blocks Solid { get; private set; }
 
     public bool IsQueued { get; set; }
 
     public long LastUsed { get; set; }
 
-    public int Bytes => ready ? (int)(area.Width * area.Height) * sizeof(uint) : 0;
+    public int Bytes => ready ? area.Width * area.Height * sizeof(uint) : 0;
 
     /// <summary>Returns once the tile is ready, whichever thread did the work.</summary>
     public void Rasterise()
@@ -65,20 +67,45 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
         }
     }
 
-    /// <summary>Draws the tile with its corner at a point, one texel to a unit of the canvas.</summary>
-    public void Draw(SKCanvas canvas, GRContext? gpu, float x, float y, SKPaint paint)
+    /// <summary>Draws what can be seen of the tile with its corner at a point, one texel to a unit of the canvas.</summary>
+    /// <param name="toScreen">The canvas's present transform.</param>
+    public void Draw(DrawPass pass, Projection toScreen, SKPoint corner, SKPaint paint)
     {
-        Upload(gpu);
-        if (image is null)
+        if (image is null || !Shows(area))
         {
             return;
         }
 
-        var target = new SKRect(x + area.Left, y + area.Top, x + area.Right, y + area.Bottom);
+        Upload(pass.Tiles.Gpu);
+        var wanted = inked;
+        if (area.Width * area.Height < SMALL_AREA)
+        {
+            wanted = wanted.With(SKRectI.Create(Blocks.ACROSS, Blocks.ACROSS));
+        }
+        else
+        {
+            for (var index = 0; index < Blocks.ACROSS * Blocks.ACROSS; index++)
+            {
+                var block = SKRectI.Create(index % Blocks.ACROSS, index / Blocks.ACROSS, 1, 1);
+                wanted = wanted.HasAll(block) && !Shows(Blocks.Texels(block)) ? wanted.Without(block) : wanted;
+            }
+        }
+
         var blend = paint.BlendMode;
-        paint.BlendMode = IsSolid && blend == SKBlendMode.SrcOver && paint.ColorF.Alpha == 1 ? SKBlendMode.Src : blend;
-        canvas.DrawImage(image, source, target, Brushes.Smooth, paint);
+        var mayReplace = blend == SKBlendMode.SrcOver && paint.ColorF.Alpha == 1;
+        while (!wanted.IsEmpty)
+        {
+            var blocks = wanted.FirstRectangle();
+            wanted = wanted.Without(blocks);
+            SKRect texels = SKRectI.Intersect(Blocks.Texels(blocks), area);
+            paint.BlendMode = mayReplace && Solid.HasAll(blocks) ? SKBlendMode.Src : blend;
+            var source = Moved(texels, new SKPoint(GUTTER - area.Left, GUTTER - area.Top));
+            pass.Canvas.DrawImage(image, source, Moved(texels, corner), Brushes.Smooth, paint);
+        }
+
         paint.BlendMode = blend;
+
+        bool Shows(SKRect texels) => pass.Occlusion.Shows(toScreen.Apply(Moved(texels, corner)));
     }
 
     /// <summary>Frees the texture, or calls off the work if it has not begun.</summary>
@@ -92,7 +119,9 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
         }
     }
 
-    // Filling pixels is what a frame costs, so empty margins are cut away and solid tiles are marked to skip blending.
+    private static SKRect Moved(SKRect box, SKPoint by) => SKRect.Create(box.Location + by, box.Size);
+
+    // Filling pixels is what a frame costs, so empty margins are cut away, and empty and solid blocks are marked.
     private void KeepInk(SKPixmap pixels)
     {
         var texels = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
@@ -115,10 +144,28 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
 
         var shown = SKRectI.Intersect(SKRectI.Inflate(ink, 1, 1), SKRectI.Create(GUTTER, GUTTER, SIZE, SIZE));
         var kept = SKRectI.Inflate(shown, GUTTER, GUTTER);
-        IsSolid = !texels.ContainsAnyExceptInRange(OPAQUE, uint.MaxValue);
         using var subset = pixels.ExtractSubset(kept);
         image = SKImage.FromPixelCopy(subset!);
-        source = SKRect.Create(GUTTER, GUTTER, shown.Width, shown.Height);
-        area = SKRect.Create(shown.Left - GUTTER, shown.Top - GUTTER, shown.Width, shown.Height);
+        area = SKRectI.Create(shown.Left - GUTTER, shown.Top - GUTTER, shown.Width, shown.Height);
+        for (var index = 0; index < Blocks.ACROSS * Blocks.ACROSS; index++)
+        {
+            Classify(texels, SKRectI.Create(index % Blocks.ACROSS, index / Blocks.ACROSS, 1, 1));
+        }
+    }
+
+    // A block is judged together with the texels around it, which filtering draws into it.
+    private void Classify(ReadOnlySpan<uint> texels, SKRectI block)
+    {
+        var box = Blocks.Texels(block);
+        var (hasInk, isSolid) = (false, true);
+        for (var y = box.Top; y < box.Bottom + (2 * GUTTER); y++)
+        {
+            var line = texels.Slice((y * PADDED) + box.Left, box.Width + (2 * GUTTER));
+            hasInk = hasInk || line.ContainsAnyExcept(0u);
+            isSolid = isSolid && !line.ContainsAnyExceptInRange(OPAQUE, uint.MaxValue);
+        }
+
+        inked = hasInk ? inked.With(block) : inked;
+        Solid = isSolid ? Solid.With(block) : Solid;
     }
 }

@@ -98,21 +98,22 @@ internal sealed class TileCache : IDisposable
 
         // One matrix and whole-numbered corners make neighbouring tiles meet exactly.
         var fromFirstTile = Projection.Translation(cells.Left * Tile.SIZE, cells.Top * Tile.SIZE);
-        pass.Push(toScreen * grid.ToTexels.Inverse * fromFirstTile);
+        var texelsToScreen = toScreen * grid.ToTexels.Inverse * fromFirstTile;
+        pass.Push(texelsToScreen);
         for (var row = cells.Top; row < cells.Bottom; row++)
         {
             for (var column = cells.Left; column < cells.Right; column++)
             {
-                Use(picture, grid, column, row)
-                    .Draw(pass.Canvas, Gpu, (column - cells.Left) * Tile.SIZE, (row - cells.Top) * Tile.SIZE, paint);
+                var corner = new SKPoint((column - cells.Left) * Tile.SIZE, (row - cells.Top) * Tile.SIZE);
+                Use(picture, grid, column, row).Draw(pass, texelsToScreen, corner, paint);
             }
         }
 
         pass.Pop();
     }
 
-    public bool IsSolid(Picture picture, TileGrid grid, SKRect area) =>
-        grid.Ink.Contains(area) && All(picture, grid, area, static (tile, _) => tile is { IsReady: true, IsSolid: true });
+    public Blocks SolidBlocks(Picture picture, TileGrid grid, int column, int row) =>
+        tiles.GetValueOrDefault(new Key(picture, grid.Step, column, row)) is { IsReady: true } tile ? tile.Solid : default;
 
     public void EndFrame()
     {
@@ -153,17 +154,14 @@ internal sealed class TileCache : IDisposable
         return null;
     }
 
-    private bool IsResident(Picture picture, TileGrid grid, SKRect area) =>
-        All(picture, grid, area, static (tile, gpu) => tile.IsResident(gpu));
-
-    private bool All(Picture picture, TileGrid grid, SKRect area, Func<Tile, GRContext?, bool> holds)
+    private bool IsResident(Picture picture, TileGrid grid, SKRect area)
     {
         var cells = grid.Cover(area);
         for (var row = cells.Top; row < cells.Bottom; row++)
         {
             for (var column = cells.Left; column < cells.Right; column++)
             {
-                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !holds(tile, Gpu))
+                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !tile.IsResident(Gpu))
                 {
                     return false;
                 }

@@ -3,14 +3,16 @@ using SkiaSharp;
 
 namespace Velquist.Engine.Rendering.Drawing;
 
-/// <summary>Collects coloured triangles and draws them in one call. A batch that repeats next frame is reused.</summary>
+/// <summary>
+/// Collects coloured triangles and draws them in one call. It goes straight to Skia's C interface, because the managed
+/// wrapper takes only whole arrays and leaves an object behind for every trail in every frame.
+/// </summary>
 internal sealed class TriangleBatch
 {
+    private const string SKIA = "libSkiaSharp";
+
     private readonly List<SKPoint> points = [];
     private readonly List<SKColor> colors = [];
-    private readonly Dictionary<int, (SKPoint[] Points, SKColor[] Colors)> buffers = [];
-    private Dictionary<(int Count, int Hash), SKVertices> drawn = [];
-    private Dictionary<(int Count, int Hash), SKVertices> drawnLastFrame = [];
 
     public void Add(Vector2 point, SKColor color)
     {
@@ -25,43 +27,23 @@ internal sealed class TriangleBatch
             return;
         }
 
-        var hash = default(HashCode);
-        hash.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(points)));
-        hash.AddBytes(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(colors)));
-        var key = (points.Count, hash.ToHashCode());
-        if (!drawn.TryGetValue(key, out var vertices))
-        {
-            drawn[key] = vertices = drawnLastFrame.Remove(key, out var unchanged) ? unchanged : Build();
-        }
-
-        canvas.DrawVertices(vertices, SKBlendMode.Dst, paint);
+        var vertices = MakeVertices(
+            SKVertexMode.Triangles, points.Count, in First(points), 0, in First(colors), 0, 0);
+        DrawVertices(canvas.Handle, vertices, SKBlendMode.Dst, paint.Handle);
+        ReleaseVertices(vertices);
         points.Clear();
         colors.Clear();
     }
 
-    public void EndFrame()
-    {
-        foreach (var stale in drawnLastFrame.Values)
-        {
-            stale.Dispose();
-        }
+    private static ref T First<T>(List<T> list) => ref CollectionsMarshal.AsSpan(list)[0];
 
-        drawnLastFrame.Clear();
-        (drawn, drawnLastFrame) = (drawnLastFrame, drawn);
-    }
+    [DllImport(SKIA, EntryPoint = "sk_vertices_make_copy")]
+    private static extern nint MakeVertices(
+        SKVertexMode mode, int count, in SKPoint points, nint textureCoordinates, in SKColor colors, int indexCount, nint indices);
 
-    // Vertices are made from whole arrays, so a few sizes are kept and the spare room is filled with empty triangles.
-    private SKVertices Build()
-    {
-        var size = 3 * (int)BitOperations.RoundUpToPowerOf2((uint)points.Count / 3);
-        if (!buffers.TryGetValue(size, out var buffer))
-        {
-            buffers[size] = buffer = (new SKPoint[size], new SKColor[size]);
-        }
+    [DllImport(SKIA, EntryPoint = "sk_canvas_draw_vertices")]
+    private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
 
-        points.CopyTo(buffer.Points);
-        colors.CopyTo(buffer.Colors);
-        buffer.Points.AsSpan(points.Count).Fill(points[^1]);
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, buffer.Points, buffer.Colors);
-    }
+    [DllImport(SKIA, EntryPoint = "sk_vertices_unref")]
+    private static extern void ReleaseVertices(nint vertices);
 }

@@ -133,7 +133,7 @@ internal sealed class EffectPass : IDisposable
         paint.Dispose();
     }
 
-    private static bool ReadsPicture(Camera camera)
+    public static bool ReadsPicture(Camera camera)
     {
         for (var i = 0; i < camera.Node.Components.Count; i++)
         {
@@ -143,7 +143,7 @@ internal sealed class EffectPass : IDisposable
             }
         }
 
-        return false;
+        return camera.Opacity < 1;
     }
 
     private static SKImage Redraw(SKImage image, SKSurface target, SKPaint with)
