@@ -52,7 +52,8 @@ public sealed partial class ParticleEmitter
         var flight = toScreen.ApplyToVector(particle.Velocity + drift);
         var tail = flight * Math.Min(TrailTime, particle.Age);
         var reach = pixels + tail.Length();
-        if (!(pixels > 0) || !SKRect.Inflate(view, reach, reach).Contains(point.X, point.Y))
+        var area = SKRect.Inflate(SKRect.Create(point.X, point.Y, 0, 0), reach, reach);
+        if (!(pixels > 0) || !area.IntersectsWith(view) || !pass.Occlusion.Shows(area))
         {
             return;
         }

@@ -44,7 +44,10 @@ internal sealed class CameraFeeds(DrawList list, TileCache tiles) : IDisposable
                 var seen = SKRectI.Round(Projection.Scaling(area.Width, area.Height).Apply(feed.Part));
                 seen.Inflate(BLEED, BLEED);
                 surface.Canvas.Clear();
-                painter.Paint(camera, surface.Canvas, gpu, area, SKRectI.Intersect(seen, area));
+                seen.Intersect(area);
+                painter.Plan(camera, area, seen);
+                painter.FinishPlans(gpu, seen);
+                painter.PaintNext(surface.Canvas);
                 feed.Effects.ApplyInPlace(camera, surface.Canvas, area);
                 feed.Image = surface.Snapshot();
             }

@@ -7,6 +7,7 @@ internal sealed class Occlusion
 {
     private const int COLUMNS = 48;
     private const int ROWS = 27;
+    private const int FEWEST_CELLS_ACROSS = 3;
     private const int NOTHING = -1;
 
     /// <summary>For each cell, the place in the drawing order of the picture that covers it.</summary>
@@ -15,7 +16,7 @@ internal sealed class Occlusion
     private SKRect view;
     private SKSize cell;
 
-    /// <summary>The place in the drawing order that questions are asked about; -1 is the background.</summary>
+    /// <summary>The place in the drawing order that questions are asked about.</summary>
     public int Depth { get; set; }
 
     public void Reset(SKRect area)
@@ -31,7 +32,8 @@ internal sealed class Occlusion
         var toScreen = placement.ToScreen * Projection.FlipY;
         var area = SKRect.Intersect(toScreen.Apply(placement.Grid.Ink), placement.View);
         var cells = CellsUnder(area);
-        if (Math.Min(cells.Width, cells.Height) < 3 || !solid.Read(tiles, picture, placement.Grid, toScreen.Inverse.Apply(area)))
+        if (Math.Min(cells.Width, cells.Height) < FEWEST_CELLS_ACROSS
+            || !solid.Read(tiles, picture, placement.Grid, toScreen.Inverse.Apply(area)))
         {
             return;
         }
@@ -52,6 +54,18 @@ internal sealed class Occlusion
                         ? Depth
                         : NOTHING;
                 }
+            }
+        }
+    }
+
+    /// <summary>Marks a part of the screen that is painted solid at <see cref="Depth"/>.</summary>
+    public void Hide(SKRect area)
+    {
+        for (var index = 0; index < coveredBy.Length; index++)
+        {
+            if (coveredBy[index] == NOTHING && (area == view || area.Contains(Box(index % COLUMNS, index / COLUMNS))))
+            {
+                coveredBy[index] = Depth;
             }
         }
     }
