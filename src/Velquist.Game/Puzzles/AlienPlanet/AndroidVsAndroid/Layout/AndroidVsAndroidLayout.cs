@@ -17,7 +17,7 @@ public static class AndroidVsAndroidLayout
     private const float VIEW_MARGIN = 1.17f;
 
     private static readonly Vector2 OFFSTAGE = new(-50000, 0);
-    private static readonly Vector2 UNDO_BUTTON_AT = new(-584, -304);
+    private static readonly Vector2 UNDO_BUTTON_AT = new(-594, -316);
 
     /// <summary>How wide a cell is on each level's screen. The first level's hand is aimed for its 168.</summary>
     private static readonly float[] CELL_SIZES = [168, 128, 110, 89, 122, 122, 108, 108, 108];
@@ -34,7 +34,7 @@ public static class AndroidVsAndroidLayout
         return node.Attach(new Panel
         {
             canvas = canvas,
-            undoButton = undo.Attach(new MultiGraphicButton { Size = new(84) }),
+            undoButton = undo.Attach(new MultiGraphicButton { Size = new(68) }),
             templeAndroid = templeAndroid,
             puzzlesProperties = [.. screens.Zip(CELL_SIZES, Frame)],
             puzzleCamera = root.AddCamera("GridCamera", 400, Planet.TEMPLE),
