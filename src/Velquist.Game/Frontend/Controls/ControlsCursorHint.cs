@@ -35,6 +35,7 @@ public sealed class ControlsCursorHint : SceneObject
     {
         Run(new ScaleAnimation(cursorHighlight.Node, RING_TIME, RING_SCALE, RING_SCALE, 1));
         Run(new SVGFadeToAnimation(cursorHighlight, RING_TIME, RING_ALPHA));
-        Run(new SequenceAnimation(new DelayAnimation(RING_FADE_DELAY), new SVGFadeToAnimation(cursorHighlight, RING_FADE_TIME, 0)));
+        var fadeOut = new SVGFadeToAnimation(cursorHighlight, RING_FADE_TIME, 0);
+        Run(new SequenceAnimation(new DelayAnimation(RING_FADE_DELAY), fadeOut));
     }
 }

@@ -26,7 +26,11 @@ public sealed class StartWalkthrough : Walkthrough
         player.WaitUntil(() => Scene.Name != nameof(GameScene.Beacon), OPENING_PATIENCE);
         if (player.Handler is HalvorineHandler)
         {
-            player.Wait(3.8f);
+            player.Wait(1);
+            player.Checkpoint("start-studio-blurred");
+            player.Wait(1.5f);
+            player.Checkpoint("start-studio-tuning");
+            player.Wait(1.3f);
             player.Checkpoint("start-studio-logo");
         }
 
