@@ -16,7 +16,7 @@ public sealed class EndingWalkthrough : Walkthrough
 
     protected override string FirstScene => nameof(GameScene.End);
 
-    /// <summary>From the moment when the ending is asked for. A game that has been finished and relaunched has none to play.</summary>
+    /// <summary>From the moment when the ending is asked for. A finished game, relaunched, has none to play.</summary>
     public static void PlayChapter(Player player)
     {
         if (player.Handler is EndHandler or AlienPlanetHandler)
@@ -34,9 +34,9 @@ public sealed class EndingWalkthrough : Walkthrough
     {
         var end = player.WaitForScene<EndHandler>();
         player.WaitUntil(() => end.state == EndHandler.State.RestartingStopped);
-        Watch(player, (2, "frozen"), (7, "cable"), (6.8f, "plug"), (1.4f, "unplugged"), (9.5f, "dragged"), (11, "touch"));
+        Watch(player, (2, "frozen"), (7, "cable"), (7, "plug"), (1.4f, "unplugged"), (9.5f, "dragged"), (11.5f, "touch"));
         player.WaitUntil(() => end.android3D.Node.Active);
-        Watch(player, (4, "cocoon"), (10, "asleep"), (8, "awake"), (8.5f, "falling"), (2.7f, "palm"), (7, "set-down"));
+        Watch(player, (4, "cocoon"), (10, "asleep"), (8, "awake"), (8.5f, "falling"), (2.7f, "palm"), (5.5f, "set-down"));
         player.WaitUntil(() => end.topDoor.Active);
         Watch(player, (5, "stairs"), (6.8f, "door"));
         player.WaitForScene<RoomHandler>();
@@ -61,7 +61,8 @@ public sealed class EndingWalkthrough : Walkthrough
         player.WaitUntil(credits.themeCredits.IsPlaying);
     }
 
-    protected override void Prepare(PlayerData data) => PlanetWalkthrough.StartAt(data, AlienPlanetHandler.State.RedirectingPower);
+    protected override void Prepare(PlayerData data) =>
+        PlanetWalkthrough.StartAt(data, AlienPlanetHandler.State.RedirectingPower);
 
     protected override void Play(Player player)
     {

@@ -9,8 +9,8 @@ public static class CreditsLayout
 {
     private const string LAYER = "Credits";
     private const float FADE_FROM_WHITE = 4;
-    private const float LOGO_SCALE = 0.36f;
-    private static readonly Vector2 COLUMN = new(-310, 0);
+    private const float LOGO_SCALE = 0.33f;
+    private static readonly Vector2 COLUMN = new(-310, 150);
 
     /// <summary>Switched off. Whoever switches it on starts the credits.</summary>
     public static Node Build(Node root, SceneKit kit)
@@ -35,8 +35,8 @@ public static class CreditsLayout
 
         node.Attach(new Credits
         {
-            title = AddText(node, "Title", y: 130, MenuStyle.Amber, letterSpacing: 0.22f),
-            names = AddText(node, "Names", y: 76, MenuStyle.Pale, letterSpacing: 0.06f),
+            title = AddText(node, "Title", y: 236, MenuStyle.Amber, letterSpacing: 0.22f),
+            names = AddText(node, "Names", y: 184, MenuStyle.Pale, letterSpacing: 0.06f),
             gameLogoCamera = logoCamera,
             gameLogo = GameLogoLayout.Build(stage, at: COLUMN, scale: LOGO_SCALE),
             themeCredits = node.AddMusic("ThemeCredits", loop: false),
@@ -50,10 +50,10 @@ public static class CreditsLayout
     private static TextRenderer AddText(Node parent, string name, float y, Color color, float letterSpacing) =>
         parent.Add(name, COLUMN with { Y = y }).Attach(new TextRenderer
         {
-            FontSize = 21,
+            FontSize = 23,
             LineSpacing = 1.6f,
             LetterSpacing = letterSpacing,
-            Box = new(560, 0),
+            Box = new(600, 0),
             Alignment = TextAlignment.Top,
             Color = color.WithAlpha(0),
             SortingOrder = 1,

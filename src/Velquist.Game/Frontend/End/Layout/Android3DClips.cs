@@ -3,19 +3,19 @@ using State = Velquist.Game.Frontend.End.Android3D.AnimationState;
 
 namespace Velquist.Game.Frontend.End.Layout;
 
-/// <summary>Everything that the reborn android does. Its node only falls: these clips carry it to the stairs and up them.</summary>
+/// <summary>All that the reborn android does. Its node only falls: these clips carry it to the stairs and up them.</summary>
 internal static class Android3DClips
 {
     // The stairs of Stairs.svg.
     private const int TREADS = 14;
-    private static readonly Vector2 FIRST_TREAD = new(756, 70);
+    private static readonly Vector2 FIRST_TREAD = new(718, 70);
     private static readonly Vector2 TREAD = new(130, 70);
 
     private const float STEP_SECONDS = 1.05f;
     private const float OPEN_EYE = 0.04f;
 
     // Left foot, right foot, and so on.
-    private static readonly Vector2[] PATH = [new(117, 0), new(169, 0), new(320, 0), new(480, 0), new(590, 0), new(630, 0)];
+    private static readonly Vector2[] PATH = [new(117, 0), new(169, 0), new(310, 0), new(455, 0), new(560, 0), new(598, 0)];
 
     private static readonly Pose CURLED = new()
     {
@@ -34,10 +34,10 @@ internal static class Android3DClips
     {
         Lean = 4,
         Bow = -3,
-        Look = -10,
+        Look = -15,
         RightFoot = new(-110, -440, -50),
         LeftFoot = new(-210, -410, -64),
-        RightArm = new(42, 88, 14),
+        RightArm = new(44, 104, 14),
         LeftArm = new(8, 40),
     };
 
@@ -73,10 +73,10 @@ internal static class Android3DClips
     private static Clip WakingUp() => new Clip(11.5f) { FadeIn = 1, Next = (int)State.Falling }
         .Through(
             (2, CURLED),
-            (5, CURLED with { Lean = -10, Bow = -10, Look = 8, RightArm = new(26, 84, 6) }),
-            (9, WONDERING with { RightArm = new(38, 84, -16) }),
+            (5, CURLED with { Lean = -10, Bow = -10, Look = 0, RightArm = new(30, 100, 6) }),
+            (9, WONDERING with { RightArm = new(40, 98, -16) }),
             (11.5f, WONDERING))
-        .Key("Eyelid", Channel.ScaleY, (1, 1), (2.2f, 0.4f), (2.5f, 1), (3.3f, OPEN_EYE), (7, OPEN_EYE), (7.15f, 1), (7.4f, OPEN_EYE));
+        .Key("Eyelid", Channel.ScaleY, (1, 1), (2.2f, 0.4f), (2.5f, 1), (3.3f, OPEN_EYE));
 
     private static Pose Toppling() => WONDERING with
     {
@@ -102,7 +102,7 @@ internal static class Android3DClips
             ShadowWidth = 8,
         };
         var sitting = lying with { Hips = new(-80, 44), Lean = 6, Bow = -10, Look = 8, RightArm = new(-26, 10), ShadowX = 0 };
-        var crouching = standing with { Hips = new(50, 170), Lean = -36, Look = 24, RightArm = new(66, 30), LeftArm = new(54, 30) };
+        var crouching = standing with { Hips = new(50, 170), Lean = -36, RightArm = new(66, 30), LeftArm = new(54, 30) };
         var asking = standing with { Bow = 4, Look = 24 };
         return new Clip(13.2f) { Next = (int)State.Walking }
             .Through(
@@ -132,11 +132,10 @@ internal static class Android3DClips
             var isLeft = step % 2 == 0;
             var landed = isLeft ? Astride(to, planted, lean) : Astride(planted, to, lean);
             var swinging = new Foot(float.Lerp(from.X, to.X, 0.4f), float.Lerp(from.Y, to.Y, 0.75f) + 26, -24);
-            var passing = Astride(planted, planted, lean) with
-            {
-                Hips = new(((from.X + to.X) / 4) + (planted.X / 2), float.Lerp(from.Y, planted.Y, 0.7f) + Pose.STANDING_HEIGHT - 5),
-            };
-            keys.Add(((step + 0.5f) * STEP_SECONDS, isLeft ? passing with { LeftFoot = swinging } : passing with { RightFoot = swinging }));
+            var hips = new Vector2((from.X + to.X + (2 * planted.X)) / 4, float.Lerp(from.Y, planted.Y, 0.8f));
+            var passing = Astride(planted, planted, lean) with { Hips = hips + new Vector2(0, Pose.STANDING_HEIGHT - 2) };
+            passing = isLeft ? passing with { LeftFoot = swinging } : passing with { RightFoot = swinging };
+            keys.Add(((step + 0.5f) * STEP_SECONDS, passing));
             keys.Add(((step + 1) * STEP_SECONDS, landed));
             clip.Event((step + 0.95f) * STEP_SECONDS, isLeft ? leftEvent : rightEvent);
         }
@@ -150,7 +149,7 @@ internal static class Android3DClips
         var (middle, swing) = ((left.X + right.X) / 2, (left.X - right.X) * SWING_PER_UNIT);
         return new()
         {
-            Hips = new(middle, Math.Min(left.Y, right.Y) + Pose.STANDING_HEIGHT - 9),
+            Hips = new(middle, Math.Min(left.Y, right.Y) + Pose.STANDING_HEIGHT - 5),
             Lean = lean,
             Look = 6 - (1.6f * lean),
             LeftFoot = new(left.X, left.Y),

@@ -6,9 +6,9 @@ namespace Velquist.Game.Frontend.End.Layout;
 /// <summary>The ending's particles.</summary>
 internal static class EndEffects
 {
-    public static readonly Color DAWN = Color.Hex("#fff3d6");
-    public static readonly Color AMBER = Color.Hex("#ffb454");
-    public static readonly Color POWER = Color.Hex("#5fe9ff");
+    private static readonly Color DAWN = Color.Hex("#fff3d6");
+    private static readonly Color AMBER = Color.Hex("#ffb454");
+    private static readonly Color POWER = Color.Hex("#5fe9ff");
 
     /// <summary>The temple's own burst, seen from space, with the stars that it is beginning to make.</summary>
     public static RestartingUniverseFX AddRestart(Node universe, Vector2 at)
@@ -30,13 +30,18 @@ internal static class EndEffects
     }
 
     /// <summary>Born on a ring and flying inwards: a spray while the ring is small, and a cocoon once it has grown.</summary>
-    public static ParticleEmitter AddTransformation(Node fingertip)
+    public static ParticleEmitter AddTransformation(Node finger)
     {
-        var sparks = Waiting(fingertip, AMBER.WithAlpha(0.6f), DAWN.WithAlpha(0.5f), rate: 46, size: 70);
-        (sparks.Shape, sparks.Radius, sparks.StartSpeed, sparks.Spread) = (EmitterShape.Ring, 12, (-440, -160), 34);
+        var fingertip = finger.Add("Transformation", new(0, -16));
+        var sparks = Waiting(fingertip, AMBER.WithAlpha(0.5f), DAWN.WithAlpha(0.35f), rate: 46, size: 70);
+        (sparks.Shape, sparks.Radius, sparks.StartSpeed, sparks.Spread) = (EmitterShape.Ring, 12, (-520, -220), 34);
         (sparks.Lifetime, sparks.TrailTime, sparks.Orbit, sparks.EndSize) = ((0.8f, 1.4f), 0.35f, 36, 0.15f);
         sparks.FadeIn = 0.3f;
-        fingertip.LocalScale = new(0.45f);
+        fingertip.LocalScale = new(0.7f);
+
+        var touch = Waiting(fingertip.Add("Touch"), AMBER, DAWN, rate: 3, size: (380, 620));
+        (touch.Look, touch.Looping, touch.Duration, touch.Lifetime) = (ParticleLook.Star, false, 6, 1.6f);
+        (touch.FadeIn, touch.Alpha, touch.StartAngle) = (0.4f, 0.6f, (-12, 12));
         return sparks;
     }
 

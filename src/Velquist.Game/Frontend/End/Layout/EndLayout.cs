@@ -15,14 +15,15 @@ namespace Velquist.Game.Frontend.End.Layout;
 public static class EndLayout
 {
     private const string UNIVERSE_LAYER = "Universe";
-    private const float TOUCH_VIEW_SIZE = 720;
+    private const float TOUCH_VIEW_SIZE = 900;
 
-    private static readonly Vector2 TEMPLE = new(0, -900);
-    private static readonly Vector2 CABLE_END = new(9000, 6400);
-    private static readonly Vector2 ANDROID_FINGERTIP = new(-2013, 1680);
+    private static readonly Vector2 TEMPLE = new(0, 200);
+    private static readonly Vector2 CABLE_END = new(9000, 7000);
+    private static readonly Vector2 ANDROID_FINGERTIP = new(-2005, 1690);
     private static readonly Vector2 FLOOR = EndHandler.REBIRTH_PLACE + EndHandler.FALL;
     private static readonly Vector2 THRESHOLD = FLOOR + new Vector2(2870, 1000);
-    private static readonly Color FAR_LIMB = Color.Hex("#9c9096");
+    private static readonly Color SHADE = Color.Hex("#a89ca0");
+    private static readonly string[] FAR_LIMBS = ["LeftLeg", "LeftArm"];
 
     public static void Build(Node root)
     {
@@ -55,14 +56,14 @@ public static class EndLayout
             alienPlanetVirtualCamera = planetCamera,
             connectorCableVirtualCamera = Shot("ConnectorCable", 1100, new(-2250, 1380)),
             godTouchVirtualCamera = Shot("Touch", TOUCH_VIEW_SIZE, HandLayout.ShotTouching(ANDROID_FINGERTIP, TOUCH_VIEW_SIZE)),
-            androidRebirthVirtualCamera = Shot("Rebirth", 950, EndHandler.REBIRTH_PLACE),
+            androidRebirthVirtualCamera = Shot("Rebirth", 820, EndHandler.REBIRTH_PLACE),
             threeDeeWakeUpZoomCamera = Shot("WakeUpZoom", 250, new(-2210, 1570)),
-            threeDeeWakeUpSideCamera = Shot("WakeUpSide", 380, new(-2330, 1610)),
+            threeDeeWakeUpSideCamera = Shot("WakeUpSide", 300, new(-2310, 1630)),
             threeDeeWakeUpCamera = Shot("WakeUp", 760, new(-2380, 1400)),
             threeDeeFallingCamera = Following("Falling", 900, android3D.Node, Vector2.Zero, damping: 1),
-            threeDeePalmCamera = Following("Palm", 1200, android3D.Node, new(60, 200), damping: 0.8f),
-            threeDeeAndroidWalkingCamera = Shot("Walking", 860, FLOOR + new Vector2(560, 400)),
-            threeDeeAndroidClimbingStairsCamera = Following("Climbing", 1250, android3D.Node["Body"], new(520, 170), damping: 4),
+            threeDeePalmCamera = Following("Palm", 1080, android3D.Node, new(260, 280), damping: 0.8f),
+            threeDeeAndroidWalkingCamera = Shot("Walking", 860, FLOOR + new Vector2(480, 370)),
+            threeDeeAndroidClimbingStairsCamera = Following("Climbing", 1250, android3D.Node["Body"], new(520, 250), damping: 4),
             connectorCableCamera = AddCableCamera(universe, connector),
 
             connectorCable = AddCable(universe),
@@ -75,14 +76,9 @@ public static class EndLayout
             android2D = android2D,
             android2DInactiveLight = android2D.torso.AddGlow(620, Color.Hex("#3a5a9a"), 0.5f, Orders.MOTES, new(0, 80)),
             android3D = android3D,
-            android3DTextConsole = kit.AddSubtitles(Speaker.Android, nameof(Android3DTextConsole), parts => new Android3DTextConsole
-            {
-                parts = parts,
-                teeth = android3D.Node.Descendant("Teeth"),
-                jaw = android3D.Node.Descendant("Jaw"),
-            }),
+            android3DTextConsole = AddRebornVoice(kit, android3D.Node),
             outsideVoiceTextConsole = kit.AddVoice(Speaker.OutsideVoice),
-            androidTransformationFX = EndEffects.AddTransformation(android2D.indexFingerPhalanx.Add("Transformation", new(0, -16))),
+            androidTransformationFX = EndEffects.AddTransformation(android2D.indexFingerPhalanx),
             fxWind = root.AddLoop("Wind"),
             fxHeartRate = root.AddLoop("HeartRate"),
             endTheme = root.AddMusic("ThemeEnd", loop: false, keep: true),
@@ -136,7 +132,7 @@ public static class EndLayout
     {
         var plugView = connector.Position - (HandLayout.PINCH * EndHandler.PLUG_VIEW_SIZE);
         var node = universe.Add("CableCameraMount", plugView - EndHandler.PLUG_VIEW).Add("ConnectorCableCamera");
-        node.Position3 = new(-3000, 14000, -10);
+        node.Position3 = new(-1500, 14000, -10);
         return node.Attach(new Camera { Size = 5200, Depth = Orders.CABLE_CAMERA, Mask = LayerMask.Of(UNIVERSE_LAYER) });
     }
 
@@ -152,9 +148,9 @@ public static class EndLayout
     {
         var rig = root.AddArt(nameof(Android3D), at: EndHandler.REBIRTH_PLACE, order: Orders.ANDROID);
         rig.Active = false;
-        foreach (var piece in rig.Descendant("LeftLeg").AllBelow<Renderer>().Concat(rig.Descendant("LeftArm").AllBelow<Renderer>()))
+        foreach (var piece in FAR_LIMBS.SelectMany(limb => rig.Descendant(limb).AllBelow<Renderer>()))
         {
-            piece.Color = FAR_LIMB;
+            piece.Color = SHADE;
         }
 
         foreach (var tooth in rig.Descendant("Teeth").Children)
@@ -170,8 +166,17 @@ public static class EndLayout
         }
 
         rig.Descendant("Chin").Attach(new JawHinge(rig.Descendant("Jaw")));
-        return rig.Attach(new Android3D { cerebellum = cerebellum, animator = rig.Attach(new Animator(rig, Android3DClips.Build())) });
+        var animator = rig.Attach(new Animator(rig, Android3DClips.Build()));
+        return rig.Attach(new Android3D { cerebellum = cerebellum, animator = animator });
     }
+
+    private static Android3DTextConsole AddRebornVoice(SceneKit kit, Node rig) =>
+        kit.AddSubtitles(Speaker.Android, nameof(Android3DTextConsole), parts => new Android3DTextConsole
+        {
+            parts = parts,
+            teeth = rig.Descendant("Teeth"),
+            jaw = rig.Descendant("Jaw"),
+        });
 
     private static Node AddDoor(Node root)
     {

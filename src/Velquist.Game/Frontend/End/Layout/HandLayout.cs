@@ -15,7 +15,7 @@ internal static class HandLayout
     public const float PINCH_VIEW_SIZE = VIEW_SIZE / (PINCH_SCALE * ART_SCALE);
 
     /// <summary>Where the fingers close, from the middle of the view, in half-heights.</summary>
-    public static readonly Vector2 PINCH = new(0.05f, 0);
+    public static readonly Vector2 PINCH = new(0, -0.14f);
 
     private const float VIEW_SIZE = 11.25f;
     private const float ART_SCALE = 0.01f;
@@ -23,7 +23,7 @@ internal static class HandLayout
 
     // The plane stands aslant, so that coming nearer is also coming in from the right.
     private const float PLANE_DEGREES = 60;
-    private static readonly Vector2 FINGERTIP = new(-0.08f, 0.2f);
+    private static readonly Vector2 FINGERTIP = new(-0.36f, 0.12f);
 
     /// <summary>The hand's parent is its plane.</summary>
     public static Hand Build(Node root)
@@ -73,15 +73,15 @@ internal static class HandLayout
                 .Key("Pinching", Channel.X, (0, 1.6f)).Key("Pinching", Channel.Y, (0, 0.7f))
                 .Turn("Thumb", (0, 13)).Turn("Fingertip", (0, -14)),
             [(int)State.GrabbingCable] = new Clip(7)
-                .Key("Pinching", Channel.X, (0, 1.6f), (1.5f, 0), (2, 0), (2.35f, pulled.X), (3.6f, pulled.X + 0.1f), (7, 4))
-                .Key("Pinching", Channel.Y, (0, 0.7f), (1.5f, 0), (2, 0), (2.35f, pulled.Y), (3.6f, pulled.Y + 0.1f), (7, 1.4f))
+                .Key("Pinching", Channel.X, (0, 1.6f), (1.5f, 0), (2, 0), (2.35f, pulled.X), (3.6f, pulled.X + 0.1f), (7, 4.5f))
+                .Key("Pinching", Channel.Y, (0, 0.7f), (1.5f, 0), (2, 0), (2.35f, pulled.Y), (7, 1.4f))
                 .Turn("Pinching", (2, 0), (2.5f, -4), (7, -9))
                 .Turn("Thumb", (1.1f, 13), (1.8f, 0)).Turn("Fingertip", (1.1f, -14), (1.8f, 0))
                 .Event(2, nameof(Hand.OnPullStart)).Event(3.6f, nameof(Hand.OnPullEnd)),
             [(int)State.TouchingAndroid] = new Clip(18)
-                .Turn("Reaching", (0, 14), (7.5f, 0), (10, 0), (18, 10))
+                .Turn("Reaching", (0, 10), (7.5f, -5), (10, -5), (18, 8))
                 .Turn("Index", (3, 12), (7.3f, 0), (10, 0), (13, 10))
-                .Key("Cupped", Channel.Y, (1, 0), (12, -2.4f)),
+                .Key("Cupped", Channel.Y, (1, 0), (15, -3.4f)),
             [(int)State.CatchingAndroid] = new Clip(EndHandler.FALL_DURATION) { FadeIn = 0 }
                 .Turn("Cupped", (0, 14), (4, 12), (EndHandler.FALL_DURATION, 0)),
         };

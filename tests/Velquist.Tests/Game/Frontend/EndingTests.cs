@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Velquist.Game;
+using Velquist.Game.Framework;
+using Velquist.Game.Framework.Saves;
+using Velquist.Game.Frontend.Credits;
+using Velquist.Game.Frontend.End;
+using Velquist.Game.Scenes.Room;
+using Velquist.Game.Toolkit.Text;
+using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Walkthroughs.Lab;
+
+namespace Velquist.Tests.Game.Frontend;
+
+public class EndingTests
+{
+    [Fact]
+    public void TheFilmSpeaksItsLinesInOrderAndOnlyItsEndTouchesTheSave() => Fresh.Run(() =>
+    {
+        var player = new Player();
+        Walkthrough.Named("ending").Begin(player);
+        var end = player.WaitForScene<EndHandler>();
+        var savedBefore = Saves();
+        AudioTextConsole[] voices = [end.outsideVoiceTextConsole, end.android3DTextConsole];
+        List<string> spoken = [];
+        player.Stepped += () => spoken.AddRange([.. voices.SelectMany(voice => voice.lines ?? []).Except(spoken)]);
+
+        player.WaitUntil(() => end.sceneTransition.exiting, limit: 150);
+        Assert.Equal(
+            "OutsideVoice.1 OutsideVoice.2 OutsideVoice.3 OutsideVoice.4 Android.1 "
+            + "OutsideVoice.5 Android.2 OutsideVoice.6 Android.3 OutsideVoice.7",
+            string.Join(' ', spoken.Select(key => key["End.".Length..])));
+        Assert.Equal(savedBefore, Saves());
+
+        var room = player.WaitForScene<RoomHandler>();
+        Assert.Equal(Color.White, room.sceneTransition.renderer.Color.WithAlpha(1));
+    });
+
+    [Fact]
+    public void TheLaunchAfterTheCreditsFindsANewGame()
+    {
+        var saved = Fresh.Run(() =>
+        {
+            Assert.Null(Walkthrough.Named("ending").Attempt(new Player()));
+            Stage.Quit();
+            return Saves();
+        });
+        Fresh.Run(() =>
+        {
+            SaveWatcher.Write(saved, Platform.DataFolder);
+            Assert.False(PlayerData.SharedInstance.finishedGame);
+            Assert.Equal(GameScene.Room, PlayerData.SharedInstance.gameScene);
+            Stage.Start(SceneCatalogue.Layouts, nameof(GameScene.Room), seed: 1);
+            var player = new Player();
+            var room = player.WaitForScene<RoomHandler>();
+            LabWalkthrough.WatchIntro(player, room);
+            player.WaitUntil(() => room.state == RoomHandler.State.ConsolePowerButton);
+        });
+    }
+
+    [Fact]
+    public void CreditsAreReadAlikeWhereTheDecimalMarkIsAComma() => Fresh.Run(() =>
+    {
+        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (commas.NumberFormat.NumberDecimalSeparator, commas.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = commas;
+
+        var pages = CreditsDataReader.Read(XElement.Parse("""
+            <Any>
+              <Page><Title>Credits.Game</Title><Duration>4.5</Duration><NamesFontSize>30.5</NamesFontSize></Page>
+              <Page><Title>Unknown</Title><Names><A>a</A></Names><Names><B>b</B></Names><Duration>1</Duration></Page>
+              <Page><Names/><Duration>2</Duration></Page>
+            </Any>
+            """));
+
+        Assert.Equal(
+            [("A GAME BY", "", 4.5f, 30.5f), ("Unknown", "ab", 1, 24), (null, "", 2, 24)],
+            pages.Select(page => (page.title, string.Concat(page.names), page.duration, page.namesFontSize)));
+        Assert.Throws<FormatException>(() => CreditsDataReader.Read(XElement.Parse("<Any><Page/></Any>")));
+    });
+
+    private static Dictionary<string, byte[]> Saves() =>
+        new DirectoryInfo(Platform.DataFolder).GetFiles().ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+}
