@@ -19,7 +19,6 @@ public sealed partial class EndHandler
         {
             android2D.Node.Active = true;
             android2D.Drag();
-            scenery.Warm();
         }),
         new TranslateToAnimation(android2D.Node, 2, DRAGGED_TO, EasingCurve.EaseOutSine),
         new BlockAnimation(1, () => Run(new LightTextureIntensityAnimation(android2DInactiveLight, 1, 0))),

@@ -41,7 +41,11 @@ public sealed partial class EndHandler
             Run(new SVGFadeToAnimation(connectorCableFlash, 1.5f, 0.62f));
         }),
         Sound(2, "Unplug", HapticType.LightImpact),
-        new BlockAnimation(5, () => outsideVoiceTextConsole.Write(["End.OutsideVoice.3"])),
+        new BlockAnimation(5, () =>
+        {
+            outsideVoiceTextConsole.Write(["End.OutsideVoice.3"]);
+            scenery.Warm();
+        }),
     ];
 
     private void MoveHandToDepth(float z) => Run(new DepthAnimation(hand.Node, 2.5f, z, EasingCurve.EaseInOutSine));

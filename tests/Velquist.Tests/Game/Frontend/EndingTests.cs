@@ -47,7 +47,12 @@ public class EndingTests
         });
         Fresh.Run(() =>
         {
-            SaveWatcher.Write(saved, Platform.DataFolder);
+            Directory.CreateDirectory(Platform.DataFolder);
+            foreach (var (name, bytes) in saved)
+            {
+                File.WriteAllBytes(Path.Combine(Platform.DataFolder, name), bytes);
+            }
+
             Assert.False(PlayerData.SharedInstance.finishedGame);
             Assert.Equal(GameScene.Room, PlayerData.SharedInstance.gameScene);
             Stage.Start(SceneCatalogue.Layouts, nameof(GameScene.Room), seed: 1);
@@ -80,5 +85,5 @@ public class EndingTests
     });
 
     private static Dictionary<string, byte[]> Saves() =>
-        new DirectoryInfo(Platform.DataFolder).GetFiles().ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+        Directory.GetFiles(Platform.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 }

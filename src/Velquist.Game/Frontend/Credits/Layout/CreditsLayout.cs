@@ -45,7 +45,8 @@ public static class CreditsLayout
     }
 
     private static Camera AddCamera(Node subject, float depth) =>
-        subject.Add("Camera").Attach(new Camera { Size = Screen.HEIGHT / 2f, Depth = depth, Mask = LayerMask.Of(subject.Layer) });
+        subject.Add("Camera")
+            .Attach(new Camera { Size = Screen.HEIGHT / 2f, Depth = depth, Mask = LayerMask.Of(subject.Layer) });
 
     private static TextRenderer AddText(Node parent, string name, float y, Color color, float letterSpacing) =>
         parent.Add(name, COLUMN with { Y = y }).Attach(new TextRenderer

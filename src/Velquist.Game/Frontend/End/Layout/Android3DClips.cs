@@ -93,11 +93,11 @@ internal static class Android3DClips
         var standing = Astride(PATH[0], PATH[1], lean: 0) with { Hips = new(150, Pose.STANDING_HEIGHT) };
         var lying = standing with
         {
-            Hips = new(-110, 44),
-            Lean = 84,
-            Look = -12,
-            RightArm = new(4, 30),
-            LeftArm = new(0, 16),
+            Hips = new(-110, 40),
+            Lean = 90,
+            Look = 0,
+            RightArm = new(-8, 30),
+            LeftArm = new(-6, 8),
             ShadowX = -150,
             ShadowWidth = 8,
         };

@@ -29,9 +29,9 @@ public static class ConnectorCableLayout
             var span = Vector2.Distance(start, end);
             var girth = float.Lerp(width, endWidth ?? width, index / (LENGTHS - 1f));
 
-            var sheath = AddStream(length, SHEATH, SHEATH_DENSITY, girth, new(span, girth * 0.2f));
+            var sheath = Flow(length, SHEATH, SHEATH_DENSITY, girth, new(span, girth * 0.2f));
             (sheath.Look, sheath.StartSize, sheath.Intensity) = (ParticleLook.Haze, girth * 2.2f, 4);
-            var threads = AddStream(length.Add("Threads"), THREAD, THREAD_DENSITY, girth, new(span, girth * 0.8f));
+            var threads = Flow(length.Add("Threads"), THREAD, THREAD_DENSITY, girth, new(span, girth * 0.8f));
             (threads.Look, threads.StartSize, threads.Intensity) = (ParticleLook.Streak, (girth * 0.9f, girth * 1.7f), 16);
         }
 
@@ -40,7 +40,7 @@ public static class ConnectorCableLayout
         Vector2 At(float step) =>
             Vector2.Lerp(Vector2.Lerp(from, bend, step / LENGTHS), Vector2.Lerp(bend, to, step / LENGTHS), step / LENGTHS);
 
-        ParticleEmitter AddStream(Node node, Color color, float density, float girth, Vector2 box) => node.Attach(new ParticleEmitter
+        ParticleEmitter Flow(Node node, Color color, float density, float girth, Vector2 box) => node.Attach(new ParticleEmitter
         {
             Prewarm = true,
             Shape = EmitterShape.Box,
