@@ -9,4 +9,7 @@ public static class VirtualCameraExtensions
         from?.Node.Active = false;
         to.BringToFront();
     }
+
+    /// <summary>Switches to this camera from whichever is live.</summary>
+    public static void TakeOver(this VirtualCamera camera) => SceneHandler.SharedInstance.ActiveVirtualCamera.SwitchTo(camera);
 }

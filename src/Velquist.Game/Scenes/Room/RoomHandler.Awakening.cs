@@ -36,7 +36,7 @@ public sealed partial class RoomHandler
 
         RunWorking(nameof(StartReleasingCables), new SequenceAnimation(
             new BlockAnimation(2, ShutDownConsole, 2),
-            new BlockAnimation(() => ActiveVirtualCamera.SwitchTo(releasingCablesCamera), 4),
+            new BlockAnimation(releasingCablesCamera.TakeOver, 4),
             lightUp));
     }
 

@@ -130,7 +130,7 @@ public sealed partial class RoomHandler
         SetCamerasBlendTime(19);
         var liveX = (ActiveVirtualCamera ?? exitVaultCamera).Node.Position.X;
         exitVaultCamera.Node.Position = exitVaultCamera.Node.Position with { X = liveX };
-        ActiveVirtualCamera.SwitchTo(exitVaultCamera);
+        exitVaultCamera.TakeOver();
         android.WalkTo([new(android.Node.Position.X + DOORWAY_OFFSET_X, DOORWAY_Y)]);
     }
 

@@ -62,8 +62,7 @@ public sealed partial class VaultDoorPanel
         // The lights also get through a ring that is only being held at 0 degrees.
         Open();
         HideTextHints();
-        handler.ActiveVirtualCamera?.Node.Active = false;
-        zoomOutCamera.BringToFront();
+        zoomOutCamera.TakeOver();
         foreach (var path in followPaths)
         {
             Run(new SequenceAnimation(

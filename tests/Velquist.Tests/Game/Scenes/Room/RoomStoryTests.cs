@@ -1,7 +1,10 @@
 using Velquist.Game.Framework.Saves;
+using Velquist.Game.Scenes.Room;
 using Velquist.Game.Scenes.Room.Cables;
+using Velquist.Game.Scenes.Room.Protagonist.Layout;
 using Velquist.Game.Scenes.Room.Repairs;
 using Velquist.Game.Scenes.Room.Terminal;
+using Velquist.Game.Toolkit.Geometry;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Walkthroughs.Lab;
 using State = Velquist.Game.Scenes.Room.RoomHandler.State;
@@ -16,11 +19,13 @@ public class RoomStoryTests
         var (player, room) = Lab.Open(State.Starting);
         player.Wait(20);
         Assert.Equal((State.Starting, true), (room.state, room.startCursorHint.IsShowing));
+        Assert.Equal(0, RunningCurrents(room));
 
         LabWalkthrough.WatchIntro(player, room);
         player.WaitForPanel<ConsolePowerButtonPanel>();
         Assert.Equal(State.ConsolePowerButton, Lab.SavedState);
         Assert.Equal((false, 0), (room.startCursorHint.IsShowing, room.startPulse.Alpha));
+        Assert.Equal(1, RunningCurrents(room));
 
         var landed = room.skeleton.Node.Children.ToDictionary(bone => bone, bone => bone.Position);
         room.skeleton.RestoreStateFallen();
@@ -117,6 +122,9 @@ public class RoomStoryTests
 
         player.Tap(plugs[0]);
         player.WaitUntil(() => room.android.side.teeth.Any(tooth => tooth.IntensityMultiplier > 4), limit: 5);
-        Assert.Equal(State.AndroidWalking, Lab.SavedState);
+        Assert.Equal((State.AndroidWalking, 5), (Lab.SavedState, RunningCurrents(room)));
     });
+
+    private static int RunningCurrents(RoomHandler room) => room.android.Node.AllBelow<FollowPath>()
+        .Count(path => path.Node.Name == AndroidLayout.CURRENT && path.state != FollowPath.State.Off);
 }

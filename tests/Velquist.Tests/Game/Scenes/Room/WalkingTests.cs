@@ -148,6 +148,41 @@ public class WalkingTests
         Assert.False(area.rateGameCommentObject!.Node.Active || PlayerData.SharedInstance.dontAskToRate);
     });
 
+    [Fact]
+    public void FootprintsStayOnTheGroundAndGoBackToThePool() => Fresh.Run(() =>
+    {
+        var android = OpenHill().android;
+        float[] Prints() =>
+            [.. Scene.Root.SelfAndDescendants().Where(node => node is { Name: "AndroidFootprint", Active: true }).Select(X)];
+        static float X(Node node) => node.Position.X;
+
+        android.placeFootprints = true;
+        android.WalkTo([new(1000, 0)], durationMultiplier: 0.25f);
+        Fixture.Seconds(1.2f);
+        var first = Prints();
+        Fixture.Seconds(2);
+        Assert.NotEmpty(first);
+        Assert.ProperSuperset(first.ToHashSet(), Prints().ToHashSet());
+
+        Fixture.Seconds(7);
+        Assert.Empty(Prints());
+    });
+
+    [Fact]
+    public void TheFirstZoneUnderTheCameraSetsItsSizeUntilItLeaves() => Fresh.Run(() =>
+    {
+        var (player, room) = Lab.Open(State.AndroidWalking);
+        var (area, camera) = (room.androidWalkingPanel, room.androidWalkingCamera);
+        var usual = camera.Size;
+        area.orthographicSizeZones = [new(0, 2000, 800, 1), new(500, 2000, 300, 1)];
+        player.Wait(3);
+        Assert.Equal(800, camera.Size, 1f);
+
+        player.WalkTo(area, 3000);
+        player.Wait(3);
+        Assert.Equal(usual, camera.Size, 1f);
+    });
+
     private static AndroidWalkingPanel OpenHill()
     {
         KitScene.Open(root => root.Add("Hill").Attach(new AndroidWalkingPanel
