@@ -1,5 +1,5 @@
 using Velquist.Game.Scenes.Room.Protagonist;
-using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Scenes.Beacon.Scenery;
 using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Scenes.Beacon;
@@ -22,7 +22,12 @@ public sealed partial class BeaconHandler
         state = SavedState;
         if (state != State.ColdIntro)
         {
-            Spacescape.FindOrCreate();
+            Node.Attach(new GalaxyDimmer
+            {
+                camera = mainCamera,
+                consoleCloseUp = beaconTopPanel.consolePanel.foregroundCamera,
+                sky = Spacescape.Sky,
+            });
         }
 
         if (state >= State.Logo)

@@ -11,7 +11,8 @@ public static class BackdropLayout
     public static Backdrop Build(Node scene, Camera camera)
     {
         var (sky, far, near) = (scene.Add("Sky"), scene.Add("Background1"), scene.Add("Background2"));
-        Add(sky, "DuskSky", PerspectiveLayer.AT_INFINITY).squashAloft = 0.55f;
+        var dusk = Add(sky, "DuskSky", PerspectiveLayer.AT_INFINITY);
+        dusk.squashAloft = 0.55f;
         var sun = Add(sky, "Sun", PerspectiveLayer.AT_INFINITY);
         sun.offset = (new(330, 80), new(330, -200));
 
@@ -21,10 +22,17 @@ public static class BackdropLayout
         clouds.Node["High"].Attach(new Drift { reach = 420, period = 260 });
 
         // From the top, the land has already sunk into night.
-        Add(far, "FarRange", 400000).tintAloft = Color.Hex("#b88cb4");
-        Add(far, "DeadCity", 60000).tintAloft = Color.Hex("#7c6aa8");
-        Add(near, "DishField", 20000).tintAloft = Color.Hex("#7064a0");
-        Add(near, "NearDunes", 6000).tintAloft = Color.Hex("#7064a0");
+        var (range, city) = (Add(far, "FarRange", 400000), Add(far, "DeadCity", 60000));
+        var (dishes, dunes) = (Add(near, "DishField", 20000), Add(near, "NearDunes", 6000));
+        range.tintAloft = Color.Hex("#b88cb4");
+        city.tintAloft = Color.Hex("#7c6aa8");
+        dishes.tintAloft = dunes.tintAloft = Color.Hex("#7064a0");
+
+        dusk.EndBehind(range, solidBelow: -50);
+        sun.EndBehind(range, solidBelow: -50);
+        range.EndBehind(city, solidBelow: -76);
+        city.EndBehind(dishes, solidBelow: -136);
+        dishes.EndBehind(dunes, solidBelow: -234);
         return new(far, near, sun.Node.Attach(new LightTexture(sun.Node.Art()) { IntensityMultiplier = 1 }));
 
         PerspectiveLayer Add(Node parent, string art, float depth) =>

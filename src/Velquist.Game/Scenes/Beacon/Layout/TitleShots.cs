@@ -17,7 +17,7 @@ public sealed record TitleShots(
 
     public static TitleShots Build(BeaconStage stage, CliffLayout.Cliff cliff)
     {
-        var logo = GameLogoLayout.Build(stage.Scene, 500, OnScreen(titleCenter, 0.36f, 0.56f), 7.5f);
+        var logo = GameLogoLayout.Build(stage.Scene, 500, OnScreen(titleCenter, 0.36f, 0.6f), 7.5f);
         var introCamera = stage.Cameras.AddCamera("Intro", TITLE_SIZE);
         var walkDownCamera = stage.Cameras.AddCamera("WalkingDownToValley", TITLE_SIZE, titleCenter);
         var intro = stage.AddTimeline("IntroTimeline", 36.3f).At(33.2f, logo.Show);
@@ -65,7 +65,7 @@ public sealed record TitleShots(
     /// <summary>The cliff sinks out of sight before the android is put behind the dune.</summary>
     private static Timeline CraneDown(BeaconStage stage, VirtualCamera camera, Node ledge)
     {
-        var (overShip, behindDune) = ((new Vector2(700, 3620), 900), (new Vector2(560, 3090), 660));
+        var (overShip, behindDune) = ((new Vector2(700, 3620), 900), (new Vector2(620, 3090), 600));
         return stage.AddTimeline("WalkingDownToValleyTimeline", 33)
             .Fly(camera, 4, 8.5f, (titleCenter, TITLE_SIZE), overShip)
             .Move(ledge, 8, 3.5f, ledge.LocalPosition, ledge.LocalPosition - new Vector2(0, 900))

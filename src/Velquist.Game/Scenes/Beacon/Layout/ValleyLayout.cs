@@ -1,19 +1,23 @@
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Scenes.Room.Walking;
 using Velquist.Game.Scenes.Room.Walking.Layout;
+using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.Beacon.Layout;
 
 /// <summary>The valley floor, and what can be touched on it.</summary>
 public static class ValleyLayout
 {
-    public const float CAMERA_SIZE = 560;
-    public const float CAMERA_Y = 3300;
+    public const float CAMERA_SIZE = 480;
+    public const float CAMERA_Y = 3255;
     private const int FLOOR_ORDER = -5000;
+    private const int ROADSIDE_ORDER = -900;
+    private const float SIGN_FONT_SIZE = 40;
 
     public static Valley Build(BeaconStage stage)
     {
         stage.Scene.AddArt("ValleyFloor", order: FLOOR_ORDER);
+        AddRoadside(stage.Scene);
         var camera = stage.Cameras.AddCamera("Valley", CAMERA_SIZE, new(0, CAMERA_Y));
         camera.Follow = stage.Android.Node;
         camera.DeadZone = new(0.08f, float.PositiveInfinity);
@@ -27,6 +31,8 @@ public static class ValleyLayout
         area.AddComment("Spaceship", BeaconPlaces.Spaceship);
         area.AddComment("Footing", Rect.Between(new(-2170, 3020), new(-1670, 3260)), "Beacon.Valley.Footing");
         area.AddComment("Gallery", Rect.Between(new(-3400, 3340), new(-2980, 3640)), "Beacon.Valley.Gallery");
+        area.AddComment("HallSign", Rect.Between(new(-1455, 3105), new(-1170, 3190)), "Beacon.Valley.HallSign");
+        area.AddComment("ShipSign", Rect.Between(new(-415, 3100), new(-130, 3185)), "Beacon.Valley.ShipSign");
         var panel = area.Attach(new AndroidWalkingPanel
         {
             android = stage.Android,
@@ -36,10 +42,29 @@ public static class ValleyLayout
             targetCamera = camera,
 
             // The view widens to take in the ship.
-            orthographicSizeZones = [new(350, 2000, 720, 3)],
+            orthographicSizeZones = [new(250, 2000, 640, 3)],
             defaultSizeChangeDuration = 3,
         });
         return new(panel, camera, stage.Scene.AddArt("FrontDunes", order: 20), DustLayout.AddValleyDust(stage.Scene));
+    }
+
+    /// <summary>Lamps, stores, and a lit sign for each of the three ways out of the valley.</summary>
+    private static void AddRoadside(Node scene)
+    {
+        var roadside = scene.AddArt("Roadside", order: ROADSIDE_ORDER);
+        foreach (var place in (string[])["Hall", "Beacon", "Ship"])
+        {
+            var (sign, label) = (roadside[place], roadside[place]["Label"]);
+            sign["Light"].AsCircuit(min: 0.8f, max: 1.3f, on: true, silent: true);
+            label.Attach(new TextRenderer
+            {
+                FontSize = SIGN_FONT_SIZE,
+                Bold = true,
+                Color = Color.Hex("#bff8ff"),
+                SortingOrder = ROADSIDE_ORDER + 1,
+            });
+            label.Attach(new TranslatedText { key = $"Beacon.Sign.{place}", prefix = "" });
+        }
     }
 
     public sealed record Valley(AndroidWalkingPanel Panel, VirtualCamera Camera, Node Dunes, ParticleEmitter[] Dust);

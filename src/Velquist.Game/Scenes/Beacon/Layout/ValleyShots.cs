@@ -1,4 +1,5 @@
 using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Beacon.Scenery;
 
 namespace Velquist.Game.Scenes.Beacon.Layout;
 
@@ -7,6 +8,13 @@ public sealed class ValleyShots
 {
     private const float ELEVATOR_SIZE = 290;
     private const float TAKEOFF_SIZE = 620;
+    private const float FLIGHT_SIZE = 1500;
+    private const float CLIMB_ANGLE = 32;
+    private const float FARTHEST = 14;
+    private const int EARTH_ORDER = -8000;
+
+    /// <summary>From where the camera lets go of the ship.</summary>
+    private static readonly Vector2 vanishingPoint = new(1500, 250);
 
     public ValleyShots(BeaconStage stage, Node elevatorBox, Node ship)
     {
@@ -55,19 +63,46 @@ public sealed class ValleyShots
             .During(0, TRIP + 1, progress => ElevatorCamera.Size = size.At(progress), EasingCurve.Linear);
     }
 
-    /// <summary>Slowly off the pad, past the top of the beacon, and out of the air.</summary>
+    /// <summary>Slowly off the pad, past the top of the beacon, and away over the edge of the Earth until it is a spark.</summary>
     private Timeline Launch(BeaconStage stage, Node ship)
     {
         const float FLIGHT = 14.5f;
         const float CAMERA_LETS_GO = 8;
         var height = Curve.Smooth((0, 0), (2.5f, 260), (4, 2200), (5.5f, 12000), (7, 34000), (CAMERA_LETS_GO, 52000));
         var start = Vector2.Zero;
+        var earth = AddEarthEdge(stage);
         return stage.AddTimeline("TakeoffTimeline", FLIGHT)
             .At(0, () => start = ship.Position)
             .During(0, CAMERA_LETS_GO, t => RaiseTo(height.At(t * CAMERA_LETS_GO)), EasingCurve.Linear)
-            .During(1, 5, t => TakeoffCamera.Size = float.Lerp(TAKEOFF_SIZE, 1500, t))
-            .During(CAMERA_LETS_GO, 5, t => RaiseTo(height.At(CAMERA_LETS_GO) + (t * t * 7000)), EasingCurve.Linear);
+            .During(1, 5, t => TakeoffCamera.Size = float.Lerp(TAKEOFF_SIZE, FLIGHT_SIZE, t))
+            .During(3, 5, t => ship.LocalAngle = t * CLIMB_ANGLE)
+            .During(6, 1.5f, t => earth.Alpha = t)
+            .During(6, FLIGHT - 6, t => Sink(earth.Node, t), EasingCurve.Linear)
+            .During(CAMERA_LETS_GO, FLIGHT - CAMERA_LETS_GO, Recede, EasingCurve.Linear);
 
         void RaiseTo(float y) => ship.Position = start + new Vector2(0, y);
+
+        // What is twice as far away is half the size, and half as far from the point that it is making for.
+        void Recede(float progress)
+        {
+            var nearness = 1 / (1 + (FARTHEST * progress * progress * progress));
+            ship.Position = start + new Vector2(0, height.At(CAMERA_LETS_GO)) + (vanishingPoint * (1 - nearness));
+            ship.LocalScale = new(nearness);
+        }
+
+        static void Sink(Node edge, float progress)
+        {
+            edge.LocalPosition = new(0, float.Lerp(-470, -400, progress));
+            edge.LocalScale = new(float.Lerp(1.5f, 1, progress));
+        }
+    }
+
+    private static PictureRenderer AddEarthEdge(BeaconStage stage)
+    {
+        var view = stage.Scene.Add("Orbit");
+        view.Attach(new ViewCover { camera = stage.Kit.MainCamera });
+        var edge = view.AddArt("EarthEdge", order: EARTH_ORDER).Art();
+        edge.Alpha = 0;
+        return edge;
     }
 }

@@ -100,6 +100,14 @@ public sealed partial class BeaconTopPanel
         camera.Size *= SCALE_STEP;
     }
 
+    private static void InitLightMonitors(Node node, float scale)
+    {
+        foreach (var part in node.SelfAndDescendants())
+        {
+            part.Get<LightMonitor>()?.Init(scale);
+        }
+    }
+
     private static void MoveMainCamera(Vector2 to, float size, float roll, float duration)
     {
         const EasingCurve EASE = EasingCurve.EaseInOutSine;
@@ -115,6 +123,7 @@ public sealed partial class BeaconTopPanel
         copy.Node.Name = $"SideCopy{number}";
         copy.animator.Enabled = false;
         copy.ToggleIris(false, 0);
+        InitLightMonitors(copy.Node, Math.Abs(android.side.Node.WorldScale.X));
         copy.shadow.DestroyNow();
         return copy;
     }
