@@ -58,9 +58,16 @@ public sealed class PictureRenderer : Renderer
         var paint = PaintFor(pass, placement);
         var isRevealing = RevealRadius - RevealSoftness < Reach(grid.Ink);
         var isSoft = isRevealing && RevealSoftness > 0;
+        var needsLayer = isSoft || NoisePointSize > 0;
+        if (needsLayer && pass.Tiles.IsBlank(Picture!, grid, toScreen.Inverse.Apply(placement.View)))
+        {
+            // A layer is costly even when the view holds only an empty corner of the picture.
+            return;
+        }
+
         var depth = pass.Canvas.Save();
         ApplyClips(pass, toScreen, isRevealing && !isSoft);
-        if (isSoft || NoisePointSize > 0)
+        if (needsLayer)
         {
             pass.Canvas.SaveLayer(SKRect.Intersect(toScreen.Apply(grid.Ink), placement.View), paint);
             paint = pass.Brushes.For(Color.White, 1, Blend.Normal);

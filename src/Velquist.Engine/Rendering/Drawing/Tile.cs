@@ -29,6 +29,8 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     /// <summary>Where nothing behind it shows through.</summary>
     public Blocks Solid { get; private set; }
 
+    public bool IsBlank => ready && image is null;
+
     public bool IsQueued { get; set; }
 
     public long LastUsed { get; set; }

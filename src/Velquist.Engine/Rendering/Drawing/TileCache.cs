@@ -115,6 +115,9 @@ internal sealed class TileCache : IDisposable
     public Blocks SolidBlocks(Picture picture, TileGrid grid, int column, int row) =>
         tiles.GetValueOrDefault(new Key(picture, grid.Step, column, row)) is { IsReady: true } tile ? tile.Solid : default;
 
+    public bool IsBlank(Picture picture, TileGrid grid, SKRect area) =>
+        All(picture, grid, area, static (tile, _) => tile.IsBlank);
+
     public void EndFrame()
     {
         if (frame % SWEEP_FRAMES == 0 || addedSinceSweep > SWEEP_TILES)
@@ -154,14 +157,17 @@ internal sealed class TileCache : IDisposable
         return null;
     }
 
-    private bool IsResident(Picture picture, TileGrid grid, SKRect area)
+    private bool IsResident(Picture picture, TileGrid grid, SKRect area) =>
+        All(picture, grid, area, static (tile, gpu) => tile.IsResident(gpu));
+
+    private bool All(Picture picture, TileGrid grid, SKRect area, Func<Tile, GRContext?, bool> holds)
     {
         var cells = grid.Cover(area);
         for (var row = cells.Top; row < cells.Bottom; row++)
         {
             for (var column = cells.Left; column < cells.Right; column++)
             {
-                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !tile.IsResident(Gpu))
+                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !holds(tile, Gpu))
                 {
                     return false;
                 }

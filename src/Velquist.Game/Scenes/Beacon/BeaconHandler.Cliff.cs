@@ -13,6 +13,8 @@ public sealed partial class BeaconHandler
     private const float FOREGROUND_Y_BELOW_TITLE = -130000;
     private const float BACKGROUND1_TRANSLATION_Y = -1000;
     private const float BACKGROUND2_TRANSLATION_Y = -1000;
+    private const float TIME_BEFORE_TITLE_HINT = 10;
+    private const string TITLE_HINT_TAG = "titlehint";
 
     public static readonly Vector2[] androidWalkToCliffEdgePoints = [new(-300, 7000), new(-3196, 7490)];
     public static readonly Vector2 logoForegroundPosition = new(36000, -110500);
@@ -34,6 +36,9 @@ public sealed partial class BeaconHandler
     public required MusicManager themeBeaconIntro;
     public required GameLogo gameLogo;
 
+    /// <summary>Shows a player who lingers over the title that a tap leads on.</summary>
+    public required CursorHintDrag titleHint;
+
     public void StartIntroAnimation()
     {
         introCamera.Node.Active = true;
@@ -52,6 +57,7 @@ public sealed partial class BeaconHandler
             {
                 SaveState(State.Logo);
                 introCamera.SwitchTo(walkingDownToValleyCamera);
+                OfferTitleHint();
                 StopWorking();
             })));
     }
@@ -92,7 +98,10 @@ public sealed partial class BeaconHandler
         background2.LocalPosition += new Vector2(0, BACKGROUND2_TRANSLATION_Y);
         foregroundDustEnd.Play();
         gameLogo.Show();
+        OfferTitleHint();
     }
+
+    private void OfferTitleHint() => Run(new BlockAnimation(TIME_BEFORE_TITLE_HINT, titleHint.Show) { tag = TITLE_HINT_TAG });
 
     private bool LeaveTitle()
     {
@@ -101,6 +110,8 @@ public sealed partial class BeaconHandler
             return false;
         }
 
+        StopAnimationsByTag(TITLE_HINT_TAG);
+        titleHint.Hide();
         StartWalkDownToValleyAnimation();
         return true;
     }

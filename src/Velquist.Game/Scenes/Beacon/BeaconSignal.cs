@@ -35,7 +35,8 @@ public sealed class BeaconSignal : SceneObject
     /// <summary>The light that the beacon casts on the valley.</summary>
     public required LightTexture[] beaconLights;
 
-    private (LightTexture Light, float Intensity, Vector2 Scale)[] restingLights = [];
+    private float[] originalBeaconLightIntensities = [];
+    private Vector2[] originalBeaconLightScales = [];
     private Vector2 originalAntennaDish1Scale;
     private Vector2 originalAntennaDish2Scale;
     private Vector2 originalRingScale;
@@ -112,7 +113,7 @@ public sealed class BeaconSignal : SceneObject
     public void FadeBeaconLights(bool on, float duration)
     {
         lightsDimmed = !on;
-        foreach (var (light, intensity, _) in restingLights)
+        foreach (var (light, intensity) in beaconLights.Zip(originalBeaconLightIntensities))
         {
             Run(new LightTextureIntensityAnimation(light, duration, on ? intensity : 0));
         }
@@ -121,7 +122,8 @@ public sealed class BeaconSignal : SceneObject
     protected override void OnCreate()
     {
         base.OnCreate();
-        restingLights = [.. beaconLights.Select(light => (light, light.IntensityMultiplier, light.Node.LocalScale))];
+        originalBeaconLightIntensities = [.. beaconLights.Select(light => light.IntensityMultiplier)];
+        originalBeaconLightScales = [.. beaconLights.Select(light => light.Node.LocalScale)];
     }
 
     private static ScaleAnimation Resize(Node node, float duration, Vector2 scale) => new(node, duration, scale.X, scale.Y, 1);
@@ -221,7 +223,7 @@ public sealed class BeaconSignal : SceneObject
 
     private void ScaleLights(float brightness, float width, float duration)
     {
-        foreach (var (light, intensity, scale) in restingLights)
+        foreach (var (light, intensity, scale) in beaconLights.Zip(originalBeaconLightIntensities, originalBeaconLightScales))
         {
             Run(Resize(light.Node, duration, scale with { X = scale.X * width }));
             if (!lightsDimmed)

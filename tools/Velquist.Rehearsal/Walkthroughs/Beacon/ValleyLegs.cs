@@ -86,7 +86,7 @@ public static class ValleyLegs
         player.WaitUntil(() => beacon.state == BeaconHandler.State.ExitingEarth);
         Watch(player, (17, "beacon-boarding"));
         player.WaitUntil(() => beacon.takeoffTimeline.IsPlaying, limit: LONG_CUT_SCENE);
-        Watch(player, (2.5f, "beacon-takeoff"), (3.2f, "beacon-climb"), (4.5f, "beacon-leaving-earth"));
+        Watch(player, (2.5f, "beacon-takeoff"), (3.2f, "beacon-climb"), (3, "beacon-leaving-earth"), (4.5f, "beacon-far-off"));
     }
 
     /// <summary>Leaves the lock or the console, if the android is at one.</summary>

@@ -47,7 +47,7 @@ public static class SpaceshipLegs
                 ValleyLegs.Watch(player, (4.6f, name + "-console"), (6.5f, name + "-ship"));
                 break;
             case LightsPanel lights:
-                FindOrder(player, lights);
+                FindOrder(player, lights, player.Tap);
                 ValleyLegs.Watch(player, (0.3f, name + "-solved"), (7, name + "-ship"));
                 break;
             case FuelPanel fuel:
@@ -82,28 +82,28 @@ public static class SpaceshipLegs
     }
 
     /// <summary>Finds the order by trial, remembering the switches that stayed lit.</summary>
-    private static void FindOrder(Player player, LightsPanel lights)
+    public static void FindOrder(Player player, LightsPanel lights, Action<Switch> flip)
     {
         // A switch that is already lit cannot be next, so throwing it again starts afresh.
-        if (Array.Find(lights.inputElements, flip => flip.on) is { } lit && !lights.IsResetting)
+        if (Array.Find(lights.inputElements, thrown => thrown.on) is { } lit && !lights.IsResetting)
         {
-            player.Tap(lit);
+            flip(lit);
         }
 
         player.WaitUntil(() => !lights.IsResetting);
         List<Switch> known = [];
         while (lights.on)
         {
-            known.Add(lights.inputElements.Except(known).First(candidate => StaysLit(player, lights, known, candidate)));
+            known.Add(lights.inputElements.Except(known).First(StaysLit));
         }
-    }
 
-    private static bool StaysLit(Player player, LightsPanel lights, List<Switch> known, Switch candidate)
-    {
-        known.FindAll(flip => !flip.on).ForEach(player.Tap);
-        player.Tap(candidate);
-        player.WaitUntil(() => !lights.IsResetting);
-        return candidate.on;
+        bool StaysLit(Switch candidate)
+        {
+            known.FindAll(earlier => !earlier.on).ForEach(flip);
+            flip(candidate);
+            player.WaitUntil(() => !lights.IsResetting);
+            return candidate.on;
+        }
     }
 
     private static void SetAngle(Player player, RampPanel ramp)

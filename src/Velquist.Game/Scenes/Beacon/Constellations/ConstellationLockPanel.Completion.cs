@@ -43,10 +43,13 @@ public sealed partial class ConstellationLockPanel
             new BlockAnimation(1.5f, () => StartCompletedPaths(true))));
     }
 
-    private void StartCompletedPaths(bool firstTime)
+    private void StartCompletedPaths(bool firstTime) =>
+        Array.ForEach(allCompletedFollowPaths, path => StartCompletedPath(path, firstTime));
+
+    private void StartCompletedPath(LightFollowPath path, bool firstTime)
     {
         firstTimeCompleted = firstTime;
-        foreach (var path in allCompletedFollowPaths.Where(path => path.state == FollowPath.State.Off))
+        if (path.state == FollowPath.State.Off)
         {
             path.Turn(true);
             var trailTime = TrailOf(path).Time;

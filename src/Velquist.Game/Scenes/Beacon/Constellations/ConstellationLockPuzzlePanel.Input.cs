@@ -36,8 +36,7 @@ public sealed partial class ConstellationLockPuzzlePanel
         }
 
         star.Node.LocalScale *= SELECTED_SCALE;
-        selectedLink = linkTemplate.Instantiate(star.Node);
-        selectedLink.lineRenderer.SetPoints(star.Node.Position, star.Node.Position);
+        selectedLink = CreateLink(star.Node, star.Node.Position, star.Node.Position);
         Play("ConstellationStarSelect");
         return true;
     }
@@ -78,6 +77,13 @@ public sealed partial class ConstellationLockPuzzlePanel
     }
 
     private static void DestroyLink(LockStarLink? link) => link?.Node.DestroyNow();
+
+    private LockStarLink CreateLink(Node parent, Vector2 position1, Vector2 position2)
+    {
+        var link = linkTemplate.Instantiate(parent);
+        link.lineRenderer.SetPoints(position1, position2);
+        return link;
+    }
 
     private LockStar? GetClosestLockStar(Vector2 touchPoint) =>
         ScreenInfo.GetClosestBehaviour(LockStars, touchPoint, MAX_STAR_INPUT_DISTANCE);

@@ -64,6 +64,7 @@ public static class BeaconLayout
             foregroundDustStart = cliff.DustStart,
             foregroundDustEnd = cliff.DustEnd,
             gameLogo = title.Logo,
+            titleHint = scene.AddCursorHint([BeaconPlaces.Elevator + new Vector2(2500, 1500)]),
             introCamera = title.IntroCamera,
             introTimeline = title.Intro,
             walkingDownToValleyCamera = title.WalkDownCamera,

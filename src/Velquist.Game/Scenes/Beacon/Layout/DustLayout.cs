@@ -19,8 +19,10 @@ public static class DustLayout
     public static ParticleEmitter[] AddValleyDust(Node scene)
     {
         var air = Rect.Between(new(-3600, 2750), new(2900, 3750));
-        var ground = Rect.Between(new(-3400, 2900), new(2800, 3120));
-        var veils = AddMotes(scene, ground, 14, (380, 620), new(-70, 0), sand.WithAlpha(0.06f));
+
+        // Downwind of the ship's console, where a single veil would fill the whole close-up.
+        var ground = Rect.Between(new(-2600, 2900), new(200, 3120));
+        var veils = AddMotes(scene, ground, 6, (380, 620), new(-70, 0), sand.WithAlpha(0.06f));
         veils.Look = ParticleLook.Haze;
         return [AddMotes(scene, air, 260, (5, 13), new(-85, 5), sand.WithAlpha(0.7f)), veils];
     }

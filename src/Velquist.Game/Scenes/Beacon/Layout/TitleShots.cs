@@ -65,11 +65,14 @@ public sealed record TitleShots(
     /// <summary>The cliff sinks out of sight before the android is put behind the dune.</summary>
     private static Timeline CraneDown(BeaconStage stage, VirtualCamera camera, Node ledge)
     {
-        var (overShip, behindDune) = ((new Vector2(700, 3620), 900), (new Vector2(620, 3090), 600));
+        var (overShip, behindDune) = ((new Vector2(700, 3620), 900), (new Vector2(620, 3030), 600));
+
+        // Lower than the valley's own view, which would have the android's feet under the band.
+        var atElevator = (new Vector2(-759, 3160), ValleyLayout.CAMERA_SIZE);
         return stage.AddTimeline("WalkingDownToValleyTimeline", 33)
             .Fly(camera, 4, 8.5f, (titleCenter, TITLE_SIZE), overShip)
             .Move(ledge, 8, 3.5f, ledge.LocalPosition, ledge.LocalPosition - new Vector2(0, 900))
             .Fly(camera, 12.5f, 5.5f, overShip, behindDune)
-            .Fly(camera, 18, 15, behindDune, (new(-759, ValleyLayout.CAMERA_Y), ValleyLayout.CAMERA_SIZE));
+            .Fly(camera, 18, 15, behindDune, atElevator);
     }
 }

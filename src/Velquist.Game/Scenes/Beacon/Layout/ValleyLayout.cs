@@ -9,7 +9,7 @@ namespace Velquist.Game.Scenes.Beacon.Layout;
 public static class ValleyLayout
 {
     public const float CAMERA_SIZE = 480;
-    public const float CAMERA_Y = 3255;
+    private const float CAMERA_Y = 3255;
     private const int FLOOR_ORDER = -5000;
     private const int ROADSIDE_ORDER = -900;
     private const float SIGN_FONT_SIZE = 40;
@@ -42,7 +42,7 @@ public static class ValleyLayout
             targetCamera = camera,
 
             // The view widens to take in the ship.
-            orthographicSizeZones = [new(250, 2000, 640, 3)],
+            orthographicSizeZones = [new(250, 2000, 700, 3)],
             defaultSizeChangeDuration = 3,
         });
         return new(panel, camera, stage.Scene.AddArt("FrontDunes", order: 20), DustLayout.AddValleyDust(stage.Scene));

@@ -63,7 +63,7 @@ public sealed class ValleyShots
             .During(0, TRIP + 1, progress => ElevatorCamera.Size = size.At(progress), EasingCurve.Linear);
     }
 
-    /// <summary>Slowly off the pad, past the top of the beacon, and away over the edge of the Earth until it is a spark.</summary>
+    /// <summary>Slowly off the pad, past the top of the beacon, and away over the edge of the Earth.</summary>
     private Timeline Launch(BeaconStage stage, Node ship)
     {
         const float FLIGHT = 14.5f;

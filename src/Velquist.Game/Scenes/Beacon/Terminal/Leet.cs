@@ -5,8 +5,10 @@ public static class Leet
 {
     private const int SEED = 1977;
     private const int LEAST_STEP = 5;
-    private const string LETTERS = "abcdefghijklmnopqrstuvwxyz.,!?";
-    private const string LOOK_ALIKES = "αþçðεƒğħïĵķłмηøρφяšτµνωχÿž·¸¡¿";
+
+    // The characters that can be garbled, and the look-alike of each.
+    private static readonly string arr = "abcdefghijklmnopqrstuvwxyz.,!?";
+    private static readonly string earr = "αþçðεƒğħïĵķłмηøρφяšτµνωχÿž·¸¡¿";
 
     public static string LEET(string plaintext)
     {
@@ -14,9 +16,9 @@ public static class Leet
         var text = plaintext.ToCharArray();
         for (var position = Step(); position < text.Length; position += Step())
         {
-            if (LETTERS.IndexOf(char.ToLowerInvariant(text[position])) is >= 0 and var index)
+            if (arr.IndexOf(char.ToLowerInvariant(text[position])) is >= 0 and var index)
             {
-                text[position] = LOOK_ALIKES[index];
+                text[position] = earr[index];
             }
         }
 

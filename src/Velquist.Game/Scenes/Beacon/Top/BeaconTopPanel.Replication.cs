@@ -31,6 +31,8 @@ public sealed partial class BeaconTopPanel
 
     private AndroidSide[] androidSideCopies = [];
     private Node[] hiddenScenery = [];
+    private string[] consoleItems = [];
+    private int consoleItemIndex;
     private (Vector2 Position, Vector3 Scale) originalAndroidSidePose;
 
     /// <summary>The caller has made the scene busy; the last step ends that.</summary>
@@ -147,11 +149,11 @@ public sealed partial class BeaconTopPanel
         Array.ForEach(hiddenScenery, child => child.Active = false);
         ScaleUp(android.side);
         androidSideCopies[1].Node.Active = true;
-        var items = BeaconDeletingDataConsoleScreen.WrittenItems;
+        consoleItems = BeaconDeletingDataConsoleScreen.WrittenItems;
         handler.Run(new SequenceAnimation(
         [
-            .. items.Select((item, index) => new SequenceAnimation(
-                new BlockAnimation(() => StartItem(index, item, index == items.Length - 1), ITEM_DURATION),
+            .. Enumerable.Range(0, consoleItems.Length).Select(index => new SequenceAnimation(
+                new BlockAnimation(() => StartItem(index), ITEM_DURATION),
                 new BlockAnimation(() => EndItem(index)))),
             new BlockAnimation(1, ReturnToConsole),
             new BlockAnimation(0.5f, () => ToggleAIConnectorPaths(true)),
@@ -165,7 +167,7 @@ public sealed partial class BeaconTopPanel
 
     private AndroidSide Copy(int depth) => androidSideCopies[depth % COPY_COUNT];
 
-    private void StartItem(int index, string item, bool last)
+    private void StartItem(int index)
     {
         // The dive aims at where the next copy will be once its holder's arm has come up.
         var (holder, target) = (Copy(index), Copy(index + 1));
@@ -173,7 +175,7 @@ public sealed partial class BeaconTopPanel
         DiveInto(target.torso.Position, target.Node.Angle);
         holder.LowerArm(0);
         holder.RaiseArm(1);
-        WriteConsoleItem(index, item, last);
+        WriteConsoleItem();
     }
 
     private void EndItem(int index)
@@ -185,10 +187,12 @@ public sealed partial class BeaconTopPanel
         Copy(index + 2).Node.Active = true;
     }
 
-    private void WriteConsoleItem(int index, string item, bool last)
+    private void WriteConsoleItem()
     {
+        var item = consoleItems[consoleItemIndex++];
+        var last = consoleItemIndex == consoleItems.Length;
         var outcome = BeaconConsoleScreen.Text(last ? "DeletingData.Failed" : "DeletingData.Done");
-        var clip = $"Beacon.Console.WritingData.Items.{(last ? FAILED_ITEM_CLIP : index + 1)}";
+        var clip = $"Beacon.Console.WritingData.Items.{(last ? FAILED_ITEM_CLIP : consoleItemIndex)}";
         androidTextConsole.Write([$"{BeaconDeletingDataConsoleScreen.WritingLine(item, outcome)}."], true, clip, null);
         if (last)
         {

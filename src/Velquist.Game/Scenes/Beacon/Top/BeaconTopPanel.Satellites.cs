@@ -48,7 +48,7 @@ public sealed partial class BeaconTopPanel
     {
         var beacon = BeaconHandler;
         android.side.animator.Enabled = false;
-        PlaceAndroid(GetAndroidUsingConsolePosition());
+        RestoreAndroidUsingConsole();
         android.side.ConnectToConsole(0);
         beacon.Wind.Fade(true, 6);
         satelliteTransitionCamera.Node.Active = true;

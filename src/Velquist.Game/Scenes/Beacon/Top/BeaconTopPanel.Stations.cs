@@ -89,7 +89,7 @@ public sealed partial class BeaconTopPanel
         handler.returnButton.Toggle(true);
         if (RestoringState)
         {
-            PlaceAndroid(place);
+            RestoreAndroidUsingConsole();
         }
 
         if (Math.Abs(place.X - android.Node.Position.X) < NEAR_ENOUGH || state == State.SatelliteTransitionIn)

@@ -138,6 +138,8 @@ public sealed partial class BeaconTopPanel : AndroidWalkingPanel
         SaveState((int)reached);
     }
 
+    private void RestoreAndroidUsingConsole() => PlaceAndroid(GetAndroidUsingConsolePosition());
+
     private void PlaceAndroid(Vector2 place)
     {
         android.ReplaceView(Android.View.Side);

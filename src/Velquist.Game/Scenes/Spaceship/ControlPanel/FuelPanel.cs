@@ -30,6 +30,7 @@ public sealed class FuelPanel : LeverPanel
         if (Angles.Delta(0, fuelPointer.Angle) is > FULL_TO and < FULL_FROM)
         {
             fuelFXManager.Stop();
+            DropLevers();
             Complete(CameraToShip(), new BlockAnimation(4.7f, PopHose), CameraBack(3.5f), Report(REPORT_DELAY));
         }
         else if (selectedLever is null)

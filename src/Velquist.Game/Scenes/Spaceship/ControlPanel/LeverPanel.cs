@@ -51,6 +51,16 @@ public abstract class LeverPanel : SystemPanel<Lever>
         previousInputPoint = point;
     }
 
+    /// <summary>The springs are worked by the panel's own update, which stops for the cut-scene.</summary>
+    protected void DropLevers()
+    {
+        foreach (var raised in inputElements)
+        {
+            var rest = raised.Node.LocalPosition with { Y = raised.minY };
+            Run(new TranslateLocalToAnimation(raised.Node, raised.Lift / SPRING_SPEED, rest));
+        }
+    }
+
     private bool LetGo()
     {
         if (selectedLever is null)

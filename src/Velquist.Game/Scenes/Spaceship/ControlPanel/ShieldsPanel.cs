@@ -49,8 +49,12 @@ public sealed class ShieldsPanel : LeverPanel
         DrawFromOthers(bar, gain);
         if (Array.TrueForAll(shieldPowers, static power => power.LocalScale.Y >= CHARGED_LEVEL))
         {
+            DropLevers();
             Complete(
-                CameraToShip(), new BlockAnimation(4.7f, () => spaceship.RaiseShields(true)), CameraBack(4), Report(REPORT_DELAY));
+                CameraToShip(),
+                new BlockAnimation(4.7f, () => spaceship.RaiseShields(true)),
+                CameraBack(4),
+                Report(REPORT_DELAY));
         }
     }
 

@@ -6,6 +6,7 @@ using Velquist.Game.Scenes.Beacon.Terminal.Hidden;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Solvers;
 using Velquist.Rehearsal.Walkthroughs.Beacon;
+using Velquist.Tests.Game.Framework;
 
 namespace Velquist.Tests.Game.Scenes.Beacon;
 
@@ -26,6 +27,26 @@ public class ConsoleTests
         }
 
         Assert.Equal("RRRLLD", presses);
+    });
+
+    [Fact]
+    public void APadOpensTheRepairPageAndItsCrossSlidesTheDrive() => Fresh.Run(() =>
+    {
+        PadSteps.PlugIn();
+        var (player, _) = BeaconSave.Open(data => data.OnTop(0));
+        var console = player.WaitForPanel<BeaconConsolePanel>();
+        TerminalLegs.AwaitButton(player, "ButtonRight");
+        player.Select(console.Node.Descendant("ButtonRight"));
+        TerminalLegs.AwaitButton(player, "DPadUp");
+        (int X, int Y)[] solution = [(1, 0), (1, 0), (1, 0), (-1, 0), (-1, 0), (0, -1)];
+        foreach (var (x, y) in solution.SelectMany(way => new[] { way, (0, 0) }))
+        {
+            InputQueue.SetPadAxis(Pad.DPAD_X, x);
+            InputQueue.SetPadAxis(Pad.DPAD_Y, y);
+            player.Frames(2);
+        }
+
+        player.WaitUntil(() => console.StateIndex == 1);
     });
 
     [Fact]

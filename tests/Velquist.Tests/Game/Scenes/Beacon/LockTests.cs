@@ -3,6 +3,7 @@ using Velquist.Game.Scenes.Beacon.Constellations;
 using Velquist.Game.Scenes.Beacon.Top;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Walkthroughs.Beacon;
+using Velquist.Tests.Game.Framework;
 
 namespace Velquist.Tests.Game.Scenes.Beacon;
 
@@ -87,6 +88,39 @@ public class LockTests
         DrawAll(player, puzzle);
         Assert.Equal(ConstellationLockPuzzlePanel.State.Completed, puzzle.state);
         Assert.Equal(Vector2.One, star.Node.LocalScale);
+    });
+
+    [Fact]
+    public void APadDrawsEveryLine() => Fresh.Run(() =>
+    {
+        PadSteps.PlugIn();
+        var (player, puzzle) = OpenPuzzle(3);
+        foreach (var (from, to) in LockLegs.Lines(puzzle))
+        {
+            player.Grab(from.Node);
+            player.SteerTo(to.Node.Position);
+            player.HoldSelect(false);
+        }
+
+        Assert.Equal(ConstellationLockPuzzlePanel.State.Completed, puzzle.state);
+    });
+
+    [Fact]
+    public void TheSkyStarsKeepTheirSizeHoweverOftenTheLockIsOpened() => Fresh.Run(() =>
+    {
+        var (player, puzzle) = OpenPuzzle(0);
+        var star = puzzle.LockStars.First().star.Node;
+        player.Wait(3);
+        var first = star.LocalScale.X;
+        for (var visit = 0; visit < 3; visit++)
+        {
+            ValleyLegs.StepBack(player);
+            ValleyLegs.Visit(player, "ConstellationLockPanel");
+            player.WaitForPanel<ConstellationLockPuzzlePanel>();
+            player.Wait(3);
+        }
+
+        Assert.InRange(star.LocalScale.X / first, 0.5f, 2);
     });
 
     private static void AtLock(PlayerData data, int solved, BeaconTopPanel.State state)

@@ -4,6 +4,7 @@ using Velquist.Game.Scenes.Beacon;
 using Velquist.Game.Scenes.Beacon.Terminal;
 using Velquist.Game.Scenes.Beacon.Top;
 using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Toolkit.Effects.Layout;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Walkthroughs.Beacon;
 
@@ -40,6 +41,21 @@ public class TopTests
         Assert.Equal(BeaconHandler.ANDROID_SCALE_IN_VALLEY, beacon.android.side.Node.WorldScale.Y, 3);
 
         string[] Shown() => [.. beacon.scene.Children.Where(child => child.Active).Select(child => child.Name)];
+    });
+
+    [Fact]
+    public void AMonitoredLightFollowsAllButTheSmallestChangesOfScale() => Fresh.Run(() =>
+    {
+        var (player, beacon) = BeaconSave.Open(data => data.OnTop(0));
+        var (watched, light) = (beacon.scene.Add("Watched"), beacon.scene.AddGlow(10, LightLayout.POWER));
+        var size = light.Node.LocalScale.X;
+        watched.Attach(new LightMonitor { light = light });
+        foreach (var (scale, expected) in new[] { (1, 1), (1.005f, 1), (-3f, 3) })
+        {
+            watched.LocalScale = new(scale, 1);
+            player.Frames(3);
+            Assert.Equal(size * expected, light.Node.LocalScale.X, 3);
+        }
     });
 
     [Fact]

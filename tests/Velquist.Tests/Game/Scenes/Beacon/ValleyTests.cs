@@ -3,6 +3,7 @@ using Velquist.Game.Framework.Saves;
 using Velquist.Game.Scenes.Beacon;
 using Velquist.Game.Scenes.Beacon.Terminal;
 using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Toolkit.Effects.Stars;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Walkthroughs.Beacon;
 
@@ -19,8 +20,10 @@ public class ValleyTests
         ValleyLegs.Settle(player);
         Assert.Equal(2, beacon.SceneState.stateIndex);
         Assert.Equal(1, beacon.gameLogo.text.Alpha);
+        player.WaitUntil(() => beacon.titleHint.IsShowing);
 
         ValleyLegs.DescendFromCliff(player);
+        Assert.False(beacon.titleHint.IsShowing);
         Assert.Equal(4, beacon.SceneState.stateIndex);
         Assert.Equal(0, beacon.gameLogo.text.Alpha);
         Assert.Same(beacon.valleyAndroidWalkingPanel, player.CurrentPanel);
@@ -96,6 +99,19 @@ public class ValleyTests
         player.Wait(5);
         Assert.Equal(rest, light.IntensityMultiplier, 3);
         Assert.Equal(1, light.Node.LocalScale.X, 3);
+    });
+
+    [Fact]
+    public void TheGalaxyIsOutInTheValleyAndLitAgainForWhateverComesNext() => Fresh.Run(() =>
+    {
+        var (player, beacon) = BeaconSave.Open(data => data.AtBeacon(BeaconHandler.State.InValley));
+        var sky = beacon.Spacescape.Sky;
+        player.Wait(2);
+        Assert.False(sky.Enabled);
+
+        Scene.Load(nameof(GameScene.Satellites));
+        player.Frames(2);
+        Assert.Equal((true, GalaxyBackdrop.FULL_EXPOSURE), (sky.Enabled, sky.Exposure));
     });
 
     [Fact]

@@ -6,6 +6,7 @@ using Velquist.Game.Toolkit.Effects;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Walkthroughs.Beacon;
 using Velquist.Rehearsal.Walkthroughs.Spaceship;
+using Velquist.Tests.Game.Framework;
 using State = Velquist.Game.Scenes.Spaceship.ControlPanel.ControlPanelPanel.State;
 
 namespace Velquist.Tests.Game.Scenes.Spaceship;
@@ -91,13 +92,52 @@ public sealed class ControlPanelTests
         Assert.Equal(0.36f, shields.Level(1), 0.02f);
     });
 
-    private static (Player Player, BeaconHandler Beacon) OpenAt(State system)
+    [Fact]
+    public void APadReadiesTheShip() => Fresh.Run(() =>
+    {
+        var (player, beacon) = OpenAt(State.Power, byPad: true);
+        player.Select(player.WaitForPanel<PowerPanel>().inputElements[0].Node);
+
+        var lights = player.WaitForPanel<LightsPanel>();
+        SpaceshipLegs.FindOrder(player, lights, flip => player.Select(flip.Node));
+
+        var fuel = player.WaitForPanel<FuelPanel>();
+        Push(fuel.inputElements[0], 8, () => !fuel.on);
+        var ramp = player.WaitForPanel<RampPanel>();
+        Push(ramp.inputElements[0], 3, () => ramp.IndicatorAngle > RampPanel.TARGET_ANGLE - 1);
+        var shields = player.WaitForPanel<ShieldsPanel>();
+        Push(shields.inputElements[1], 20, () => shields.Level(1) > 0.5f);
+        Push(shields.inputElements[2], 20, () => !shields.on);
+        var ignition = player.WaitForPanel<IgnitionPanel>();
+        Push(ignition.inputElements[0], -15, () => !ignition.on);
+
+        player.WaitUntil(() => beacon.state == BeaconHandler.State.InValley);
+        Assert.Equal(State.Complete, beacon.spaceshipControlPanelPanel.state);
+
+        void Push(Lever lever, float pull, Func<bool> until)
+        {
+            player.Grab(lever.Node);
+            var goal = lever.Node.Position.Y + pull;
+            player.Tilt(new(0, Math.Sign(pull) * 0.5f));
+            player.WaitUntil(() => until() || (Gamepad.thumbstickPosition.Y - goal) * pull > 0);
+            player.Tilt(Vector2.Zero);
+            player.WaitUntil(until);
+            player.HoldSelect(false);
+        }
+    });
+
+    private static (Player Player, BeaconHandler Beacon) OpenAt(State system, bool byPad = false)
     {
         var player = new Player();
         Walkthrough.Named("spaceship").Begin(player);
         var saved = PlayerData.SharedInstance.gameState[GameScene.Beacon];
         saved.stateIndex = (int)BeaconHandler.State.UsingSpaceshipControlPanel;
         saved.SetState(ControlPanelPanel.STATE_KEY, new() { stateIndex = (int)system });
+        if (byPad)
+        {
+            PadSteps.PlugIn();
+        }
+
         return (player, Reload(player));
     }
 
@@ -117,6 +157,7 @@ public sealed class ControlPanelTests
             platform {Vector2.Round(ship.liftBase.Position)}, hatch {MathF.Round(ship.bottomDoor.Angle)}
             shield {ship.energyShieldSide.Alpha}, hose {hose.EndHinge.Enabled}
             lit {string.Join(' ', lit)}
+            levers {string.Join(' ', console.Node.AllBelow<Lever>().Select(lever => Math.Round(lever.Lift)))}
             blinking {Array.FindIndex(console.subPanels, panel => panel.on)}
             """;
     }
