@@ -26,7 +26,7 @@ internal sealed record Recording(
     public static int CountFailures(int trials, Func<int, string?> trial)
     {
         var failures = 0;
-        Parallel.For(0, trials, new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, index =>
+        Parallel.For(0, trials, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
         {
             if (trial(index) is { } failure)
             {

@@ -1,10 +1,12 @@
 using Velquist.Game.Framework;
 using Velquist.Game.Framework.Saves;
+using Velquist.Game.Scenes.Beacon;
 using Velquist.Game.Scenes.Space.Satellites;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Walkthroughs.AlienPlanet;
 using Velquist.Rehearsal.Walkthroughs.Auditorium;
 using Velquist.Rehearsal.Walkthroughs.Beacon;
+using Velquist.Rehearsal.Walkthroughs.Ending;
 using Velquist.Rehearsal.Walkthroughs.Lab;
 using Velquist.Rehearsal.Walkthroughs.Space;
 using Velquist.Rehearsal.Walkthroughs.Spaceship;
@@ -19,38 +21,38 @@ public sealed class StoryWalkthrough : Walkthrough
 
     protected override bool StartsFromSave => false;
 
-    private static bool SatellitesAligned =>
-        PlayerData.SharedInstance.gameState[GameScene.Satellites].stateIndex >= (int)SatellitesHandler.State.Complete;
+    private static bool IsNewGame => SavedState(GameScene.Beacon) == (int)BeaconHandler.State.ColdIntro;
+
+    private static bool SatellitesAligned => SavedState(GameScene.Satellites) >= (int)SatellitesHandler.State.Complete;
 
     protected override void Play(Player player)
     {
-        while (Scene.Name != nameof(GameScene.End) && Scene.Name != "InterstellarTravel")
+        while (Scene.Name != nameof(GameScene.End))
         {
             var scene = Scene.Name;
-            PlayScene(player, scene);
-            player.WaitUntil(() => Scene.Name != scene || Scene.Requested == "InterstellarTravel", awaited: $"the scene after \"{scene}\"");
-            if (Scene.Requested == "InterstellarTravel") return;
+            LegFor(scene)?.Invoke(player);
+            player.WaitUntil(() => Scene.Name != scene, awaited: $"the scene after \"{scene}\"");
         }
+
+        EndingWalkthrough.PlayChapter(player);
     }
 
-    private static void PlayScene(Player player, string scene)
+    private static int SavedState(GameScene scene) => PlayerData.SharedInstance.gameState[scene].stateIndex;
+
+    /// <summary>Null for a scene that moves on by itself.</summary>
+    private static Action<Player>? LegFor(string scene) => scene switch
     {
-        Action<Player>? chapter = scene switch
-        {
-            nameof(GameScene.Controls) => MenuSteps.ConfirmFirstSettings,
-            nameof(GameScene.Room) => LabWalkthrough.PlayChapter,
-            nameof(GameScene.Beacon) when IsNewGame => FilmLegs.WatchColdIntro,
-            nameof(GameScene.Beacon) when !SatellitesAligned => BeaconWalkthrough.PlayToSatellites,
-            nameof(GameScene.Beacon) => LeaveEarth,
-            nameof(GameScene.Satellites) when !SatellitesAligned => SatellitesWalkthrough.Align,
-            nameof(GameScene.Satellites) => DepartureWalkthrough.Depart,
-            nameof(GameScene.AlienPlanet) => PlanetWalkthrough.PlayChapter,
-            _ => null,
-        };
-        chapter?.Invoke(player);
-    }
-
-    private static bool IsNewGame => PlayerData.SharedInstance.gameState[GameScene.Beacon].stateIndex == 0;
+        nameof(GameScene.Controls) => MenuSteps.ConfirmFirstSettings,
+        nameof(GameScene.Beacon) when IsNewGame => FilmLegs.WatchColdIntro,
+        nameof(GameScene.Room) => LabWalkthrough.PlayChapter,
+        nameof(GameScene.Beacon) when !SatellitesAligned => BeaconWalkthrough.PlayToSatellites,
+        nameof(GameScene.Satellites) when !SatellitesAligned => SatellitesWalkthrough.Align,
+        nameof(GameScene.Beacon) => LeaveEarth,
+        nameof(GameScene.Satellites) => DepartureWalkthrough.Depart,
+        nameof(GameScene.InterstellarTravel) => TravelWalkthrough.Travel,
+        nameof(GameScene.AlienPlanet) => PlanetWalkthrough.PlayChapter,
+        _ => null,
+    };
 
     private static void LeaveEarth(Player player)
     {
