@@ -66,7 +66,8 @@ public static class BeamSolver
         return wins;
     }
 
-    private static Vector2[] Places(PlanetarySystem.Planet planet) =>
+    /// <summary>Where a planet stands at each physics step of its turn.</summary>
+    public static Vector2[] Places(PlanetarySystem.Planet planet) =>
     [
         .. SatelliteOrbit.CalculateAngles(planet.Angle, planet.Speed)
             .Where((_, index) => index % SatelliteOrbit.ANGLES_PER_STEP == 0)

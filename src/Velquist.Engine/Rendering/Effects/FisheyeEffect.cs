@@ -3,6 +3,8 @@ namespace Velquist.Engine.Rendering.Effects;
 /// <summary>Bows the picture's edges, as a bulging lens or screen does.</summary>
 public sealed class FisheyeEffect : ImageEffect
 {
+    private const float UNNOTICEABLE = 0.01f;
+
     private static readonly EffectShader Shader = new("""
         uniform float2 strength;
         half4 main(float2 p) {
@@ -17,7 +19,7 @@ public sealed class FisheyeEffect : ImageEffect
 
     public float StrengthY { get; set; }
 
-    internal override bool IsNeutral => StrengthX == 0 && StrengthY == 0;
+    internal override bool IsNeutral => Math.Abs(StrengthX) < UNNOTICEABLE && Math.Abs(StrengthY) < UNNOTICEABLE;
 
     internal override void Apply(EffectPass pass) => pass.Rework(Shader.With("strength", StrengthX, StrengthY));
 }

@@ -30,8 +30,18 @@ public sealed class SatellitesWalkthrough : Walkthrough
         {
             var (state, panel) = (scene.state, WaitForScreen(player));
             var number = Array.IndexOf(scene.satellites, panel) + 1;
+            var header = panel.puzzleTransform["Text"].Require<TextRenderer>();
+            var progress = $" {(int)panel.progressPercentage}%";
+            player.WaitUntil(() => header.Text.EndsWith(progress, StringComparison.Ordinal), limit: 10);
             player.Wait(1);
             player.Checkpoint($"satellites-{number}");
+            if (panel.cursorHint is { } hand && OptionsData.SharedInstance.cursorHintsOn)
+            {
+                player.WaitUntil(() => hand.IsShowing, limit: 10);
+                player.Wait(1.5f);
+                player.Checkpoint("satellites-hand");
+            }
+
             FireWinningShot(player, panel);
             player.WaitUntil(() => panel.beam.state == SatelliteBeam.State.PuzzleComplete, limit: 10);
             player.Checkpoint($"satellites-{number}-solved");

@@ -75,7 +75,7 @@ public static class AuditoriumLayout
             screenTestCompleteTimeline = stage.AddTimeline("ScreenTestComplete", 5.6f)
                 .Show(0, stage.AddSteadyCamera("Connectors", 98, projector.Node.Position + new Vector2(-14, 5))),
             projectorPanel = projector,
-            theatre = TheatreLayout.Build(stage, hall, booth, wall),
+            theatre = TheatreLayout.Build(stage, hall, booth, wall, projector.lid),
             film = FilmLayout.Build(stage, hall),
         });
     }

@@ -9,9 +9,12 @@ public sealed class Lid : SceneObject
     public const float OPEN_X = 61.8f;
 
     private const float SLIDE_TIME = 1.5f;
+    private const float SHUT_TOLERANCE = 0.1f;
 
     public required LightFollowPath[] followPaths;
     public bool open;
+
+    public bool IsShut => Node.LocalPosition.X < CLOSED_X + SHUT_TOLERANCE;
 
     public GenericAnimation Slide(float x) => new TranslateLocalToAnimation(Node, SLIDE_TIME, Node.LocalPosition with { X = x });
 

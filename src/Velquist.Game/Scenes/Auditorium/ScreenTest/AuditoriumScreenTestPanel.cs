@@ -192,11 +192,13 @@ public sealed class AuditoriumScreenTestPanel : SceneHandlerPanel
             {
                 part.Node.LocalPosition = part.targetPosition;
                 part.Node.Art().Color = TUNED_COLOR;
+                part.emblem.Alpha = 1;
             }
             else
             {
                 Run(new TranslateLocalToAnimation(part.Node, 1, part.targetPosition));
                 Run(new SVGColorAnimation(part.Node.Art(), 1, TUNED_COLOR));
+                Run(new SVGFadeToAnimation(part.emblem, 1, 1));
             }
         }
 

@@ -11,6 +11,9 @@ public sealed class AuditoriumScreenTestPart : SceneObject
     public required Vector2 topLeftLimit;
     public required Vector2 bottomRightLimit;
     public required Vector2 targetPosition;
+
+    /// <summary>The emblem that lights up in the darkened piece, once the whole picture is tuned.</summary>
+    public required PictureRenderer emblem;
     public bool isSelected;
 
     public bool IsInPlace => Vector2.Distance(Node.LocalPosition, targetPosition) <= TOLERANCE;

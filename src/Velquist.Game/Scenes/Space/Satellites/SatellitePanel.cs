@@ -12,6 +12,9 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
     private const float COUNT_INTERVAL = 0.04f;
     private const float GAMEPAD_REACH = 1024;
 
+    /// <summary>About how long the hand takes to reach the planet.</summary>
+    private const float HAND_TIME = 1.6f;
+
     public required SatelliteTouch satelliteTouch;
 
     /// <summary>The root of all that is seen through the screen camera.</summary>
@@ -53,6 +56,7 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
     public void Exit(float delay, bool aligned, Action onExit)
     {
         HideTextHints();
+        handler.HideCursorHint();
         if (!aligned)
         {
             // The closing screen stretches the system, and a shot still in flight could win by it.
@@ -82,6 +86,15 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         return true;
     }
 
+    public override void OnUpdate()
+    {
+        if (cursorHint is { IsShowing: false } && screenState == ScreenState.Normal && beam.IsIdle
+            && handler.GetTimeSinceLastInput() > TIME_BEFORE_CURSOR_HINT)
+        {
+            cursorHint.Show([InScene(beam.aim.GetArrowPosition()), InScene(beam.orbits[0].PositionAfter(HAND_TIME))], false);
+        }
+    }
+
     public override void OnGamepadThumbstickChange() => handler.gamepad.UpdateClosestBehaviour([beam], GAMEPAD_REACH);
 
     protected override void OnStart()
@@ -98,6 +111,8 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         scene.SetCamerasBlendTime(SatellitesHandler.FLIGHT_BLEND_TIME);
         scene.satellitePuzzleCompleteCamera.SwitchTo(scene.transitionCamera);
     }
+
+    private Vector2 InScene(Vector2 onScreen) => mainCamera.ScreenToWorld(screenCamera.WorldToScreen(onScreen));
 
     private void Open()
     {

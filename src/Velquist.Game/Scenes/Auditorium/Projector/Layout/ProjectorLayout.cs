@@ -46,7 +46,10 @@ public static class ProjectorLayout
             light.AsCircuit(min: 1, max: 1.5f);
         }
 
-        Roller[] reels = [.. REELS.Select((_, index) => AddReel(node, index))];
+        var lid = AddLid(node);
+        var works = node.Add("Reels");
+        Uncovered.Attach(works, () => lid.IsShut ? 0 : 1);
+        Roller[] reels = [.. REELS.Select((_, index) => AddReel(works, index))];
         return node.Attach(new ProjectorPanel
         {
             projectorCamera = stage.AddSteadyCamera("Projector", 76, POSITION + new Vector2(4, 22)),
@@ -56,7 +59,7 @@ public static class ProjectorLayout
                 [.. BOXES.Select(box => stage.AddSteadyCamera("ProjectorBox", BOX_VIEW_SIZE, POSITION + box.Center))],
             puzzlePanels = [.. BOXES.Select((box, index) => AddBox(node, box, index + 1, reels[index], reels[index + 1]))],
             reels = bigReels,
-            lid = AddLid(node),
+            lid = lid,
         });
     }
 
@@ -81,6 +84,8 @@ public static class ProjectorLayout
 
         var puzzle = box.Add("Puzzle");
         var rollers = puzzle.Add("Nodes");
+        var cover = box.Art("Cover");
+        Uncovered.Attach(rollers, () => 1 - cover.Alpha);
         foreach (var place in level.Rollers)
         {
             var art = place.Way == Winding.None ? nameof(Roller) : place.Way.ToString();
@@ -105,9 +110,9 @@ public static class ProjectorLayout
         });
     }
 
-    private static Roller AddReel(Node projector, int index)
+    private static Roller AddReel(Node works, int index)
     {
-        var reel = AddRoller(projector, "Reel", REELS[index].At, REEL_ORDER, AMBER);
+        var reel = AddRoller(works, "Reel", REELS[index].At, REEL_ORDER, AMBER);
         reel.fixedWinding = REELS[index].Way;
         reel.fixedPreviousPoint = POSITION + (index == 0 ? FEED : BOXES[index - 1].Center + BOXES[index - 1].LastExit);
         return reel;
@@ -132,6 +137,7 @@ public static class ProjectorLayout
         rail.LocalScale = new(scale);
 
         var lid = projector.AddArt(PARTS, "Lid", order: ORDER);
+        lid.AddArt(PARTS, "Beam", order: ORDER);
         var lights = lid.AddArt(PARTS, "Lights", order: ORDER);
         foreach (var lamp in lights.Children)
         {

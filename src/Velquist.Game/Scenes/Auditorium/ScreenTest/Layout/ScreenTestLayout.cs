@@ -94,6 +94,7 @@ public sealed class ScreenTestLayout
         slot.LocalScale = new(LEVER_SCALE);
         knob.SetParent(slot);
         knob.LocalPosition = sharp + new Vector2(0, LEVER_START_OFFSET);
+        knob.AsInputTarget(InputTarget.Type.Drag);
         knob.AddPulseRing(8);
         return knob.Attach(new AuditoriumScreenTestLever
         {
@@ -104,16 +105,21 @@ public sealed class ScreenTestLayout
 
     private static AuditoriumScreenTestJoystick AsJoystick(Node stick)
     {
+        stick.AsInputTarget(InputTarget.Type.Drag);
         stick.AddPulseRing(6.5f, new(0, 6));
         return stick.Attach(new AuditoriumScreenTestJoystick { light = stick["Light"].AsVectorLight() });
     }
 
-    private static AuditoriumScreenTestPart AddPart(Node card, string name, Vector2 start, Vector2 target) =>
-        card.AddArt(CARD, name, start).Attach(new AuditoriumScreenTestPart
+    private static AuditoriumScreenTestPart AddPart(Node card, string name, Vector2 start, Vector2 target)
+    {
+        var piece = card.AddArt(CARD, name, start);
+        return piece.Attach(new AuditoriumScreenTestPart
         {
+            emblem = piece.Art("Lit"),
             topLeftLimit = PART_LIMIT * new Vector2(-1, 1),
             bottomRightLimit = PART_LIMIT * new Vector2(1, -1),
             targetPosition = target,
             isSelected = true,
         });
+    }
 }

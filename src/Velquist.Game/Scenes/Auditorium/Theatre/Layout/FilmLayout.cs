@@ -73,7 +73,6 @@ public static class FilmLayout
     {
         var camera = stage.AddPictureCamera(name, LAYER, depth);
         camera.Background = Color.Hex("#1c1016");
-        camera.Node.Attach(new ColorGrading { Color = Color.Hex("#fff6e8"), Vignette = 0.28f });
         return camera;
     }
 

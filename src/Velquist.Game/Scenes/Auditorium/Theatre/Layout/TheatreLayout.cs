@@ -1,6 +1,8 @@
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Scenes.Auditorium.Layout;
+using Velquist.Game.Scenes.Auditorium.Projector;
 using Velquist.Game.Scenes.Beacon.Layout;
+using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.Auditorium.Theatre.Layout;
@@ -14,15 +16,26 @@ public static class TheatreLayout
     public const float WATCHING_SIZE = 52.5f;
 
     private const float FLIGHT_TIME = 16;
+    private const float LEADER_SWEEP_SPEED = -180;
 
     private static readonly (Vector2 At, float Size) FROM_BOOTH = (new(SCREEN.Center.X, 3400), 176);
 
-    public static TheatreStage Build(BeaconStage stage, Node hall, Node booth, PictureRenderer boothWall)
+    public static TheatreStage Build(BeaconStage stage, Node hall, Node booth, PictureRenderer boothWall, Lid lid)
     {
         var theatre = hall.AddArt("Theatre", order: HallOrder.THEATRE);
         var camera = stage.AddSteadyCamera("EnterTheatre", FROM_BOOTH.Size, FROM_BOOTH.At);
         var ambient = theatre["Ambient"].AsLight(intensity: AuditoriumPanel.HALL_AMBIENT_LIGHT_INTENSITY);
         theatre.Attach(new HouseLights(ambient, theatre.Art("Front")));
+        theatre["Leader/Sweep"].Attach(new Spinner(LEADER_SWEEP_SPEED));
+        theatre.Attach(new ProjectorBeam
+        {
+            lamp = lid.Node["Lights/Fire"].Require<CircuitTexture>(),
+            screenLight = theatre["ScreenLight"],
+            leader = theatre["Leader"].Attach(new RenderGroup()),
+            inBooth = lid.Node.Art("Beam"),
+            inTheatre = theatre.Art("Beam"),
+            boothWall = boothWall,
+        });
         return new()
         {
             front = theatre,

@@ -41,6 +41,8 @@ public sealed partial class SatelliteBeam : SceneObject
 
     public State state { get; private set; }
 
+    public bool IsIdle => particles.Count == 0;
+
     private bool HasEnded => state is State.Resetting or State.PuzzleComplete;
 
     private bool IsDeaf => timeSinceFire < DEAF_TIME || HasEnded;

@@ -50,6 +50,13 @@ public sealed class SatelliteOrbit : LabelledBody, IPhysicsStepHook
         }
     }
 
+    /// <summary>Where in the world the planet will be after so many seconds of circling.</summary>
+    public Vector2 PositionAfter(float seconds)
+    {
+        var index = angleIndex + (ANGLES_PER_STEP * (int)(seconds / Clock.PHYSICS_STEP));
+        return Node.ToWorld(Angles.Direction(angles[index % angles.Count]) * radius);
+    }
+
     public void OnBeamTouch() => ScaleLight(0, TOUCHED_LIGHT_SCALE * originalLightScale);
 
     public void OnBeamResetStart(bool affected)

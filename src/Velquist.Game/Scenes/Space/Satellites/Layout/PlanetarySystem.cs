@@ -10,6 +10,9 @@ public sealed record PlanetarySystem(
 
     public Rock[] Rocks { get; init; } = [];
 
+    /// <summary>Whether the screen shows the rules as a diagram, and the hand shows the gesture.</summary>
+    public bool IsLesson { get; init; }
+
     /// <param name="Range">How far its gravity reaches.</param>
     public sealed record Star(Vector2 At, float Radius, float Gravity, float Range, bool IsBlackHole = false);
 

@@ -20,6 +20,7 @@ internal static class PlanetarySystemLayout
     private const float ARC_RADIUS = 0.62f;
     private const float DEGREES_PER_SEGMENT = 4;
 
+    private static readonly Vector2 LESSON_POSITION = new(1.9f, -3.7f);
     private static readonly Color ORBIT_INK = Color.Hex("#8fb4e870");
     private static readonly Color SUN_RANGE = Color.Hex("#ffa070");
     private static readonly Color BLACK_HOLE_RANGE = Color.Hex("#b58cff");
@@ -52,6 +53,11 @@ internal static class PlanetarySystemLayout
             Alignment = TextAlignment.TopLeft,
             Color = Color.Hex("#d8fbff"),
         });
+        if (system.IsLesson)
+        {
+            puzzle.AddArt(ART, "Lesson", LESSON_POSITION, CHART_ORDER);
+        }
+
         Array.ForEach(system.Stars, star => AddStar(puzzle, star));
         Array.ForEach(system.Rocks, rock => AddRock(puzzle, rock));
 
@@ -156,6 +162,7 @@ internal static class PlanetarySystemLayout
         planet.LocalPosition = Angles.Direction(plan.Angle) * plan.Orbit;
         planet.Attach(new CircleCollider { Radius = 0.5f, IsTrigger = true });
         planet.Attach(new SatellitePlanet());
+        planet.AddArt(ART, "Target", order: BODY_ORDER - 1);
         return orbit.Attach(new SatelliteOrbit
         {
             radius = plan.Orbit,

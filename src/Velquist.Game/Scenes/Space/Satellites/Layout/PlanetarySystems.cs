@@ -12,7 +12,10 @@ public static class PlanetarySystems
         // One slow planet, and a straight shot.
         new("ORRIN", new(-3.7f, -3.5f), (0, 90),
             [new(new(1, 0.6f), 0.5f, 1.5f, 1.2f)],
-            [new("Ocean", 0.48f, new(1, 0.6f), 2.5f, SLOW, 60)]),
+            [new("Ocean", 0.48f, new(1, 0.6f), 2.5f, SLOW, 60)])
+        {
+            IsLesson = true,
+        },
 
         // Two planets line up.
         new("TESSALY", new(4, -3.6f), (90, 180),
@@ -66,12 +69,12 @@ public static class PlanetarySystems
 
         // All of it at once.
         new("FAR ANSWER", new(-4.2f, -3.9f), (5, 90),
-            [new(new(-1.5f, -0.6f), 0.55f, 7, 2.4f), new(new(2.3f, 2), 0.36f, 9, 2.1f, IsBlackHole: true)],
+            [new(new(-1.5f, -0.6f), 0.55f, 7, 2.4f), new(new(2.5f, 2.25f), 0.36f, 9, 2.1f, IsBlackHole: true)],
             [
                 new("Rust", 0.36f, new(-1.5f, -0.6f), 1.25f, FAST, 330),
                 new("Ocean", 0.42f, new(-1.5f, -0.6f), 2.1f, SLOW, 190),
-                new("Ice", 0.36f, new(2.3f, 2), 1.1f, -FAST, 240),
-                new("Ringed", 0.42f, new(2.3f, 2), 1.95f, -SLOW, 50),
+                new("Ice", 0.36f, new(2.5f, 2.25f), 1.1f, -FAST, 240),
+                new("Moss", 0.42f, new(2.5f, 2.25f), 1.95f, -SLOW, 50),
             ])
         {
             Rocks = [new(2.6f, -2.6f, 0.5f), new(3.4f, -2.1f, 0.32f), new(1.9f, -3.2f, 0.28f), new(-3.9f, 2.4f, 0.42f)],

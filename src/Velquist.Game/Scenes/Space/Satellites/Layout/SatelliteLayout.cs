@@ -1,3 +1,4 @@
+using Velquist.Game.Framework.Layout;
 using Velquist.Game.Scenes.Space.Satellites.Scenery;
 using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
@@ -43,6 +44,7 @@ internal static class SatelliteLayout
         return art.Attach(new SatellitePanel
         {
             hintsCategory = station.Hints,
+            cursorHint = system.IsLesson ? art.AddCursorHint() : null,
             satelliteTouch = PlanetarySystemLayout.AddTouchMarker(puzzle),
             screenCamera = screenCamera,
             mainCamera = mainCamera,
