@@ -10,7 +10,7 @@ public sealed partial class Player
     private const float LEAST_TILT = 0.3f;
     private const float STEERING_PATIENCE = 10;
 
-    private static void Tilt(Vector2 stick)
+    public static void Tilt(Vector2 stick)
     {
         InputQueue.SetPadAxis(Pad.STICK_X, stick.X);
         InputQueue.SetPadAxis(Pad.STICK_Y, stick.Y);

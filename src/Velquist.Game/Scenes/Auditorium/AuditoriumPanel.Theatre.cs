@@ -129,7 +129,7 @@ public sealed partial class AuditoriumPanel
         theatre.enterTheatreTimeline.JumpToEnd();
         Beacon.themeValley.Stop();
         Beacon.foreground.Active = false;
-        Beacon.beaconTopPanel.spacescapeCamera.Node.Active = false;
+        ShowStars(false);
         LightScreen();
         handler.SetCamerasBlendTime(PULL_BACK_TIME);
         film.PlayExcerpt(LeaveForLaboratory);

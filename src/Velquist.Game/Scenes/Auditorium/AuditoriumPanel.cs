@@ -43,6 +43,7 @@ public sealed partial class AuditoriumPanel : AndroidWalkingPanel
     public override void Run()
     {
         base.Run();
+        ShowStars(false);
         RaiseChair2(Progress.androidKickedChair);
         if (!doorCircuit.on)
         {
@@ -136,6 +137,8 @@ public sealed partial class AuditoriumPanel : AndroidWalkingPanel
         InitProjector();
     }
 
+    private static void ShowStars(bool shown) => Beacon.beaconTopPanel.spacescapeCamera.Node.Active = shown;
+
     private void OnObjectTouched(string name)
     {
         switch (name)
@@ -143,6 +146,7 @@ public sealed partial class AuditoriumPanel : AndroidWalkingPanel
             case "Door":
                 androidWalkingCamera.Node.Active = false;
                 RaiseChair2(false);
+                ShowStars(true);
                 Beacon.ExitAuditorium();
                 break;
             case "FuseBox":
@@ -167,6 +171,7 @@ public sealed partial class AuditoriumPanel : AndroidWalkingPanel
     {
         android.Node.SetSorting("Default", BeaconHandler.ANDROID_SORTING_DIFF_IN_AUDITORIUM);
         android.placeFootprints = false;
+        ShowStars(false);
         Beacon.beaconVolumeMultiplier = BEACON_VOLUME_MULTIPLIER;
         Beacon.changeAmbientLight = false;
         foreach (var dust in Beacon.valleyDustParticleSystems)

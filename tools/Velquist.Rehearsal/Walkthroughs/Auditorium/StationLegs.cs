@@ -1,3 +1,4 @@
+using Velquist.Game.Framework;
 using Velquist.Game.Scenes.Auditorium;
 using Velquist.Game.Scenes.Auditorium.Projector;
 using Velquist.Game.Scenes.Auditorium.ScreenTest;
@@ -12,6 +13,7 @@ public static class StationLegs
 {
     private const float LEVER_PACE = 0.2f;
     private const float LONGEST_PUSH = 16;
+    private const float GENTLE_TILT = 0.3f;
     private const float HAND_TIME = 3.6f;
     private const int PATIENCE_FRAMES = 600;
 
@@ -100,9 +102,18 @@ public static class StationLegs
         for (var frame = 0; frame < PATIENCE_FRAMES && test.GetTargetDistance() > LEVER_PACE; frame++)
         {
             finger.Y -= LEVER_PACE;
-            player.GlideTo(finger, frames: 1);
+            if (Gamepad.InUse)
+            {
+                Player.Tilt(new(0, -GENTLE_TILT));
+                player.Frames(1);
+            }
+            else
+            {
+                player.GlideTo(finger, frames: 1);
+            }
         }
 
+        Player.Tilt(Vector2.Zero);
         player.Release();
         player.Expect(test.IsSharp);
     }
@@ -114,10 +125,19 @@ public static class StationLegs
         for (var frame = 0; frame < PATIENCE_FRAMES && !part.IsInPlace; frame++)
         {
             var push = Vector2.Zero.MovedTowards(part.targetPosition - part.Node.LocalPosition, LONGEST_PUSH);
-            player.GlideTo(grip + push, frames: 1);
+            if (Gamepad.InUse)
+            {
+                Player.Tilt(push.Normalized());
+            }
+            else
+            {
+                player.GlideTo(grip + push, frames: 1);
+            }
+
             player.Frames(1);
         }
 
+        Player.Tilt(Vector2.Zero);
         player.Release();
     }
 }

@@ -1,3 +1,4 @@
+using Velquist.Game.Framework.Saves;
 using Velquist.Game.Scenes.Auditorium;
 using Velquist.Game.Scenes.Auditorium.Projector;
 using Velquist.Game.Scenes.Auditorium.ScreenTest;
@@ -20,6 +21,18 @@ public sealed class HallTests
         HallLegs.Visit(player, "Projector");
 
         Assert.Same(hall.projectorPanel.puzzlePanels[0], player.WaitForPanel<PuzzlePanel>());
+    });
+
+    [Fact]
+    public void APadTunesTheScreenAndThreadsTheProjector() => Fresh.Run(() =>
+    {
+        OptionsData.SharedInstance.controlType = ControlType.Gamepad;
+        var (player, hall) = HallSave.Open(AuditoriumPanel.State.Standing, ProjectorPanel.State.Inactive);
+
+        StationLegs.TuneScreen(player);
+        StationLegs.ThreadProjector(player);
+
+        Assert.Equal(ProjectorPanel.State.Complete, hall.projectorPanel.state);
     });
 
     [Fact]

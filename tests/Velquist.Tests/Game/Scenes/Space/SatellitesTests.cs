@@ -31,9 +31,16 @@ public class SatellitesTests
             places.Item1[step % places.Item1.Length], places.Item2[step % places.Item2.Length]) < first.Item.Radius + second.Radius)
         select $"{system.Name}: {first.Item.Look} and {second.Look}"));
 
-    [Fact]
-    public void NineWinsAreSavedInTurnAndLeadBackToTheBeaconTop() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NineWinsAreSavedInTurnAndLeadBackToTheBeaconTop(bool byPad) => Fresh.Run(() =>
     {
+        if (byPad)
+        {
+            OptionsData.SharedInstance.controlType = ControlType.Gamepad;
+        }
+
         var player = Begin();
         var saved = new SortedSet<int>();
         player.Stepped += () => saved.Add(SavedState);

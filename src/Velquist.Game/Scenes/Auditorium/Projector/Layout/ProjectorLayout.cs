@@ -48,7 +48,7 @@ public static class ProjectorLayout
 
         var lid = AddLid(node);
         var works = node.Add("Reels");
-        Uncovered.Attach(works, () => lid.IsShut ? 0 : 1);
+        HideBehind(lid, works);
         Roller[] reels = [.. REELS.Select((_, index) => AddReel(works, index))];
         return node.Attach(new ProjectorPanel
         {
@@ -57,18 +57,20 @@ public static class ProjectorLayout
             androidWalkingCamera = walkingCamera,
             puzzleCameras =
                 [.. BOXES.Select(box => stage.AddSteadyCamera("ProjectorBox", BOX_VIEW_SIZE, POSITION + box.Center))],
-            puzzlePanels = [.. BOXES.Select((box, index) => AddBox(node, box, index + 1, reels[index], reels[index + 1]))],
+            puzzlePanels = [.. BOXES.Select((box, index) => AddBox(node, lid, box, index + 1, reels[index], reels[index + 1]))],
             reels = bigReels,
             lid = lid,
         });
     }
 
-    private static PuzzlePanel AddBox(Node projector, Box level, int number, Roller start, Roller end)
+    private static void HideBehind(Lid lid, Node works) => Uncovered.Attach(works, () => lid.IsShut ? 0 : 1);
+
+    private static PuzzlePanel AddBox(Node projector, Lid lid, Box level, int number, Roller start, Roller end)
     {
         var box = projector.Add($"Box{number}", level.Center);
         foreach (var part in (string[])["Plate", "Cover", "Front"])
         {
-            box.AddArt(PARTS, part, order: ORDER);
+            HideBehind(lid, box.AddArt(PARTS, part, order: ORDER));
         }
 
         var label = box["Front"].Add("Number");
