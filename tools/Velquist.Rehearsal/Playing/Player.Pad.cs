@@ -24,7 +24,9 @@ public sealed partial class Player
         bool Steer()
         {
             var way = screen - Sight.Locate(Gamepad.thumbstickPosition);
-            var arrived = way.Length() < STEERED_WITHIN_PIXELS;
+
+            // A drag that wins on the way starts a cut-scene, which holds the cursor still.
+            var arrived = way.Length() < STEERED_WITHIN_PIXELS || (Gamepad.selectDown && IsBusy);
             Tilt(arrived ? Vector2.Zero : way.Normalized() * Math.Clamp(way.Length() / FULL_TILT_PIXELS, LEAST_TILT, 1));
             return arrived;
         }

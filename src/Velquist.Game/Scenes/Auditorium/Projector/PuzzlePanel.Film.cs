@@ -33,6 +33,8 @@ public sealed partial class PuzzlePanel
 
     public void AddLastPoint() => reelPositions.Add(end.entryPoint);
 
+    private void InitReel() => initialReelColor = reelLineRenderer.Color;
+
     /// <summary>A short end of film that sticks out of the start reel.</summary>
     private void ShowLeader()
     {

@@ -95,7 +95,7 @@ public sealed partial class PuzzlePanel
             var next = isLastLinked ? point : linkedNodes[index + 1].entryPoint;
             if (roller.winding == Winding.None || !isLastLinked)
             {
-                if (!roller.SetWinding((index == 0 ? start : linkedNodes[index - 1]).exitPoint, next))
+                if (!roller.SetLinkedClockwise((index == 0 ? start : linkedNodes[index - 1]).exitPoint, next))
                 {
                     Unlink(roller);
                     return;

@@ -151,7 +151,7 @@ public sealed partial class PuzzlePanel : SceneHandlerPanel
         start.Init();
         end.Init();
         originalNodeLightColor = LightOf(nodes[0]).Color;
-        initialReelColor = reelLineRenderer.Color;
+        InitReel();
     }
 
     private static LightTexture LightOf(Roller roller) => roller.Circuit.GetLightTexture(0);

@@ -87,7 +87,7 @@ public sealed class Roller : SceneObject
     }
 
     /// <summary>Takes the winding from the way the film passes the entry. False if it does not pass it.</summary>
-    public bool SetWinding(Vector2 previousPoint, Vector2 nextPoint)
+    public bool SetLinkedClockwise(Vector2 previousPoint, Vector2 nextPoint)
     {
         var bend = Angles.Delta(AngleJustTowards(previousPoint), AngleJustTowards(nextPoint));
         if (MathF.Abs(bend) <= MIN_BEND)

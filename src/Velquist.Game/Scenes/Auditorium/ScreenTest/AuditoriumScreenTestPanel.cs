@@ -53,6 +53,10 @@ public sealed class AuditoriumScreenTestPanel : SceneHandlerPanel
 
     public bool IsSharp => Blur.Size < MAX_BLUR && Fisheye.StrengthX < MAX_FISHEYE;
 
+    private AuditoriumScreenTestLever? selectedLever => held as AuditoriumScreenTestLever;
+
+    private AuditoriumScreenTestJoystick? selectedJoystick => held as AuditoriumScreenTestJoystick;
+
     private BlurEffect Blur => screenCamera.Node.Require<BlurEffect>();
 
     private FisheyeEffect Fisheye => screenCamera.Node.Require<FisheyeEffect>();
@@ -92,15 +96,15 @@ public sealed class AuditoriumScreenTestPanel : SceneHandlerPanel
     {
         held = ScreenInfo.GetClosestBehaviour(inputElements, touchPoint, PICK_DISTANCE);
         startTouchPoint = touchPoint;
-        if (held is AuditoriumScreenTestJoystick)
+        if (selectedJoystick is not null)
         {
             PlayClick();
             foreach (var (joystick, part) in joysticks.Zip(screenParts))
             {
-                part.Toggle(joystick == held);
+                part.Toggle(joystick == selectedJoystick);
             }
         }
-        else if (held is not null)
+        else if (selectedLever is not null)
         {
             Play("SpaceshipControlPanelLever");
         }
@@ -116,7 +120,7 @@ public sealed class AuditoriumScreenTestPanel : SceneHandlerPanel
         }
 
         PlayClick();
-        (held as AuditoriumScreenTestJoystick)?.Tilt(Vector2.Zero);
+        selectedJoystick?.Tilt(Vector2.Zero);
         held = null;
         if (IsSharp && screenParts.All(part => part.IsInPlace))
         {
@@ -133,15 +137,15 @@ public sealed class AuditoriumScreenTestPanel : SceneHandlerPanel
         UpdateScreenCameraLimits();
         var point = handler.GetLastInputPoint();
         var offset = point - startTouchPoint;
-        if (held is AuditoriumScreenTestJoystick joystick)
+        if (selectedJoystick is { } joystick)
         {
             joystick.Tilt(offset.Normalized());
             var push = Gamepad.InUse ? Gamepad.GetStickInput() * GAMEPAD_OFFSET : offset;
             screenParts[Array.IndexOf(joysticks, joystick)].Move(push * JOYSTICK_RATE);
         }
-        else if (held is not null)
+        else if (selectedLever is { } lever)
         {
-            calibrationLever.Move(offset.Normalized().Y * LEVER_STEP);
+            lever.Move(offset.Normalized().Y * LEVER_STEP);
             Defocus(GetTargetDistance() / originalTargetDistance);
             startTouchPoint = point;
         }
@@ -152,13 +156,15 @@ public sealed class AuditoriumScreenTestPanel : SceneHandlerPanel
     protected override void OnCreate()
     {
         base.OnCreate();
-        inputElements = [calibrationLever, .. joysticks];
+        InitInput();
         originalFisheyeStrength = new(Fisheye.StrengthX, Fisheye.StrengthY);
         originalBlurSize = Blur.Size;
         originalTargetDistance = GetTargetDistance();
-        Array.ForEach(screenParts, part => part.Toggle(part.isSelected));
+        Array.ForEach(screenParts, part => part.Init());
         UpdateScreenCameraLimits();
     }
+
+    private void InitInput() => inputElements = [calibrationLever, .. joysticks];
 
     private void UpdateScreenCameraLimits()
     {

@@ -18,6 +18,10 @@ public sealed class AuditoriumScreenTestPart : SceneObject
 
     public bool IsInPlace => Vector2.Distance(Node.LocalPosition, targetPosition) <= TOLERANCE;
 
+    public void Init() => Toggle(isSelected);
+
+    public void Toggle() => Toggle(!isSelected);
+
     public void Toggle(bool isSelected)
     {
         this.isSelected = isSelected;

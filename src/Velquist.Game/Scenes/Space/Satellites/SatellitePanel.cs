@@ -91,7 +91,8 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         if (cursorHint is { IsShowing: false } && screenState == ScreenState.Normal && beam.IsIdle
             && handler.GetTimeSinceLastInput() > TIME_BEFORE_CURSOR_HINT)
         {
-            cursorHint.Show([InScene(beam.aim.GetArrowPosition()), InScene(beam.orbits[0].PositionAfter(HAND_TIME))], false);
+            var planet = beam.orbits[0].PositionAfter(HAND_TIME);
+            cursorHint.Show([InScene(beam.aim.GetArrowPosition()), InScene(planet)], repeat: false);
         }
     }
 

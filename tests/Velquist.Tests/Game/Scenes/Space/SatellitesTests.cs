@@ -26,9 +26,10 @@ public class SatellitesTests
     public void NoTwoPlanetsEverOverlap() => Assert.All(PlanetarySystems.All, system => Assert.Empty(
         from first in system.Planets.Index()
         from second in system.Planets.Skip(first.Index + 1)
-        let places = (BeamSolver.Places(first.Item), BeamSolver.Places(second))
-        where Enumerable.Range(0, Math.Max(places.Item1.Length, places.Item2.Length)).Any(step => Vector2.Distance(
-            places.Item1[step % places.Item1.Length], places.Item2[step % places.Item2.Length]) < first.Item.Radius + second.Radius)
+        let a = BeamSolver.Places(first.Item)
+        let b = BeamSolver.Places(second)
+        where Enumerable.Range(0, Math.Max(a.Length, b.Length))
+            .Any(step => Vector2.Distance(a[step % a.Length], b[step % b.Length]) < first.Item.Radius + second.Radius)
         select $"{system.Name}: {first.Item.Look} and {second.Look}"));
 
     [Theory]

@@ -57,7 +57,8 @@ public static class ProjectorLayout
             androidWalkingCamera = walkingCamera,
             puzzleCameras =
                 [.. BOXES.Select(box => stage.AddSteadyCamera("ProjectorBox", BOX_VIEW_SIZE, POSITION + box.Center))],
-            puzzlePanels = [.. BOXES.Select((box, index) => AddBox(node, lid, box, index + 1, reels[index], reels[index + 1]))],
+            puzzlePanels =
+                [.. BOXES.Select((box, index) => AddBox(node, lid, box, index + 1, reels[index], reels[index + 1]))],
             reels = bigReels,
             lid = lid,
         });
