@@ -22,12 +22,7 @@ public sealed partial class BeaconHandler
         state = SavedState;
         if (state != State.ColdIntro)
         {
-            Node.Attach(new GalaxyDimmer
-            {
-                camera = mainCamera,
-                consoleCloseUp = beaconTopPanel.consolePanel.foregroundCamera,
-                sky = Spacescape.Sky,
-            });
+            Node.Attach(new GalaxyDimmer { camera = mainCamera, sky = Spacescape.Sky });
         }
 
         if (state >= State.Logo)

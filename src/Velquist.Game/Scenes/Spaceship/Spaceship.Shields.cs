@@ -16,6 +16,9 @@ public sealed partial class Spaceship
 
     private PictureRenderer[] Shields => field ??= [energyShieldBack, energyShieldFront, energyShieldSide];
 
+    /// <summary>The side shield can fill the view, and a shimmer of that size would double the cost of a frame.</summary>
+    private PictureRenderer[] ShimmeringShields => field ??= [energyShieldBack, energyShieldFront];
+
     public void RaiseShields(bool playFX)
     {
         if (RestoringState)
@@ -51,7 +54,7 @@ public sealed partial class Spaceship
     }
 
     private void InitShields() =>
-        Array.ForEach(Shields, shield => shield.NoisePointSize = FIRST_NOISE_MULTIPLIER * targetNoisePointSize);
+        Array.ForEach(ShimmeringShields, shield => shield.NoisePointSize = FIRST_NOISE_MULTIPLIER * targetNoisePointSize);
 
     private void UpdateShields()
     {
@@ -60,7 +63,7 @@ public sealed partial class Spaceship
             return;
         }
 
-        foreach (var shield in Shields)
+        foreach (var shield in ShimmeringShields)
         {
             shield.NoisePointSize = Math.Max(
                 targetNoisePointSize, shield.NoisePointSize - (NOISE_SETTLING_SPEED * Clock.DeltaTime));

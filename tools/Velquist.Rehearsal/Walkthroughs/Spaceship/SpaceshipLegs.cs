@@ -47,7 +47,7 @@ public static class SpaceshipLegs
                 ValleyLegs.Watch(player, (4.6f, name + "-console"), (6.5f, name + "-ship"));
                 break;
             case LightsPanel lights:
-                FindOrder(player, lights, player.Tap);
+                FindOrder(player, lights);
                 ValleyLegs.Watch(player, (0.3f, name + "-solved"), (7, name + "-ship"));
                 break;
             case FuelPanel fuel:
@@ -74,20 +74,25 @@ public static class SpaceshipLegs
     /// <summary>Takes a lever, moves the pointer up or down by so much, and keeps it there until the condition holds.</summary>
     public static void Hold(Player player, Lever lever, float pull, Func<bool> until)
     {
+        const int PULL_STEPS = 12;
         var grip = lever.Node.Position;
         player.PressAt(grip);
-        player.GlideTo(grip + new Vector2(0, pull), frames: 12);
+        for (var step = 1; step <= PULL_STEPS && !until(); step++)
+        {
+            player.GlideTo(grip + new Vector2(0, pull * step / PULL_STEPS), frames: 1);
+        }
+
         player.WaitUntil(until);
         player.Release();
     }
 
     /// <summary>Finds the order by trial, remembering the switches that stayed lit.</summary>
-    public static void FindOrder(Player player, LightsPanel lights, Action<Switch> flip)
+    private static void FindOrder(Player player, LightsPanel lights)
     {
         // A switch that is already lit cannot be next, so throwing it again starts afresh.
         if (Array.Find(lights.inputElements, thrown => thrown.on) is { } lit && !lights.IsResetting)
         {
-            flip(lit);
+            player.Tap(lit);
         }
 
         player.WaitUntil(() => !lights.IsResetting);
@@ -99,8 +104,8 @@ public static class SpaceshipLegs
 
         bool StaysLit(Switch candidate)
         {
-            known.FindAll(earlier => !earlier.on).ForEach(flip);
-            flip(candidate);
+            known.FindAll(earlier => !earlier.on).ForEach(player.Tap);
+            player.Tap(candidate);
             player.WaitUntil(() => !lights.IsResetting);
             return candidate.on;
         }

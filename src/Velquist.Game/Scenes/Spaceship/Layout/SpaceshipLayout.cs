@@ -16,6 +16,10 @@ public static class SpaceshipLayout
 
     private const string ART = "Spaceship";
     private const float NOISE_POINT_SIZE = 70;
+
+    /// <summary>As bright as a shimmering shield is on average.</summary>
+    private const float STEADY_SHIELD_INTENSITY = 0.55f;
+
     private const float MIN_GLOW = 1;
     private const float MAX_GLOW = 1.7f;
 
@@ -95,6 +99,7 @@ public static class SpaceshipLayout
                 art["WingTurbine"].AddTurbine(radius: 17, direction: 180, order, flying),
             ],
         });
+        ship.energyShieldSide.Intensity = STEADY_SHIELD_INTENSITY;
         ship.energyShieldFront.Node.AddLaserImpact(order + ORDER_SPAN);
         ship.energyCircleFront.AddDamage("FrontDamageFX", art["FrontLiftJet"], order + ORDER_SPAN);
         ship.energyCircleFront.AddDamage("BackDamageFX", art["FuelPort"], order + ORDER_SPAN);

@@ -95,13 +95,7 @@ public class LockTests
     {
         PadSteps.PlugIn();
         var (player, puzzle) = OpenPuzzle(3);
-        foreach (var (from, to) in LockLegs.Lines(puzzle))
-        {
-            player.Grab(from.Node);
-            player.SteerTo(to.Node.Position);
-            player.HoldSelect(false);
-        }
-
+        DrawAll(player, puzzle);
         Assert.Equal(ConstellationLockPuzzlePanel.State.Completed, puzzle.state);
     });
 

@@ -96,34 +96,8 @@ public sealed class ControlPanelTests
     public void APadReadiesTheShip() => Fresh.Run(() =>
     {
         var (player, beacon) = OpenAt(State.Power, byPad: true);
-        player.Select(player.WaitForPanel<PowerPanel>().inputElements[0].Node);
-
-        var lights = player.WaitForPanel<LightsPanel>();
-        SpaceshipLegs.FindOrder(player, lights, flip => player.Select(flip.Node));
-
-        var fuel = player.WaitForPanel<FuelPanel>();
-        Push(fuel.inputElements[0], 8, () => !fuel.on);
-        var ramp = player.WaitForPanel<RampPanel>();
-        Push(ramp.inputElements[0], 3, () => ramp.IndicatorAngle > RampPanel.TARGET_ANGLE - 1);
-        var shields = player.WaitForPanel<ShieldsPanel>();
-        Push(shields.inputElements[1], 20, () => shields.Level(1) > 0.5f);
-        Push(shields.inputElements[2], 20, () => !shields.on);
-        var ignition = player.WaitForPanel<IgnitionPanel>();
-        Push(ignition.inputElements[0], -15, () => !ignition.on);
-
-        player.WaitUntil(() => beacon.state == BeaconHandler.State.InValley);
+        SpaceshipLegs.ReadyShip(player);
         Assert.Equal(State.Complete, beacon.spaceshipControlPanelPanel.state);
-
-        void Push(Lever lever, float pull, Func<bool> until)
-        {
-            player.Grab(lever.Node);
-            var goal = lever.Node.Position.Y + pull;
-            player.Tilt(new(0, Math.Sign(pull) * 0.5f));
-            player.WaitUntil(() => until() || (Gamepad.thumbstickPosition.Y - goal) * pull > 0);
-            player.Tilt(Vector2.Zero);
-            player.WaitUntil(until);
-            player.HoldSelect(false);
-        }
     });
 
     private static (Player Player, BeaconHandler Beacon) OpenAt(State system, bool byPad = false)
