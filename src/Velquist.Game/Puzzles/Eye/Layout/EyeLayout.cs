@@ -10,7 +10,7 @@ namespace Velquist.Game.Puzzles.Eye.Layout;
 /// <summary>Builds the eye, with all its works, in place of the seated android's plain one.</summary>
 public static class EyeLayout
 {
-    /// <summary>The file that holds everything but the iris discs and the skull. Its sorting orders are the scene's own.</summary>
+    /// <summary>Holds everything but the iris discs and the skull. Its sorting orders are the scene's own.</summary>
     public const string ART = "Eye";
     public const float SOCKET_RADIUS = 37;
 

@@ -88,7 +88,7 @@ public static class CircuitLayout
         {
             camera = mini
                 ? board.AddCamera("CircuitCamera", size: 8.6f, at: new(0, -1))
-                : board.AddCamera("CircuitCamera", size: 70, at: new(0, -7)),
+                : board.AddCamera("CircuitCamera", size: 70, at: new(0, -15)),
             linkTemplate = mini ? LinkTemplates.PowerNodeLinkMini : LinkTemplates.PowerNodeLink,
             possibleLinkTemplate = mini ? LinkTemplates.PowerNodePossibleLinkMini : LinkTemplates.PowerNodePossibleLink,
             cursorHint = board.AddCursorHint(),

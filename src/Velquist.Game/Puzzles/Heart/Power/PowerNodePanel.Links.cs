@@ -28,7 +28,8 @@ public sealed partial class PowerNodePanel
 
     /// <summary>A held node is on offer beside its neighbours, or a pad could never tap it.</summary>
     public override void OnGamepadThumbstickChange() => handler.gamepad.UpdateClosestBehaviour(
-        selectedNode?.adjacentNodes.Append(selectedNode) ?? startPowerNodes.SelectMany(source => source.pathNodes.Prepend(source)),
+        selectedNode?.adjacentNodes.Append(selectedNode)
+            ?? startPowerNodes.SelectMany(source => source.pathNodes.Prepend(source)),
         IsMini ? GAMEPAD_REACH_MINI : GAMEPAD_REACH);
 
     public override void AddInteractive(Component behaviour)
@@ -105,7 +106,15 @@ public sealed partial class PowerNodePanel
 
     private void UpdateCursorHint()
     {
-        if (cursorHint is { IsShowing: false } && !handler.Working() && handler.GetTimeSinceLastInput() > TIME_BEFORE_CURSOR_HINT
+        if (!handler.Working() && handler.GetTimeSinceLastInput() > TIME_BEFORE_CURSOR_HINT)
+        {
+            CheckCursorHint();
+        }
+    }
+
+    private void CheckCursorHint()
+    {
+        if (cursorHint is { IsShowing: false }
             && startPowerNodes.Find(static source => source.pathNodes.Count == 0) is { } idle)
         {
             cursorHint.Show([idle.Node.Position, idle.adjacentNodes[0].Node.Position]);
