@@ -26,19 +26,19 @@ public sealed partial class HeartPanel
         SaveState(COMPLETE);
         Play("HeartActive");
         Haptics.Play(HapticType.Success);
-        handler.ActiveVirtualCamera.SwitchTo(mainNodeCamera);
+        mainNodeCamera.TakeOver();
         Run(new LightTextureIntensityAnimation(powerOnLight, 1.5f, DIMMED_INTENSITY));
         handler.RunWorking("RepairComplete", new SequenceAnimation(
-            new BlockAnimation(4, () => handler.ActiveVirtualCamera.SwitchTo(mainNodeZoomOutCamera)),
+            new BlockAnimation(4, mainNodeZoomOutCamera.TakeOver),
             new BlockAnimation(2.5f, coverPanel.CloseCovers),
             new BlockAnimation(1.5f, lockNodePanel.CloseNodes),
-            new BlockAnimation(4.5f, () => handler.ActiveVirtualCamera.SwitchTo(camera), 1.5f),
+            new BlockAnimation(4.5f, camera.TakeOver, 1.5f),
             new TranslateLocalToAnimation(Node, SLIDE_TIME, new(openPosition.X * SETTLED_SHARE, closedPosition.Y)),
             new BlockAnimation(() => Play("Slide3")),
             new TranslateLocalToAnimation(trayTransform, SLIDE_TIME, trayClosedPosition),
             new BlockAnimation(() => Play("Slide1")),
             new TranslateLocalToAnimation(Node, SLIDE_TIME, closedPosition),
-            new BlockAnimation(1, () => handler.ActiveVirtualCamera.SwitchTo(HandlerAs<RoomHandler>().androidSittingCamera)),
+            new BlockAnimation(1, HandlerAs<RoomHandler>().androidSittingCamera.TakeOver),
             new BlockAnimation(2, TurnOnRepairCompleteAndroidCircuits),
             new BlockAnimation(0.5f, OnRepairComplete)));
         Beat(Node.Art(PULSE_RING));

@@ -208,7 +208,7 @@ public sealed partial class HeartPanel : RepairAttemptPanel
         Play("HeartPowerMainNodeActive");
         handler.RunWorking("AdvancePowerPanelStart", new BlockAnimation(2, () =>
         {
-            handler.ActiveVirtualCamera.SwitchTo(circuit.zoomOutCamera ?? camera);
+            (circuit.zoomOutCamera ?? camera).TakeOver();
             handler.RunWorking("AdvancePowerPanelActivate", new BlockAnimation(1.5f, () =>
             {
                 circuit.Activate();

@@ -24,7 +24,7 @@ public sealed partial class IrisConnectorPanel : SceneHandlerPanel
     {
         handler.StartWorking("IrisConnectorPanelRun", displayBands: RestoringState);
         Run(new SequenceAnimation(
-            new BlockAnimation(RestoringState ? 3 : 0.1f, () => handler.ActiveVirtualCamera.SwitchTo(camera)),
+            new BlockAnimation(RestoringState ? 3 : 0.1f, camera.TakeOver),
             new BlockAnimation(1.5f, () => TurnNodes(true)),
             new BlockAnimation(2.5f, () =>
             {

@@ -61,13 +61,13 @@ public sealed class IrisPanel : SceneHandlerPanel
         if (++connectorIndex > GetLastConnectorIndex())
         {
             handler.RunWorking("AllConnectorsCompleted", new SequenceAnimation(
-                new BlockAnimation(1, () => handler.ActiveVirtualCamera.SwitchTo(camera)),
+                new BlockAnimation(1, camera.TakeOver),
                 new BlockAnimation(2, () => RaiseStateChanged())));
             return;
         }
 
         RaiseStateChanged();
-        handler.ActiveVirtualCamera.SwitchTo(transitionCamera);
+        transitionCamera.TakeOver();
         handler.RunWorking("IrisTransition", new BlockAnimation(3.5f, StartConnector));
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class LaserPanel : SceneHandlerPanel
     public override void Run()
     {
         handler.RunWorking("LaserPanelRun", new SequenceAnimation(
-            new BlockAnimation(1.5f, () => handler.ActiveVirtualCamera.SwitchTo(camera)),
+            new BlockAnimation(1.5f, camera.TakeOver),
             new BlockAnimation(3, () =>
             {
                 cursorHint?.Show();

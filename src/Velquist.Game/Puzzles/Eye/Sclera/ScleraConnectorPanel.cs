@@ -37,7 +37,7 @@ public sealed class ScleraConnectorPanel : SceneHandlerPanel
     public override PanelType PanelType => PanelType.Puzzle;
 
     public override void Run() => handler.RunWorking("ScleraConnectorPanelRun", new SequenceAnimation(
-        new BlockAnimation(1.5f, () => handler.ActiveVirtualCamera.SwitchTo(camera)),
+        new BlockAnimation(1.5f, camera.TakeOver),
         new BlockAnimation(1.5f, () =>
         {
             Array.ForEach(scleraConnectors, connector => connector.Run());

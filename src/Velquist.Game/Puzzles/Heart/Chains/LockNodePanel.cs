@@ -20,7 +20,7 @@ public sealed class LockNodePanel : SceneHandlerPanel
     {
         handler.RegisterForWorkingUpdate(this);
         handler.RunWorking("StartLockNode", new SequenceAnimation(
-            new BlockAnimation(1.5f, () => handler.ActiveVirtualCamera.SwitchTo(camera)),
+            new BlockAnimation(1.5f, camera.TakeOver),
             new BlockAnimation(3, () =>
             {
                 lockMainNodes = [.. locks.Select(chain => chain.mainNode)];

@@ -101,8 +101,7 @@ public sealed partial class PowerNodePanel : SceneHandlerPanel
         }
     }
 
-    private static BlockAnimation Show(VirtualCamera view) =>
-        new(() => handler.ActiveVirtualCamera.SwitchTo(view), CAMERA_HOLD_TIME);
+    private static BlockAnimation Show(VirtualCamera view) => new(view.TakeOver, CAMERA_HOLD_TIME);
 
     private void TurnLights(bool on)
     {
