@@ -34,9 +34,11 @@ internal sealed unsafe class Controller
         InputQueue.SetPadAxis(Pad.STICK_X, Axis(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX));
         InputQueue.SetPadAxis(Pad.STICK_Y, -Axis(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY));
         InputQueue.SetPadAxis(
-            Pad.DPAD_X, Held(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT) - Held(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT));
+            Pad.DPAD_X,
+            Held(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT) - Held(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT));
         InputQueue.SetPadAxis(
-            Pad.DPAD_Y, Held(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP) - Held(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN));
+            Pad.DPAD_Y,
+            Held(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP) - Held(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN));
     }
 
     private static string? NameOf(SDL_GamepadButton button) => button switch

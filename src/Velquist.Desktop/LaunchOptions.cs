@@ -16,7 +16,8 @@ public sealed record LaunchOptions(string FirstScene, string? DataFolder = null,
 
     private static string SceneNames => string.Join(", ", SceneCatalogue.Layouts.Keys);
 
-    public static bool TryParse(IEnumerable<string> arguments, out LaunchOptions options, [NotNullWhen(false)] out string? problem)
+    public static bool TryParse(
+        IEnumerable<string> arguments, out LaunchOptions options, [NotNullWhen(false)] out string? problem)
     {
         (options, problem) = (new(SceneCatalogue.FIRST_SCENE), null);
         var words = new Queue<string>(arguments);

@@ -25,6 +25,9 @@ internal static class Program
 
         Platform.DataFolder = options.DataFolder ?? Platform.DataFolder;
         using var log = new LogFile(Platform.DataFolder);
+
+        // A failure on a worker thread cannot be caught below, but it can still be written down.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
         try
         {
             Play(options.FirstScene);

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Velquist.Desktop;
 
-/// <summary>Feeds the mixer to the default sound device. With no device, or one that goes away, the game plays on silently.</summary>
+/// <summary>
+/// Feeds the mixer to the default sound device. With no device, or one that goes away, the game plays on silently.
+/// </summary>
 public sealed unsafe class SoundDevice : IDisposable
 {
     private const int CHANNELS = 2;

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Velquist.Desktop;
 
-/// <summary>The window's icon: the android's eye. It is drawn in code, so that the window need not wait for the SVG reader.</summary>
+/// <summary>
+/// The window's icon: the android's eye. It is drawn in code, so that the window need not wait for the SVG reader.
+/// </summary>
 internal static unsafe class WindowIcon
 {
     private const int SIZE = 128;
@@ -19,7 +21,8 @@ internal static unsafe class WindowIcon
             Draw(canvas);
         }
 
-        var surface = SDL_CreateSurfaceFrom(SIZE, SIZE, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            SIZE, SIZE, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }

@@ -12,24 +12,28 @@ public partial class ContentTests
     public void EveryClipDecodesToSomethingAudibleAndUnclipped()
     {
         Assert.NotEmpty(clips);
-        Assert.All(clips.AsParallel().Select(path => (path, Peak: Peak(path))), clip => Assert.InRange(clip.Peak, 0.003f, 0.999f));
+        Assert.All(
+            clips.AsParallel().Select(path => (path, Peak: Peak(path))), clip => Assert.InRange(clip.Peak, 0.003f, 0.999f));
     }
 
     [Fact]
     public void EveryVoiceClipHasItsText()
     {
         var texts = Localization.Read(Localization.DEFAULT_LANGUAGE);
-        var voices = clips.Where(path => Path.GetFileName(Path.GetDirectoryName(path)) == "Voice").Select(Path.GetFileNameWithoutExtension);
+        var voices = clips.Where(path => Path.GetFileName(Path.GetDirectoryName(path)) == "Voice")
+            .Select(Path.GetFileNameWithoutExtension);
 
         // A numbered clip may speak one line of a text that holds several.
-        Assert.All(voices, key => Assert.True(texts.ContainsKey(key!) || texts.ContainsKey(Path.GetFileNameWithoutExtension(key!)), key));
+        Assert.All(
+            voices, key => Assert.True(texts.ContainsKey(key!) || texts.ContainsKey(Path.GetFileNameWithoutExtension(key!)), key));
     }
 
     [Fact]
     public void EverySoundThatTheCodeNamesExists()
     {
         var names = clips.Select(Path.GetFileNameWithoutExtension).ToHashSet();
-        var played = Directory.GetFiles(Path.Combine(Content.Root, "..", "src", "Velquist.Game"), "*.cs", SearchOption.AllDirectories)
+        var played = Directory
+            .GetFiles(Path.Combine(Content.Root, "..", "src", "Velquist.Game"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => PlayedName().Matches(File.ReadAllText(file)))
             .Select(match => match.Groups[1].Value)
             .Distinct();

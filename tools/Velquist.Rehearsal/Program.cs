@@ -17,7 +17,8 @@ if (args is ["list"])
     return 0;
 }
 
-if (args is not [var command, var name, .. var words] || !Walkthrough.Names.Contains(name) || CommandOptions.Parse(words) is not { } options)
+if (args is not [var command, var name, .. var words]
+    || !Walkthrough.Names.Contains(name) || CommandOptions.Parse(words) is not { } options)
 {
     Console.Error.WriteLine(HELP);
     return 2;

@@ -1,6 +1,8 @@
 namespace Velquist.Engine.Animation;
 
-/// <summary>What a clip can move on a node. Positions count from the rig's rest pose; angles and scales are local values.</summary>
+/// <summary>
+/// What a clip can move on a node. Positions count from the rig's rest pose; angles and scales are local values.
+/// </summary>
 public enum Channel
 {
     Angle,

@@ -30,7 +30,8 @@ public sealed class Spline : Component
 
     public Vector2 WorldAt(float fraction) => Node.ToWorld(LocalAt(fraction));
 
-    private Vector2 Knot(int index) => points[closed ? (index + points.Length) % points.Length : Math.Clamp(index, 0, points.Length - 1)];
+    private Vector2 Knot(int index) =>
+        points[closed ? (index + points.Length) % points.Length : Math.Clamp(index, 0, points.Length - 1)];
 
     // Catmull-Rom: the tangent at each point runs parallel to the line between its neighbours.
     private Vector2 PointAt(float parameter)

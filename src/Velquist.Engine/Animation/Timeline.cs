@@ -2,7 +2,9 @@ using Velquist.Engine.Cameras;
 
 namespace Velquist.Engine.Animation;
 
-/// <summary>An authored sequence on scaled time: tracks that move things, cuts between cameras, and signals that call code.</summary>
+/// <summary>
+/// An authored sequence on scaled time: tracks that move things, cuts between cameras, and signals that call code.
+/// </summary>
 public sealed class Timeline(float duration) : Component, IPoseHook
 {
     private readonly List<Track> tracks = [];
@@ -31,7 +33,8 @@ public sealed class Timeline(float duration) : Component, IPoseHook
     public Timeline At(float time, Action signal) => During(time, 0, _ => signal());
 
     /// <summary>Moves a node between two local positions.</summary>
-    public Timeline Move(Node node, float start, float length, Vector2 from, Vector2 to, EasingCurve ease = EasingCurve.EaseInOutSine) =>
+    public Timeline Move(
+        Node node, float start, float length, Vector2 from, Vector2 to, EasingCurve ease = EasingCurve.EaseInOutSine) =>
         During(start, length, t => node.LocalPosition = Vector2.Lerp(from, to, t), ease);
 
     /// <summary>Flies a camera between two local positions and sizes, as a rig's blend would.</summary>

@@ -57,8 +57,9 @@ public static class Mixer
         {
             return voice.MixInto(stereo);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or ArgumentException)
+        catch (Exception error)
         {
+            // The decoder meets damage with many kinds of exception, and any that left the device's thread would end the game.
             Log.Error($"A sound could not be decoded: {error.Message}");
             return false;
         }

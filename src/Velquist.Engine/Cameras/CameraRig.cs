@@ -2,7 +2,9 @@ using Velquist.Engine.Animation;
 
 namespace Velquist.Engine.Cameras;
 
-/// <summary>Drives the <see cref="Camera"/> on its node from the virtual cameras of its channel: a cut to the first, then blends.</summary>
+/// <summary>
+/// Drives the <see cref="Camera"/> on its node from the virtual cameras of its channel: a cut to the first, then blends.
+/// </summary>
 public sealed class CameraRig : Component
 {
     public const string MAIN_CHANNEL = "Main";

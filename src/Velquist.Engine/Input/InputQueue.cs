@@ -100,5 +100,6 @@ public static class InputQueue
         }
     }
 
-    private readonly record struct Entry(Kind Kind, Vector2 Position = default, string Name = "", bool On = false, ConsoleKey Key = default);
+    private readonly record struct Entry(
+        Kind Kind, Vector2 Position = default, string Name = "", bool On = false, ConsoleKey Key = default);
 }

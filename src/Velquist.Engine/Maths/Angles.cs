@@ -27,7 +27,8 @@ public static class Angles
     public static Quaternion AboutZ(float degrees) => new(0, 0, float.SinPi(degrees / 360), float.CosPi(degrees / 360));
 
     public static Quaternion FromEuler(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), 0) * AboutZ(degrees.Z);
+        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), 0)
+        * AboutZ(degrees.Z);
 
     public static Vector3 ToEuler(Quaternion rotation)
     {

@@ -9,10 +9,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Black => new(0, 0, 0);
     public static Color Clear => new(0, 0, 0, 0);
 
-    /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
+    /// <summary>Reads "#rgb", "#rgba", "#rrggbb" or "#rrggbbaa".</summary>
     public static Color Hex(string text)
     {
         var digits = text.AsSpan().TrimStart('#');
+        digits = digits.Length switch
+        {
+            3 or 4 => string.Concat(digits.ToArray().Select(digit => new string(digit, 2))),
+            6 or 8 => digits,
+            _ => throw new FormatException($"\"{text}\" is not a colour."),
+        };
         var value = uint.Parse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
         var rgba = digits.Length > 6 ? value : (value << 8) | 0xff;
         return Bytes((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);

@@ -44,6 +44,8 @@ public sealed class Sky : Component
         pass.Canvas.Restore();
     }
 
+    protected override void OnDestroyed() => paint?.Dispose();
+
     private Color CloudAt(Vector2 point)
     {
         point *= ValueNoise.PERIOD;

@@ -5,7 +5,8 @@ namespace Velquist.Engine.Scenes;
 /// <summary>Decides when components are created, started and destroyed, and in which order.</summary>
 internal static class Lifecycle
 {
-    private static readonly Comparison<Component> byHookOrder = (a, b) => (a.HookOrder, a.Serial).CompareTo((b.HookOrder, b.Serial));
+    private static readonly Comparison<Component> byHookOrder =
+        (a, b) => (a.HookOrder, a.Serial).CompareTo((b.HookOrder, b.Serial));
     private static readonly List<Component> awaitingStart = [];
     private static readonly List<(float Time, Action Destroy)> doomed = [];
     private static List<Component> changed = [];

@@ -18,6 +18,12 @@ public sealed class LiveList<T>
     /// <summary>Appends the item, unless it is already there.</summary>
     public bool Add(T item)
     {
+        // A walk closes the gaps, but some lists are hardly ever walked.
+        if (walkers == 0 && slots.Count > 2 * slotOf.Count)
+        {
+            CloseGaps();
+        }
+
         if (!slotOf.TryAdd(item, slots.Count))
         {
             return false;

@@ -125,7 +125,9 @@ public sealed partial class Node
 
     /// <summary>A world point in this node's space; zero if the node is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
-        World.TryInvert(out var inverse) ? inverse.Apply(new(worldPoint.X, worldPoint.Y, World.Origin.Z)).ToVector2() : Vector2.Zero;
+        World.TryInvert(out var inverse)
+            ? inverse.Apply(new(worldPoint.X, worldPoint.Y, World.Origin.Z)).ToVector2()
+            : Vector2.Zero;
 
     /// <summary>Swings the node about a world point, turning it as it goes.</summary>
     public void RotateAround(Vector2 pivot, float degrees)

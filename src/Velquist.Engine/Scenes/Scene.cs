@@ -24,8 +24,6 @@ public static class Scene
     /// <summary>The first active node of that name, kept ones included.</summary>
     public static Node? Find(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
 
-    public static IEnumerable<Node> FindTagged(string tag) => ActiveNodes().Where(node => node.Tag == tag);
-
     public static IEnumerable<T> FindAll<T>(bool includeInactive = false)
         where T : Component => Root.AllBelow<T>().Where(component => includeInactive || component.Node.ActiveInScene);
 

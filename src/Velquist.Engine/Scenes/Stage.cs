@@ -5,7 +5,9 @@ using Velquist.Engine.Physics;
 
 namespace Velquist.Engine.Scenes;
 
-/// <summary>The frame loop. A host starts it, feeds the <see cref="InputQueue"/> and steps it, with or without a window.</summary>
+/// <summary>
+/// The frame loop. A host starts it, feeds the <see cref="InputQueue"/> and steps it, with or without a window.
+/// </summary>
 public static class Stage
 {
     public static bool HasQuit { get; private set; }

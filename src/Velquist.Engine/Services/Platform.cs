@@ -5,7 +5,8 @@ public static class Platform
 {
     /// <summary>Where saves and the log are kept.</summary>
     public static string DataFolder { get; set; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Velquist");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Velquist");
 
     /// <summary>The same on every machine, since nothing here should identify one.</summary>
     public static string DeviceIdentifier => "desktop";

@@ -19,8 +19,6 @@ public static partial class ColorTags
         ["black"] = Color.Black,
     };
 
-    public static string Strip(string text) => Tag().Replace(text, "");
-
     /// <summary>Adds the text's characters, without the tags, each with the colour in force.</summary>
     internal static void Read(ReadOnlySpan<char> text, List<(char Symbol, Color? Color)> into)
     {

@@ -16,7 +16,9 @@ public static class Routines
         }
     }
 
-    /// <summary>Calls <paramref name="action"/> after a delay and then at an interval of scaled time, for the owner's life.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> after a delay and then at an interval of scaled time, for the owner's life.
+    /// </summary>
     public static void Repeat(this Component owner, float delay, float interval, Action action) =>
         running.Add(new(owner, Ticks(delay, interval, action), Clock.Frame, EndsWhenInactive: false));
 

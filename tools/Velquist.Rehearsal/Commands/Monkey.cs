@@ -38,7 +38,8 @@ internal sealed class Monkey(int seed, float seconds, float busyLimit)
 
     private static void CheckPoses(Player player)
     {
-        var broken = Scene.Root.SelfAndDescendants().FirstOrDefault(node => !float.IsFinite(node.ToWorld(Vector2.One).LengthSquared()));
+        var broken = Scene.Root.SelfAndDescendants()
+            .FirstOrDefault(node => !float.IsFinite(node.ToWorld(Vector2.One).LengthSquared()));
         player.Expect(broken is null, $"{broken} to have a finite pose");
     }
 
@@ -74,9 +75,10 @@ internal sealed class Monkey(int seed, float seconds, float busyLimit)
 
     private static void TapButton(Player player, string name)
     {
-        if (Scene.Find(name) is { } button && Sight.IsOnScreen(Sight.Locate(button)) && !NearExitButton(player, Sight.Locate(button)))
+        if (Scene.Find(name) is { } button && Sight.Locate(button) is var point
+            && Sight.IsOnScreen(point) && !NearExitButton(player, point))
         {
-            player.TapScreen(Sight.Locate(button));
+            player.TapScreen(point);
         }
     }
 

@@ -3,7 +3,9 @@ using Velquist.Rehearsal.Playing;
 
 namespace Velquist.Rehearsal.Commands;
 
-/// <summary>Lets a <see cref="Monkey"/> loose at each checkpoint, reaching it in a fresh game from the nearest save before it.</summary>
+/// <summary>
+/// Lets a <see cref="Monkey"/> loose at each checkpoint, reaching it in a fresh game from the nearest save before it.
+/// </summary>
 public static class MonkeyCommand
 {
     private const string NOT_REACHED = "The checkpoint was not reached.";
@@ -31,20 +33,24 @@ public static class MonkeyCommand
             // A resumed game may skip the cut-scene that holds the checkpoint; then set out from further back.
             for (var save = savesBefore - 1; save >= -1 && outcome == NOT_REACHED; save--)
             {
-                outcome = TrialAfresh(name, save < 0 ? null : recording.Saves[save], checkpoint, later, seed, options.Seconds, busyLimit);
+                var dataFolder = save < 0 ? null : recording.Saves[save];
+                outcome = TrialAfresh(name, dataFolder, checkpoint, later, seed, options.Seconds, busyLimit);
             }
 
             return outcome is null ? null : $"At \"{checkpoint}\" with --seed {options.Seed}: {outcome}";
         });
-        Console.WriteLine($"{name}: seed {options.Seed}, {options.Seconds} s at each of {checkpoints.Length} checkpoints, {failures} failed");
+        Console.WriteLine(
+            $"{name}: seed {options.Seed}, {options.Seconds} s at each of {checkpoints.Length} checkpoints, {failures} failed");
         return failures == 0;
     }
 
     private static string? TrialAfresh(
-        string name, Dictionary<string, byte[]>? save, string target, HashSet<string> later, int seed, float seconds, float busyLimit) =>
+        string name, Dictionary<string, byte[]>? save, string target, HashSet<string> later,
+        int seed, float seconds, float busyLimit) =>
         Fresh.Run(() => Trial(name, save, target, later, new Monkey(seed, seconds, busyLimit)));
 
-    private static string? Trial(string name, Dictionary<string, byte[]>? save, string target, HashSet<string> later, Monkey monkey)
+    private static string? Trial(
+        string name, Dictionary<string, byte[]>? save, string target, HashSet<string> later, Monkey monkey)
     {
         var player = new Player();
         var reached = false;

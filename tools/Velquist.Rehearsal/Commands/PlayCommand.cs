@@ -53,8 +53,8 @@ internal static class PlayCommand
         }
 
         Console.WriteLine(
-            $"{name}: {(failure is null ? "played" : "FAILED")}, {checkpoints} checkpoints, {Clock.UnscaledTime:F0} game seconds " +
-            $"in {watch.Elapsed.TotalSeconds:F1} s, {photographer?.Count ?? 0} pictures");
+            $"{name}: {(failure is null ? "played" : "FAILED")}, {checkpoints} checkpoints, " +
+            $"{Clock.UnscaledTime:F0} game seconds in {watch.Elapsed.TotalSeconds:F1} s, {photographer?.Count ?? 0} pictures");
         return failure is null;
     }
 

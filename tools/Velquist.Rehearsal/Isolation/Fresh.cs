@@ -48,7 +48,8 @@ public static class Fresh
 
         // A closure: copy what it captured, but not the delegates that the compiler caches in it.
         var copy = Activator.CreateInstance(type, nonPublic: true);
-        foreach (var field in value.GetType().GetFields(INSTANCE).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate))))
+        var captured = value.GetType().GetFields(INSTANCE).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)));
+        foreach (var field in captured)
         {
             type.GetField(field.Name, INSTANCE)!.SetValue(copy, Carry(field.GetValue(value), context));
         }

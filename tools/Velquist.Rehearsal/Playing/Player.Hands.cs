@@ -63,7 +63,9 @@ public sealed partial class Player
         MoveOnScreen(screen);
     }
 
-    /// <summary>Puts the pointer somewhere, in one frame. A person cannot reach what is out of view, so neither can this.</summary>
+    /// <summary>
+    /// Puts the pointer somewhere, in one frame. A person cannot reach what is out of view, so neither can this.
+    /// </summary>
     public void MoveOnScreen(Vector2 screen)
     {
         Expect(Sight.IsOnScreen(screen), $"the point {screen} to be on the screen");

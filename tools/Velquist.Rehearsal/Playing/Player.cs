@@ -30,7 +30,9 @@ public sealed partial class Player
         $"at {Clock.UnscaledTime:F1} s in \"{Scene.Name}\", panel {CurrentPanel?.ToString() ?? "none"}, " +
         (IsBusy ? $"busy for {BusySeconds:F1} s, held by {string.Join(", ", Handler!.WorkingTags)}" : "not busy");
 
-    /// <summary>Marks a view worth a picture, a timing and a monkey. Names are kebab-case, and unique in the whole story.</summary>
+    /// <summary>
+    /// Marks a view worth a picture, a timing and a monkey. Names are kebab-case, and unique in the whole story.
+    /// </summary>
     public void Checkpoint(string name) => ReachedCheckpoint?.Invoke(name);
 
     public void Frames(int count)

@@ -16,7 +16,7 @@ internal static class SaveWatcher
             if (game.Length > 0 && seen!.FindLastIndex(earlier => earlier.AsSpan().SequenceEqual(game)) < 0)
             {
                 seen.Add(game);
-                saved(new DirectoryInfo(Platform.DataFolder).GetFiles().ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName)));
+                saved(ReadFolder());
             }
         };
     }
@@ -30,5 +30,10 @@ internal static class SaveWatcher
         }
     }
 
-    private static byte[] ReadGame() => File.Exists(PlayerData.GetSaveFileName()) ? File.ReadAllBytes(PlayerData.GetSaveFileName()) : [];
+    private static Dictionary<string, byte[]> ReadFolder() =>
+        new DirectoryInfo(Platform.DataFolder).GetFiles()
+            .ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+
+    private static byte[] ReadGame() =>
+        File.Exists(PlayerData.GetSaveFileName()) ? File.ReadAllBytes(PlayerData.GetSaveFileName()) : [];
 }

@@ -27,7 +27,9 @@ public abstract class Walkthrough
 
     public static Walkthrough Named(string name) => all[name];
 
-    /// <summary>Plays it, from its own beginning or by launching the game on a data folder. Returns what went wrong, if anything.</summary>
+    /// <summary>
+    /// Plays it, from its own beginning or by launching the game on a data folder. Returns what went wrong, if anything.
+    /// </summary>
     public string? Attempt(Player player, Dictionary<string, byte[]>? dataFolder = null)
     {
         try
@@ -71,7 +73,9 @@ public abstract class Walkthrough
         Launch(player, StartsFromSave ? FirstScene : SceneCatalogue.FIRST_SCENE);
     }
 
-    /// <summary>Writes the progress that this stretch starts from. It is the only place where a walkthrough may set state.</summary>
+    /// <summary>
+    /// Writes the progress that this stretch starts from. It is the only place where a walkthrough may set state.
+    /// </summary>
     protected virtual void Prepare(PlayerData data)
     {
     }
@@ -88,7 +92,7 @@ public abstract class Walkthrough
     private static void Relaunch(Player player, Dictionary<string, byte[]> dataFolder)
     {
         SaveWatcher.Write(dataFolder, Platform.DataFolder);
-        Launch(player, SceneCatalogue.Layouts.ContainsKey(STUDIO_LOGO) ? SceneCatalogue.FIRST_SCENE : PlayerData.SharedInstance.gameScene.ToString());
+        Launch(player, SceneCatalogue.FIRST_SCENE);
         player.WaitUntil(() => Scene.Name is not (SceneCatalogue.FIRST_SCENE or STUDIO_LOGO));
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velquist.Engine.Rendering.Drawing;
 
-/// <summary>The solid blocks of the tiles that show part of one picture, gathered so that many boxes can be tested quickly.</summary>
+/// <summary>
+/// The solid blocks of the tiles that show part of one picture, gathered so that many boxes can be tested quickly.
+/// </summary>
 internal sealed class SolidMap
 {
     private readonly List<Blocks> masks = [];

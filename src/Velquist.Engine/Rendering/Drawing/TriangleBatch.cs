@@ -39,7 +39,8 @@ internal sealed class TriangleBatch
 
     [DllImport(SKIA, EntryPoint = "sk_vertices_make_copy")]
     private static extern nint MakeVertices(
-        SKVertexMode mode, int count, in SKPoint points, nint textureCoordinates, in SKColor colors, int indexCount, nint indices);
+        SKVertexMode mode, int count, in SKPoint points, nint textureCoordinates,
+        in SKColor colors, int indexCount, nint indices);
 
     [DllImport(SKIA, EntryPoint = "sk_canvas_draw_vertices")]
     private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);

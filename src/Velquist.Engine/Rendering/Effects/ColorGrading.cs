@@ -96,7 +96,10 @@ public sealed class ColorGrading : ImageEffect
 
         if (OnlyDarkens)
         {
-            using var shade = Shade.With("tint", Color.R, Color.G, Color.B).With("vignette", Vignette * VIGNETTE_GAIN).Across(pass.Size);
+            using var shade = Shade
+                .With("tint", Color.R, Color.G, Color.B)
+                .With("vignette", Vignette * VIGNETTE_GAIN)
+                .Across(pass.Size);
             pass.Fill(shade, SKBlendMode.Modulate);
             return;
         }

@@ -10,7 +10,8 @@ public class AnimatorTests
         var animator = rig.Attach(new Animator(rig, new Dictionary<int, Clip>
         {
             [1] = new Clip(1) { Next = 2 }.Turn("Arm", (0, 0), (1, 90)).Event(1, "awake"),
-            [2] = new Clip(1, loops: true) { SpeedParameter = "pace" }.Turn("Arm", (0, 90), (0.5f, 45), (1, 90)).Event(0.5f, "step"),
+            [2] = new Clip(1, loops: true) { SpeedParameter = "pace" }
+                .Turn("Arm", (0, 90), (0.5f, 45), (1, 90)).Event(0.5f, "step"),
         }));
         animator.Signalled += events.Add;
         animator.SetParameter("pace", 2);

@@ -11,7 +11,9 @@ public class InputQueueTests
         InputQueue.MovePointer(new(50, 10));
         InputQueue.ReleasePointer();
 
-        foreach (var expected in new[] { (TouchPhase.Began, 10f), (TouchPhase.Moved, 50), (TouchPhase.Ended, 50), (TouchPhase.None, 50) })
+        (TouchPhase, float)[] frames =
+            [(TouchPhase.Began, 10), (TouchPhase.Moved, 50), (TouchPhase.Ended, 50), (TouchPhase.None, 50)];
+        foreach (var expected in frames)
         {
             Fixture.Frames(1);
             Assert.Equal(expected, (Touch.Phase, Touch.Position.X));

@@ -4,7 +4,6 @@ using Velquist.Game.Scenes.Auditorium;
 using Velquist.Game.Scenes.Auditorium.Theatre;
 using Velquist.Game.Scenes.Beacon;
 using Velquist.Rehearsal.Playing;
-using Velquist.Rehearsal.Walkthroughs.Beacon;
 
 namespace Velquist.Rehearsal.Walkthroughs.Auditorium;
 
@@ -21,10 +20,10 @@ public static class FilmLegs
         }
 
         var scientist = HallLegs.Hall(player).film.scientist;
-        ValleyLegs.Watch(player, (3.4f, "cold-intro-necklace"), (8.6f, "cold-intro-pull-back"));
+        player.Watch((3.4f, "cold-intro-necklace"), (8.6f, "cold-intro-pull-back"));
         AwaitLine(player, scientist, 2);
         player.TapScreen(Screen.Size / 2);
-        ValleyLegs.Watch(player, (1.25f, "cold-intro-ghost"), (3, "cold-intro-scientist"));
+        player.Watch((1.25f, "cold-intro-ghost"), (3, "cold-intro-scientist"));
         player.Expect(scientist.audioSource.IsPlaying, "the tap to be ignored");
         player.WaitUntil(() => Scene.Name == nameof(GameScene.Halvorine));
         player.Expect(data.gameScene == GameScene.Room);
@@ -41,9 +40,9 @@ public static class FilmLegs
             HallLegs.Visit(player, "Projector");
         }
 
-        ValleyLegs.Watch(player, (5.5f, "auditorium-theatre"), (6, "auditorium-rows"));
+        player.Watch((5.5f, "auditorium-theatre"), (6, "auditorium-rows"));
         player.WaitUntil(() => hall.state == AuditoriumPanel.State.Theatre);
-        ValleyLegs.Watch(player, (2, "auditorium-film-title"), (4.2f, "auditorium-film-emblem"));
+        player.Watch((2, "auditorium-film-title"), (4.2f, "auditorium-film-emblem"));
         (int Line, float Delay, string Name)[] scenes =
         [
             (1, 1.2f, "greeting"), (3, 3, "sun"), (4, 1.4f, "map"), (5, 3, "dark-map"),
@@ -52,7 +51,7 @@ public static class FilmLegs
         foreach (var (line, delay, name) in scenes)
         {
             AwaitLine(player, hall.film.scientist, line);
-            ValleyLegs.Watch(player, (delay, $"auditorium-film-{name}"));
+            player.Watch((delay, $"auditorium-film-{name}"));
         }
 
         player.WaitUntil(() => hall.state == AuditoriumPanel.State.Standing);

@@ -33,7 +33,7 @@ public static class HallLegs
         player.Checkpoint("auditorium-dark-projector");
         player.Expect(hall.state == AuditoriumPanel.State.FuseBox && !player.IsBusy);
         Visit(player, "FuseBox");
-        ValleyLegs.Watch(player, (4.4f, "auditorium-fuse-box"));
+        player.Watch((4.4f, "auditorium-fuse-box"));
         player.WaitForControl();
         player.Checkpoint("auditorium-lit");
     }

@@ -4,7 +4,6 @@ using Velquist.Game.Scenes.Auditorium.Projector;
 using Velquist.Game.Scenes.Auditorium.ScreenTest;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Solvers;
-using Velquist.Rehearsal.Walkthroughs.Beacon;
 
 namespace Velquist.Rehearsal.Walkthroughs.Auditorium;
 
@@ -28,9 +27,9 @@ public static class StationLegs
 
         StepUp(player, AuditoriumPanel.State.ScreenTest);
         player.WaitForPanel<AuditoriumScreenTestPanel>();
-        ValleyLegs.Watch(player, (1.5f, "auditorium-screen-test"));
+        player.Watch((1.5f, "auditorium-screen-test"));
         SolveScreenTest(player, test);
-        ValleyLegs.Watch(player, (2, "auditorium-screen-tuned"), (7.8f, "auditorium-connectors"));
+        player.Watch((2, "auditorium-screen-tuned"), (7.8f, "auditorium-connectors"));
     }
 
     public static void SolveScreenTest(Player player, AuditoriumScreenTestPanel test)
@@ -68,7 +67,7 @@ public static class StationLegs
             player.Checkpoint($"auditorium-box-{number}-threaded");
         }
 
-        ValleyLegs.Watch(player, (6, "auditorium-projector-threaded"), (5.6f, "auditorium-projector-running"));
+        player.Watch((6, "auditorium-projector-threaded"), (5.6f, "auditorium-projector-running"));
     }
 
     /// <summary>Waits until the next box is open and lit.</summary>

@@ -22,13 +22,13 @@ public static class LockLegs
             Solve(player, number);
             if (number == 1)
             {
-                ValleyLegs.Watch(player, (2, "beacon-lock-rings"), (4.8f, "beacon-lock-lamp"));
+                player.Watch((2, "beacon-lock-rings"), (4.8f, "beacon-lock-lamp"));
             }
 
             player.WaitUntil(() => (int)panel.state == number);
             if (panel.state == ConstellationLockPanel.State.Complete)
             {
-                ValleyLegs.Watch(player, (4, "beacon-lock-open"));
+                player.Watch((4, "beacon-lock-open"));
             }
         }
 

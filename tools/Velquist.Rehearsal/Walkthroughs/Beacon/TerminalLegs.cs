@@ -23,12 +23,12 @@ public static class TerminalLegs
         }
 
         var console = Open(player);
-        ValleyLegs.Watch(player, (LIGHTING_UP, "beacon-console"));
+        player.Watch((LIGHTING_UP, "beacon-console"));
         Press(player, B);
         for (var drive = console.StateIndex; drive < BeaconConsolePanel.DRIVES_REPAIRED; drive++)
         {
             AwaitButton(player, "DPadUp");
-            ValleyLegs.Watch(player, (LIGHTING_UP, $"beacon-drive-{drive + 1}"));
+            player.Watch((LIGHTING_UP, $"beacon-drive-{drive + 1}"));
             Steer(player, HardDriveSolutions.For(drive));
             player.WaitUntil(() => console.StateIndex > drive);
         }
@@ -44,11 +44,11 @@ public static class TerminalLegs
         var console = Open(player);
         Press(player, A);
         AwaitButton(player, "DPadUp");
-        ValleyLegs.Watch(player, (LIGHTING_UP, "beacon-about"));
+        player.Watch((LIGHTING_UP, "beacon-about"));
         Steer(player, HardDriveSolutions.Directions("RUDUR"));
-        ValleyLegs.Watch(player, (3, "beacon-hospital"));
+        player.Watch((3, "beacon-hospital"));
         Steer(player, HardDriveSolutions.Directions("UUUR"));
-        ValleyLegs.Watch(player, (4, "beacon-hospital-glitch"));
+        player.Watch((4, "beacon-hospital-glitch"));
         Steer(player, HardDriveSolutions.Directions("UU"));
         player.WaitUntil(() => console.screen == BeaconConsolePanel.Screen.Main);
     }
@@ -64,15 +64,15 @@ public static class TerminalLegs
         var beacon = ValleyLegs.Settle(player);
         Press(player, B);
         AwaitButton(player, B);
-        ValleyLegs.Watch(player, (LIGHTING_UP, "beacon-replace"));
+        player.Watch((LIGHTING_UP, "beacon-replace"));
         Press(player, B);
-        ValleyLegs.Watch(player, (5, "beacon-erasing"));
+        player.Watch((5, "beacon-erasing"));
         player.WaitUntil(() => !beacon.MainRig.Enabled);
-        ValleyLegs.Watch(
-            player, (0, "beacon-plugged-in"), (1.7f, "beacon-first-copy"), (3.5f, "beacon-dive"), (10, "beacon-grief"));
+        player.Watch(
+            (0, "beacon-plugged-in"), (1.7f, "beacon-first-copy"), (3.5f, "beacon-dive"), (10, "beacon-grief"));
         player.WaitUntil(() => console.StateIndex == BeaconConsolePanel.DATA_REPLACED);
         AwaitButton(player, A);
-        ValleyLegs.Watch(player, (LIGHTING_UP, "beacon-written"));
+        player.Watch((LIGHTING_UP, "beacon-written"));
         Press(player, A);
     }
 
@@ -87,9 +87,9 @@ public static class TerminalLegs
         var top = ValleyLegs.Settle(player).beaconTopPanel;
         Open(player);
         Press(player, B);
-        ValleyLegs.Watch(player, (5, "beacon-align"));
+        player.Watch((5, "beacon-align"));
         player.WaitUntil(() => top.state == BeaconTopPanel.State.SatelliteTransitionOut);
-        ValleyLegs.Watch(player, (10, "beacon-rising"), (6, "beacon-to-satellites"));
+        player.Watch((10, "beacon-rising"), (6, "beacon-to-satellites"));
     }
 
     /// <summary>Comes down from the satellites and closes the console. If the film has been seen, the wait follows.</summary>
@@ -98,13 +98,13 @@ public static class TerminalLegs
         var top = player.WaitForScene<BeaconHandler>().beaconTopPanel;
         if (top.state == BeaconTopPanel.State.SatelliteTransitionIn)
         {
-            ValleyLegs.Watch(player, (6, "beacon-from-satellites"));
+            player.Watch((6, "beacon-from-satellites"));
         }
 
         if (top.consolePanel.StateIndex == BeaconConsolePanel.DATA_REPLACED && top.state != BeaconTopPanel.State.Standing)
         {
             AwaitButton(player, B);
-            ValleyLegs.Watch(player, (LIGHTING_UP, "beacon-all-systems"));
+            player.Watch((LIGHTING_UP, "beacon-all-systems"));
             Press(player, B);
             player.WaitUntil(() => player.CurrentPanel == top);
         }
@@ -125,9 +125,9 @@ public static class TerminalLegs
         }
 
         player.WaitUntil(() => top.skyState == BeaconTopPanel.SkyState.RotatingFast);
-        ValleyLegs.Watch(player, (8, "beacon-waiting"));
+        player.Watch((8, "beacon-waiting"));
         player.WaitUntil(() => top.consolePanel.StateIndex == BeaconConsolePanel.RESPONSE_RECEIVED);
-        ValleyLegs.Watch(player, (3.5f, "beacon-red-light"));
+        player.Watch((3.5f, "beacon-red-light"));
     }
 
     public static void ReadAnswer(Player player)

@@ -18,29 +18,19 @@ public static class ValleyLegs
         return beacon;
     }
 
-    /// <summary>Takes pictures of a cut-scene, each so many seconds after the one before.</summary>
-    public static void Watch(Player player, params (float Delay, string Checkpoint)[] moments)
-    {
-        foreach (var (delay, checkpoint) in moments)
-        {
-            player.Wait(delay);
-            player.Checkpoint(checkpoint);
-        }
-    }
-
     public static void DescendFromCliff(Player player)
     {
         var beacon = player.WaitForScene<BeaconHandler>();
         if (beacon.state == BeaconHandler.State.Intro)
         {
-            Watch(player, (4, "beacon-cliff-walk"), (7.5f, "beacon-cliff-edge"), (6.3f, "beacon-pulse"), (10.6f, "beacon-beam"));
+            player.Watch((4, "beacon-cliff-walk"), (7.5f, "beacon-cliff-edge"), (6.3f, "beacon-pulse"), (10.6f, "beacon-beam"));
         }
 
         if (Settle(player).state == BeaconHandler.State.Logo)
         {
             player.Checkpoint("beacon-title");
             player.TapScreen(Screen.Size / 2);
-            Watch(player, (7, "beacon-walk-down"), (14, "beacon-dune"));
+            player.Watch((7, "beacon-walk-down"), (14, "beacon-dune"));
             Settle(player);
             player.Checkpoint("beacon-valley");
         }
@@ -53,7 +43,7 @@ public static class ValleyLegs
         {
             Visit(player, "Elevator");
             player.WaitUntil(() => beacon.elevatorTimelineGoingUp.IsPlaying);
-            Watch(player, (0.9f, "beacon-elevator"), (3, "beacon-elevator-ride"));
+            player.Watch((0.9f, "beacon-elevator"), (3, "beacon-elevator-ride"));
             Settle(player);
             player.Checkpoint("beacon-top");
         }
@@ -84,9 +74,9 @@ public static class ValleyLegs
         var beacon = Settle(player);
         Visit(player, "Spaceship");
         player.WaitUntil(() => beacon.state == BeaconHandler.State.ExitingEarth);
-        Watch(player, (17, "beacon-boarding"));
+        player.Watch((17, "beacon-boarding"));
         player.WaitUntil(() => beacon.takeoffTimeline.IsPlaying, limit: LONG_CUT_SCENE);
-        Watch(player, (2.5f, "beacon-takeoff"), (3.2f, "beacon-climb"), (3, "beacon-leaving-earth"), (4.5f, "beacon-far-off"));
+        player.Watch((2.5f, "beacon-takeoff"), (3.2f, "beacon-climb"), (3, "beacon-leaving-earth"), (4.5f, "beacon-far-off"));
     }
 
     /// <summary>Leaves the lock or the console, if the android is at one.</summary>
@@ -112,7 +102,7 @@ public static class ValleyLegs
         if (beacon.state != place)
         {
             Visit(player, entrance);
-            Watch(player, moments);
+            player.Watch(moments);
             player.WaitUntil(() => beacon.state == place);
             Settle(player);
         }

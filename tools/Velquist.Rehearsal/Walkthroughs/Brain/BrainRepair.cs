@@ -15,7 +15,7 @@ public static class BrainRepair
             player.WaitUntil(() => player.CurrentPanel is CerebellumPanel);
             player.Checkpoint("brain-overview");
             CerebellumSteps.Mend(player, panel.cerebellumPanel);
-            Watch(player, panel.partSelectionZoomOutCamera, 4, "brain-open");
+            player.Watch(panel.partSelectionZoomOutCamera, 4, "brain-open");
         }
 
         if (panel.StateIndex == (int)BrainPanel.State.PartSelection)
@@ -30,7 +30,7 @@ public static class BrainRepair
 
         if (panel.state == BrainPanel.State.Ending)
         {
-            Watch(player, panel.partSelectionZoomOutCamera, 2, "brain-whole");
+            player.Watch(panel.partSelectionZoomOutCamera, 2, "brain-whole");
             player.Wait(6);
             player.Checkpoint("brain-closed");
         }
@@ -40,19 +40,12 @@ public static class BrainRepair
     {
         if (player.CurrentPanel is not LightRacePanel race || race.complete)
         {
-            Watch(player, lobe.camera, 2.5f, $"brain-{lobe.Node.Name.Replace("Lobe", "-lobe").ToLowerInvariant()}");
+            player.Watch(lobe.camera, 2.5f, $"brain-{lobe.Node.Name.Replace("Lobe", "-lobe").ToLowerInvariant()}");
         }
 
         while (!lobe.AllRacesWon)
         {
             LightRaceSteps.Win(player, lobe.lightRaces[lobe.StateIndex]);
         }
-    }
-
-    private static void Watch(Player player, VirtualCamera camera, float seconds, string checkpoint)
-    {
-        player.WaitUntil(() => player.Handler?.ActiveVirtualCamera == camera);
-        player.Wait(seconds);
-        player.Checkpoint(checkpoint);
     }
 }

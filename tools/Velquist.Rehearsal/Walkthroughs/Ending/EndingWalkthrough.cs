@@ -34,11 +34,15 @@ public sealed class EndingWalkthrough : Walkthrough
     {
         var end = player.WaitForScene<EndHandler>();
         player.WaitUntil(() => end.state == EndHandler.State.RestartingStopped);
-        Watch(player, (2, "frozen"), (7, "cable"), (7, "plug"), (1.4f, "unplugged"), (9.5f, "dragged"), (11.5f, "touch"));
+        player.Watch(
+            (2, "ending-frozen"), (7, "ending-cable"), (7, "ending-plug"),
+            (1.4f, "ending-unplugged"), (9.5f, "ending-dragged"), (11.5f, "ending-touch"));
         player.WaitUntil(() => end.android3D.Node.Active);
-        Watch(player, (4, "cocoon"), (10, "asleep"), (8, "awake"), (8.5f, "falling"), (2.7f, "palm"), (5.5f, "set-down"));
+        player.Watch(
+            (4, "ending-cocoon"), (10, "ending-asleep"), (8, "ending-awake"),
+            (8.5f, "ending-falling"), (2.7f, "ending-palm"), (5.5f, "ending-set-down"));
         player.WaitUntil(() => end.topDoor.Active);
-        Watch(player, (5, "stairs"), (6.8f, "door"));
+        player.Watch((5, "ending-stairs"), (6.8f, "ending-door"));
         player.WaitForScene<RoomHandler>();
     }
 
@@ -56,7 +60,7 @@ public sealed class EndingWalkthrough : Walkthrough
         }
 
         player.WaitForControl();
-        Watch(player, (1.5f, "logo"));
+        player.Watch((1.5f, "ending-logo"));
         player.Expect(credits.gameLogo.text.Alpha == 1);
         player.WaitUntil(credits.themeCredits.IsPlaying);
     }
@@ -79,14 +83,5 @@ public sealed class EndingWalkthrough : Walkthrough
     {
         player.WaitUntil(() => credits.title.Alpha == 1 || credits.gameLogoCamera.Node.Active);
         return !credits.gameLogoCamera.Node.Active;
-    }
-
-    private static void Watch(Player player, params ReadOnlySpan<(float After, string View)> views)
-    {
-        foreach (var (after, view) in views)
-        {
-            player.Wait(after);
-            player.Checkpoint($"ending-{view}");
-        }
     }
 }

@@ -44,9 +44,9 @@ public sealed class LabWalkthrough : Walkthrough
         player.Wait(3.5f);
         player.Checkpoint("lab-start");
         player.Tap(room.startPulse);
-        Watch(player, room.skeletonCamera, 2.2f, "lab-skeleton");
-        Watch(player, room.followLightCamera, 6, "lab-skull");
-        Watch(player, room.androidSittingCamera, 4, "lab-powered");
+        player.Watch(room.skeletonCamera, 2.2f, "lab-skeleton");
+        player.Watch(room.followLightCamera, 6, "lab-skull");
+        player.Watch(room.androidSittingCamera, 4, "lab-powered");
         player.WaitUntil(() => room.state == State.ConsolePowerButton);
     }
 
@@ -156,7 +156,7 @@ public sealed class LabWalkthrough : Walkthrough
     {
         player.WaitUntil(() => room.state == State.ClimbingStairs);
         player.Checkpoint("lab-door-open");
-        Watch(player, room.exitVaultCamera, 9, "lab-climb");
+        player.Watch(room.exitVaultCamera, 9, "lab-climb");
         player.Wait(7);
         player.Checkpoint("lab-daylight");
         player.WaitUntil(() => Scene.Requested == nameof(GameScene.Beacon));
@@ -189,12 +189,5 @@ public sealed class LabWalkthrough : Walkthrough
         player.Read(room.consolePanel);
         player.Checkpoint(checkpoint);
         player.Wait(2);
-    }
-
-    private static void Watch(Player player, VirtualCamera camera, float seconds, string checkpoint)
-    {
-        player.WaitUntil(() => player.Handler?.ActiveVirtualCamera == camera);
-        player.Wait(seconds);
-        player.Checkpoint(checkpoint);
     }
 }

@@ -20,12 +20,7 @@ public sealed class DepartureWalkthrough : Walkthrough
     public static void Depart(Player player)
     {
         var film = player.WaitForScene<SatellitesHandler>().timelineMothership;
-        foreach (var (time, name) in VIEWS.Where(view => view.Time > film.Time))
-        {
-            player.WaitUntil(() => film.Time >= time);
-            player.Checkpoint($"satellites-departure-{name}");
-        }
-
+        player.Watch(() => film.Time, "satellites-departure", VIEWS);
         player.WaitUntil(() => Scene.Requested == nameof(GameScene.InterstellarTravel));
     }
 

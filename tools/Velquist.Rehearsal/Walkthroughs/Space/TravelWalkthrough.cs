@@ -24,12 +24,7 @@ public sealed class TravelWalkthrough : Walkthrough
     public static void Travel(Player player)
     {
         var film = player.WaitForScene<InterstellarTravelHandler>(DEPARTURE_PATIENCE);
-        foreach (var (time, name) in VIEWS.Where(view => view.Time > film.Elapsed))
-        {
-            player.WaitUntil(() => film.Elapsed >= time);
-            player.Checkpoint($"travel-{name}");
-        }
-
+        player.Watch(() => film.Elapsed, "travel", VIEWS);
         player.WaitUntil(() => Scene.Requested == nameof(GameScene.AlienPlanet));
     }
 

@@ -44,27 +44,27 @@ public static class SpaceshipLegs
         {
             case PowerPanel power:
                 player.Tap(power.inputElements[0]);
-                ValleyLegs.Watch(player, (4.6f, name + "-console"), (6.5f, name + "-ship"));
+                player.Watch((4.6f, name + "-console"), (6.5f, name + "-ship"));
                 break;
             case LightsPanel lights:
                 FindOrder(player, lights);
-                ValleyLegs.Watch(player, (0.3f, name + "-solved"), (7, name + "-ship"));
+                player.Watch((0.3f, name + "-solved"), (7, name + "-ship"));
                 break;
             case FuelPanel fuel:
                 Hold(player, fuel.inputElements[0], 14, () => !fuel.on);
-                ValleyLegs.Watch(player, (4.5f, name + "-hose"), (3.5f, name + "-ship"));
+                player.Watch((4.5f, name + "-hose"), (3.5f, name + "-ship"));
                 break;
             case RampPanel ramp:
                 SetAngle(player, ramp);
-                ValleyLegs.Watch(player, (0.2f, name + "-solved"), (8.6f, name + "-sunken"), (6, name + "-ship"));
+                player.Watch((0.2f, name + "-solved"), (8.6f, name + "-sunken"), (6, name + "-ship"));
                 break;
             case ShieldsPanel shields:
                 Balance(player, shields);
-                ValleyLegs.Watch(player, (0.2f, name + "-solved"), (8, name + "-ship"));
+                player.Watch((0.2f, name + "-solved"), (8, name + "-ship"));
                 break;
             case IgnitionPanel ignition:
                 Hold(player, ignition.inputElements[0], -15, () => !ignition.on);
-                ValleyLegs.Watch(player, (8.3f, name + "-ship"));
+                player.Watch((8.3f, name + "-ship"));
                 break;
         }
 
