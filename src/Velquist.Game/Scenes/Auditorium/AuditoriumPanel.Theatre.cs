@@ -74,6 +74,9 @@ public sealed partial class AuditoriumPanel
                 SetFilmMusicVolume(MUSIC_UNDER_FILM);
                 Play("ProjectorStart");
                 LightScreen();
+
+                // The film covers nearly all that the hall's look would shade.
+                Beacon.transitionColorGrading.Enabled = false;
                 Array.ForEach(theatre.theatreRows, row => row.Color = Color.White);
                 handler.StopWorking();
             }),
@@ -93,6 +96,7 @@ public sealed partial class AuditoriumPanel
                 SetFilmMusicVolume(1);
                 film.theatreCamera.Node.Active = false;
                 theatre.screenLight.Node.Active = false;
+                Beacon.transitionColorGrading.Enabled = true;
                 DimTheatre(HALL_AMBIENT_LIGHT_INTENSITY);
             }),
             new BlockAnimation(3, () =>

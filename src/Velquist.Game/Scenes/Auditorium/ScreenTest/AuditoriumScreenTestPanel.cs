@@ -85,7 +85,6 @@ public sealed class AuditoriumScreenTestPanel : SceneHandlerPanel
         state = (State)StateIndex;
         if (state == State.Complete && active)
         {
-            Defocus(0);
             OnCompleted();
         }
     }
@@ -190,6 +189,7 @@ public sealed class AuditoriumScreenTestPanel : SceneHandlerPanel
 
     private void OnCompleted()
     {
+        Defocus(0);
         Play("ScreenTestTuned");
         Haptics.Play(HapticType.Success);
         foreach (var part in screenParts)

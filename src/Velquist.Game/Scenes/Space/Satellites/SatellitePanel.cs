@@ -13,7 +13,7 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
     private const float GAMEPAD_REACH = 1024;
 
     /// <summary>About how long the hand takes to reach the planet.</summary>
-    private const float HAND_TIME = 1.6f;
+    private const float HAND_TIME = 2.5f;
 
     public required SatelliteTouch satelliteTouch;
 
@@ -28,6 +28,8 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
 
     public required SatelliteLink targetLink;
     public required float targetAngleDiff;
+
+    private bool isAiming;
 
     public float progressPercentage { get; private set; }
 
@@ -72,10 +74,16 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
             new BlockAnimation(onExit)));
     }
 
-    public override bool OnTouchBegan(Vector2 touchPoint) => true;
+    public override bool OnTouchBegan(Vector2 touchPoint)
+    {
+        isAiming = true;
+        return true;
+    }
 
     public override bool OnTouchEnded(Vector2 touchPoint)
     {
+        isAiming = false;
+
         // While the screen opens, the system is stretched out of shape.
         if (screenState == ScreenState.Normal)
         {
@@ -88,7 +96,7 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
 
     public override void OnUpdate()
     {
-        if (cursorHint is { IsShowing: false } && screenState == ScreenState.Normal && beam.IsIdle
+        if (cursorHint is { IsShowing: false } && screenState == ScreenState.Normal && beam.IsIdle && !isAiming
             && handler.GetTimeSinceLastInput() > TIME_BEFORE_CURSOR_HINT)
         {
             var planet = beam.orbits[0].PositionAfter(HAND_TIME);
