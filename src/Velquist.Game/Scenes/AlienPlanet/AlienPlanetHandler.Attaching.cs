@@ -15,7 +15,7 @@ public sealed partial class AlienPlanetHandler
     private void StartAttachingAndroidAnimation()
     {
         var alien = Companion;
-        SwitchTo(attachingAndroidCamera);
+        attachingAndroidCamera.TakeOver();
         alienHeldObjectShadow.SetParent(Side.head);
         alien.shadow.SetParent(alien.Node);
         var shadowScale = alien.shadow.LocalScale;

@@ -23,13 +23,13 @@ public sealed partial class AlienPlanetHandler
     {
         var shadowScale = victim.shadow.LocalScale;
         SetCamerasBlendTime(8);
-        SwitchTo(templeAndroidKillingAlienCamera);
+        templeAndroidKillingAlienCamera.TakeOver();
         templeAndroid.SetActiveView(templeAndroid.frontView, immediately: false);
         alienFlock.Enabled = false;
         Run(new SequenceAnimation(
             new BlockAnimation(5.5f, () => Seize(victim)),
             new BlockAnimation(11, () => Drop(victim, shadowScale)),
-            new BlockAnimation(3, () => SwitchTo(alienZoomCamera)),
+            new BlockAnimation(3, alienZoomCamera.TakeOver),
             new BlockAnimation(10, () => GatherRound(victim))));
     }
 
@@ -158,10 +158,10 @@ public sealed partial class AlienPlanetHandler
                 Companion.MoveTo([Companion.Node.Position + OUT_OF_SIGHT], null);
                 bearer.MoveTo([bearer.Node.Position + OUT_OF_SIGHT], new BlockAnimation(() => victim.Node.Active = false));
             }),
-            new BlockAnimation(5, () => SwitchTo(androidZoomCamera)),
+            new BlockAnimation(5, androidZoomCamera.TakeOver),
             new BlockAnimation(5, () => androidTextConsole.Write(["AlienPlanet.Temple.Intro.1", "AlienPlanet.Temple.Intro.2"])),
             new BlockAnimation(2, SetAndroidRedEye),
-            new BlockAnimation(4.5f, () => SwitchTo(androidZoomOutCamera)),
+            new BlockAnimation(4.5f, androidZoomOutCamera.TakeOver),
             new BlockAnimation(1, FinishAttack)));
 
         void Stoop(float rise, Vector2 shadowTarget, Vector2 scale)

@@ -48,7 +48,7 @@ public sealed partial class AlienPlanetHandler
         // After a quick walk back the next cut-scene already has the camera.
         if (state == State.BuryingAlien)
         {
-            SwitchTo(valleyCamera);
+            valleyCamera.TakeOver();
         }
 
         valleyAndroidWalkingPanel.parallaxLayers = null;
@@ -73,7 +73,7 @@ public sealed partial class AlienPlanetHandler
     {
         StartWorking("DescendingToPlatform", displayBands: true);
         ActiveVirtualCamera?.Follow = null;
-        SwitchTo(buryingAlienCamera);
+        buryingAlienCamera.TakeOver();
         android.StopWalking();
         Side.Idle();
         android.ScaleTo(PLATFORM_SCALE);

@@ -31,7 +31,7 @@ public sealed partial class AlienPlanetHandler
             {
                 // Whatever came before, it must lie in front of the android's body and behind its arm.
                 alienFlock.SortAliens();
-                SwitchTo(alienDyingCamera);
+                alienDyingCamera.TakeOver();
                 alien.shadow.SetParent(alien.Node.Parent);
                 alien.Faint();
             }),
@@ -61,7 +61,7 @@ public sealed partial class AlienPlanetHandler
             Side.PickUpAlien();
             SlideShadow(alien, 3.5f, distance: -200, width: 4);
         }),
-        new BlockAnimation(5, () => SwitchTo(alienDyingZoomInCamera)),
+        new BlockAnimation(5, alienDyingZoomInCamera.TakeOver),
         new BlockAnimation(3.5f, () => HearLastWords(alien))));
 
     private void OnAlienGrabbed() => Run(new SequenceAnimation(
@@ -80,7 +80,7 @@ public sealed partial class AlienPlanetHandler
             }),
             new BlockAnimation(5, () =>
             {
-                SwitchTo(alienDyingCamera);
+                alienDyingCamera.TakeOver();
                 alien.Die();
             }),
             new BlockAnimation(5, () => SlideShadow(alien, 4, distance: -100, width: 2.5f)),

@@ -38,7 +38,7 @@ public sealed partial class AlienPlanetHandler
     private void StartIntroAnimation()
     {
         StartWorking("StartIntroAnimation", displayBands: true);
-        SwitchTo(introCamera);
+        introCamera.TakeOver();
         alienFlock.Enabled = false;
         Run(new SequenceAnimation(
             new BlockAnimation(3, themeIntro.Play),

@@ -16,7 +16,7 @@ public sealed partial class AlienPlanetHandler
     private void StartRedirectingPowerAnimation()
     {
         StartWorking("StartRedirectingPowerAnimation", displayBands: true);
-        SwitchTo(templeRestoredVirtualCamera);
+        templeRestoredVirtualCamera.TakeOver();
         Run(new BlockAnimation(4, () =>
         {
             themeBurialEnd.ResetOriginalVolume(1);
@@ -31,7 +31,7 @@ public sealed partial class AlienPlanetHandler
 
     private void LookInsideTemple()
     {
-        SwitchTo(redirectingPowerVirtualCamera);
+        redirectingPowerVirtualCamera.TakeOver();
         temple.ToggleOutside(false);
     }
 
@@ -41,10 +41,10 @@ public sealed partial class AlienPlanetHandler
         StartWorking("StartUniverseRestartAnimation", displayBands: true);
         android.SetLocalPosition(androidPositionLeftTemple.Position);
         foregroundCrystalLine1.LocalPosition = foregroundCrystalLine3.LocalPosition with { X = 16000 };
-        SwitchTo(redirectingPowerVirtualCamera);
+        redirectingPowerVirtualCamera.TakeOver();
         temple.ToggleOutside(true);
         Run(new SequenceAnimation(
-            new BlockAnimation(3.5f, () => SwitchTo(restartingUniverseAndroidZoomVirtualCamera)),
+            new BlockAnimation(3.5f, restartingUniverseAndroidZoomVirtualCamera.TakeOver),
             new BlockAnimation(4.5f, () => androidTextConsole.Write(
                 ["AlienPlanet.Temple.MorePower.1", "AlienPlanet.Temple.MorePower.2"],
                 onFinished: new BlockAnimation(GiveOwnPower)))));
@@ -60,7 +60,7 @@ public sealed partial class AlienPlanetHandler
                 androidPower.Play();
                 Play("AndroidDying", HapticType.MediumImpact);
             }),
-            new BlockAnimation(2, () => SwitchTo(restartingUniverseAndroidZoomOutVirtualCamera)),
+            new BlockAnimation(2, restartingUniverseAndroidZoomOutVirtualCamera.TakeOver),
             new BlockAnimation(3.5f, () => Darken(Side.leftFoot)),
             new BlockAnimation(0.4f, () => Darken(Side.rightFoot)),
             new BlockAnimation(0.4f, () => Darken(Side.rightLeg)),
@@ -90,7 +90,7 @@ public sealed partial class AlienPlanetHandler
     {
         androidPower.Stop();
         cerebellum.Toggle(false);
-        SwitchTo(restartingUniverseAndroidFallenVirtualCamera);
+        restartingUniverseAndroidFallenVirtualCamera.TakeOver();
         Run(new TranslateLocalToAnimation(Side.hip, 1.5f, new Vector2(-35, -322.44f)));
     }
 }

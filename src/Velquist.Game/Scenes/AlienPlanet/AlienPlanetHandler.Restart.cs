@@ -32,16 +32,16 @@ public sealed partial class AlienPlanetHandler
             new BlockAnimation(4.5f, () =>
             {
                 redirectingPowerPanel.innerPuzzleCamera.Node.Position = puzzle.Node.Position;
-                SwitchTo(redirectingPowerPanel.innerPuzzleCamera);
+                redirectingPowerPanel.innerPuzzleCamera.TakeOver();
             }),
-            new BlockAnimation(4.5f, () => SwitchTo(restartingUniverseFinalPuzzle1VirtualCamera)),
+            new BlockAnimation(4.5f, restartingUniverseFinalPuzzle1VirtualCamera.TakeOver),
             new BlockAnimation(2.5f, () =>
             {
                 finalLevelFX.Play();
                 Play("RedirectingPowerFinalPuzzleComplete", HapticType.Success);
             }),
             new BlockAnimation(2.5f, () => puzzle.connections[2].edge1.ToggleFinalFX(true)),
-            new BlockAnimation(2.5f, () => SwitchTo(redirectingPowerVirtualCamera)),
+            new BlockAnimation(2.5f, redirectingPowerVirtualCamera.TakeOver),
             new BlockAnimation(1.5f, () =>
             {
                 RegisterForWorkingUpdate(puzzle);

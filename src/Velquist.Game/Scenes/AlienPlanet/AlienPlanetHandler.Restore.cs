@@ -122,7 +122,7 @@ public sealed partial class AlienPlanetHandler
             case State.BuryingAlien:
                 Companion.Node.Active = true;
                 PlaceCompanionBesideAndroid();
-                SwitchTo(valleyCamera);
+                valleyCamera.TakeOver();
                 StartAlienDyingAnimation(Companion);
                 break;
             case State.RedirectingPower:
@@ -166,12 +166,12 @@ public sealed partial class AlienPlanetHandler
         StartWorking("RestoreTempleIntro", displayBands: true);
         if (state == State.Temple)
         {
-            SwitchTo(templeCamera);
+            templeCamera.TakeOver();
             StartTempleIntroAnimation();
             return;
         }
 
-        SwitchTo(androidZoomOutCamera);
+        androidZoomOutCamera.TakeOver();
         temple.ToggleScreens(true);
         StartAndroidVsAndroidIntroAnimation();
         alienFlock.Enabled = false;

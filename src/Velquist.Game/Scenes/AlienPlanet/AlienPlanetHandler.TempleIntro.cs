@@ -62,14 +62,14 @@ public sealed partial class AlienPlanetHandler
                 view.animator.Enabled = true;
                 androidAppearingTimeline.Play();
             }),
-            new BlockAnimation(11, () => SwitchTo(templeCamera)),
+            new BlockAnimation(11, templeCamera.TakeOver),
             new BlockAnimation(3.5f, () =>
                 templeAndroid.textConsole.Write(["AlienPlanet.TempleAndroid.Intro"], onFinished: afterLine))));
     }
 
     private void ScatterAliens()
     {
-        SwitchTo(templeAndroidAppearingCamera);
+        templeAndroidAppearingCamera.TakeOver();
         alienFlock.autoMovementEnabled = false;
         var count = alienFlock.aliens.Length;
         var arrived = 0;

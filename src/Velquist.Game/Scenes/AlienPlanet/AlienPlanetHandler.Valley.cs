@@ -22,7 +22,7 @@ public sealed partial class AlienPlanetHandler
         crystalLights.SetColor(CRYSTAL_LIGHT_IN_VALLEY_PERCENTAGE, immediately: false);
         alienFlock.autoMovementEnabled = true;
         SetCurrentPanel(valleyAndroidWalkingPanel);
-        SwitchTo(valleyCamera);
+        valleyCamera.TakeOver();
     }
 
     private void UpdateInValley()
@@ -37,7 +37,7 @@ public sealed partial class AlienPlanetHandler
     {
         Enter(State.Temple);
         StartWorking("TempleIntro", displayBands: true);
-        SwitchTo(templeCamera);
+        templeCamera.TakeOver();
         WalkSlowlyTo(androidPositionLeftTemple.Position, new BlockAnimation(StartTempleIntroAnimation));
     }
 

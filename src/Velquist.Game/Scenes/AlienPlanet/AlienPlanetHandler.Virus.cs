@@ -50,14 +50,14 @@ public sealed partial class AlienPlanetHandler
 
     private void StartTempleRestoredAnimation()
     {
-        SwitchTo(templeRestoredVirtualCamera);
+        templeRestoredVirtualCamera.TakeOver();
         temple.ToggleScreens(false);
         Run(new SequenceAnimation(
         [
             .. temple.HostileLights.Select(circuit => new BlockAnimation(0.5f, () => circuit.Turn(false))),
             new BlockAnimation(0.5f, () => temple.cablesCircuit.Turn(true)),
             new BlockAnimation(0.5f, () => temple.ringsCircuit.Turn(true)),
-            new BlockAnimation(3.5f, () => SwitchTo(androidZoomCamera)),
+            new BlockAnimation(3.5f, androidZoomCamera.TakeOver),
             new BlockAnimation(4.5f, () =>
                 androidTextConsole.Write(["AlienPlanet.Temple.Restored"], onFinished: new BlockAnimation(Unplug))),
         ]));
@@ -79,7 +79,7 @@ public sealed partial class AlienPlanetHandler
             {
                 PlaceCompanionBesideAndroid();
                 Companion.Face(false, immediately: true);
-                SwitchTo(valleyCamera);
+                valleyCamera.TakeOver();
             }),
             new BlockAnimation(5, () =>
             {

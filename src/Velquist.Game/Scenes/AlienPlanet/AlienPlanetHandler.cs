@@ -109,12 +109,6 @@ public sealed partial class AlienPlanetHandler : SceneHandler
         SaveState((int)next);
     }
 
-    private void SwitchTo(VirtualCamera camera)
-    {
-        ActiveVirtualCamera?.Node.Active = false;
-        camera.BringToFront();
-    }
-
     private void Play(string clip, HapticType haptic, float volumeMultiplier = 1)
     {
         Play(clip, volumeMultiplier);

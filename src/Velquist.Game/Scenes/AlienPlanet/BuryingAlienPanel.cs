@@ -40,8 +40,7 @@ public sealed class BuryingAlienPanel : AndroidWalkingPanel
     {
         Side.Idle();
         android.Face(true);
-        handler.ActiveVirtualCamera?.Node.Active = false;
-        tombCamera.BringToFront();
+        tombCamera.TakeOver();
         Run(new SequenceAnimation(
             new BlockAnimation(0.7f, () =>
             {

@@ -44,7 +44,7 @@ public sealed class PlanetWalkthrough : Walkthrough
     }
 
     public static void WatchIntro(Player player, AlienPlanetHandler planet) => Watch(
-        player, (5, "monolith"), (11, "wreck"), (5, "fallen"), (7, "aliens-arrive"), (10, "head-wakes"));
+        player, (5, "monolith"), (11, "wreck"), (5, "fallen"), (8.5f, "aliens-arrive"), (6, "head-wakes"));
 
     public static void LearnLanguage(Player player, AlienPlanetHandler planet)
     {

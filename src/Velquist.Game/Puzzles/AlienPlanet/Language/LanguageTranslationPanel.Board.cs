@@ -76,7 +76,7 @@ public sealed partial class LanguageTranslationPanel
             Run(new SVGFadeToAnimation(picture, LINE_FADE, visible ? GLYPH_OPACITY : 0));
         }
 
-        foreach (var end in InputElements)
+        foreach (var end in inputElements)
         {
             Run(new SVGFadeToAnimation(end.Node.Art(), LINE_FADE, visible ? 1 : 0));
         }

@@ -19,7 +19,7 @@ public sealed partial class LanguageTranslationPanel
     private int touchGridY;
     private float timeSinceLastGridChange;
 
-    private InputTarget[] InputElements => field ??= [inputTargetStart, inputTargetEnd];
+    private InputTarget[] inputElements => field ??= [inputTargetStart, inputTargetEnd];
 
     private Glyph DraggedGlyph => touchedFirstGlyph ? Snake.glyphs[0] : Snake.glyphs[^1];
 
@@ -68,7 +68,7 @@ public sealed partial class LanguageTranslationPanel
         }
     }
 
-    public override void OnGamepadThumbstickChange() => handler.gamepad.UpdateClosestBehaviour(InputElements, PAD_REACH);
+    public override void OnGamepadThumbstickChange() => handler.gamepad.UpdateClosestBehaviour(inputElements, PAD_REACH);
 
     public override void OnGamepadDPadChange(Vector2 dPadInput)
     {

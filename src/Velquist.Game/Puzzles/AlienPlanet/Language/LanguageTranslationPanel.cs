@@ -110,6 +110,8 @@ public sealed partial class LanguageTranslationPanel : SceneHandlerPanel
             return;
         }
 
+        // The pad can finish a glyph while an end is still held.
+        draggingSnake = false;
         handler.StartWorking("LanguageTranslationPuzzleComplete", displayBands: true);
         SaveState((int)++state);
         Play(state == State.Complete ? "LanguageTranslationComplete" : "LanguageTranslationPuzzleSolved");

@@ -30,11 +30,7 @@ public sealed class Bubble : SceneObject
     {
         content.Picture = contentAsset;
         PlaceContent(contentLocalPosition, contentScale);
-        ShowContent(finalBubbleLocalPosition, finalBubbleScale);
-        if (duration >= 0)
-        {
-            Hide(duration);
-        }
+        ShowContent(finalBubbleLocalPosition, finalBubbleScale, duration);
     }
 
     /// <summary>Shows the last words, which tremble and go out one by one.</summary>
@@ -42,7 +38,7 @@ public sealed class Bubble : SceneObject
     {
         content.Enabled = false;
         PlaceContent(dyingContent.LocalPosition, DYING_CONTENT_SCALE);
-        ShowContent(new(250, 400), 4);
+        ShowContent(new(250, 400), 4, duration: -1);
         while (dyingContent.Children is [var piece, ..])
         {
             piece.SetParent(content.Node, keepWorldPose: false);
@@ -76,7 +72,7 @@ public sealed class Bubble : SceneObject
         content.Alpha = initialBubbleContentOpacity;
     }
 
-    private void ShowContent(Vector2 finalBubbleLocalPosition, float scale)
+    private void ShowContent(Vector2 finalBubbleLocalPosition, float scale, float duration)
     {
         StopAllAnimations();
         handler.RegisterForWorkingUpdate(this);
@@ -97,6 +93,10 @@ public sealed class Bubble : SceneObject
                 new TranslateByAnimation(Node, 1.4f, new Vector2(0, -10)),
                 new TranslateByAnimation(Node, 1.4f, new Vector2(0, 10)))));
         Run(new TranslateLocalByAnimation(Node, 2.2f, finalBubbleLocalPosition));
+        if (duration >= 0)
+        {
+            Hide(duration);
+        }
     }
 
     private void Falter(Node piece, int place)

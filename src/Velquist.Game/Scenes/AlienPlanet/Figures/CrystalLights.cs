@@ -23,14 +23,21 @@ public sealed class CrystalLights : SceneObject
         var color = Color.Lerp(startColor, endColor, percentage);
         foreach (var crystal in crystalLights)
         {
-            var renderer = crystal.Art();
-            if (immediately)
+            // A light rewrites its picture's colour, so where there is one it is the light that changes.
+            switch (crystal.Get<LightTexture>(), immediately)
             {
-                renderer.Color = color;
-            }
-            else
-            {
-                Run(new SVGColorAnimation(renderer, duration, color) { tag = FADE_TAG });
+                case ({ } light, true):
+                    light.Color = color;
+                    break;
+                case ({ } light, false):
+                    Run(new LightTextureColorAnimation(light, duration, color) { tag = FADE_TAG });
+                    break;
+                case (null, true):
+                    crystal.Art().Color = color;
+                    break;
+                default:
+                    Run(new SVGColorAnimation(crystal.Art(), duration, color) { tag = FADE_TAG });
+                    break;
             }
         }
     }

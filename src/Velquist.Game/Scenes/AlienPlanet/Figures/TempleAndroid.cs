@@ -14,7 +14,9 @@ public sealed class TempleAndroid : SceneObject
     public required TempleAndroidTextConsole textConsole;
     public required int screenSortingOrder;
 
-    public TempleAndroidView activeView { get => field ?? frontView; private set; }
+    private TempleAndroidView? activeView;
+
+    public TempleAndroidView GetActiveView() => activeView ?? frontView;
 
     /// <summary>Points every lit screen's camera at its share of a view, at once or one after another.</summary>
     public void SetActiveView(TempleAndroidView view, bool immediately)

@@ -19,7 +19,7 @@ public sealed class TempleAndroidTextConsole : AudioTextConsole
     public override void Write(string[] lines, bool translated, string? audioClipName, BlockAnimation? onFinished)
     {
         base.Write(lines, translated, audioClipName, onFinished);
-        templeAndroidView = templeAndroid?.activeView;
+        templeAndroidView = templeAndroid?.GetActiveView();
         initialViewLightColor = templeAndroidView?.Light.Color ?? default;
         templeAndroidView?.StopScalePulseAnimation();
     }

@@ -23,17 +23,20 @@ public abstract class TempleAndroidView : SceneObject
     /// <summary>The glow that its voice colours.</summary>
     public LightTexture Light => Node["Light"].Require<LightTexture>();
 
-    public void None() => SetAnimationState(AnimationState.None);
+    public void None() => SetAnimationState(AnimationState.None, forceState: true);
 
     public void StartScalePulseAnimation() =>
         Run(new SequenceAnimation(repeat: true, Swell(0.95f), Swell(1.1f)) { tag = PULSE_TAG });
 
     public void StopScalePulseAnimation() => StopAnimationsByTag(PULSE_TAG);
 
-    protected void SetAnimationState(AnimationState state)
+    protected void SetAnimationState(AnimationState state, bool forceState = false)
     {
-        animationState = state;
-        animator.State = (int)state;
+        if (state != animationState || forceState)
+        {
+            animationState = state;
+            animator.State = (int)state;
+        }
     }
 
     protected void StartCableAnimation(Node cableTransform, float duration, float minAngle, float maxAngle) =>

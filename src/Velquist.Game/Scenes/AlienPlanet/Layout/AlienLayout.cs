@@ -24,10 +24,10 @@ internal static class AlienLayout
     /// <summary>They wait out of sight to either side of the wreck.</summary>
     public static Alien[] BuildAll(Node parent) =>
     [
-        Build(parent, new(-33200, 21840), "#ffffff", tempo: 1, reach: new(-510, -375)),
-        Build(parent, new(-41000, 21770), "#ffe9d0", tempo: 1.2f, reach: new(-510, -375)),
-        Build(parent, new(-41600, 22210), "#c4ecff", tempo: 0.85f, reach: new(-610, -385)),
-        Build(parent, new(-32400, 22010), "#f4d8ff", tempo: 1.1f, reach: new(-510, -375)),
+        Build(parent, new(-34400, 21800), "#ffffff", tempo: 1, reach: new(-510, -375)),
+        Build(parent, new(-40300, 21730), "#ffe9d0", tempo: 1.2f, reach: new(-510, -375)),
+        Build(parent, new(-40700, 22150), "#c4ecff", tempo: 0.85f, reach: new(-610, -385)),
+        Build(parent, new(-33700, 22010), "#f4d8ff", tempo: 1.1f, reach: new(-510, -375)),
     ];
 
     private static Alien Build(Node parent, Vector2 at, string tint, float tempo, Vector2 reach)

@@ -26,6 +26,7 @@ public static class AlienPlanetLayout
         var temple = templeAndroid.temple;
         var power = RedirectingPowerLayout.Build(root, kit, temple);
         var lastEdge = power.panels[^1].connections[2].edge1.Node.Position;
+        Array.ForEach(aliens, alien => alien.Node.Attach(new SeeThrough { alien = alien, area = walks.Valley }));
         var restart = PlanetEffects.AddRestart(root);
         var hand = aliens[0].frontRightArm["Arm2/Arm3/ArmHand"];
         var burialEnd = root.AddMusic("ThemeBurialEnd", loop: false);
@@ -48,7 +49,9 @@ public static class AlienPlanetLayout
             alienHand = hand,
             alienHeldObject = side.head,
             alienHeldObjectShadow = wrecked.HeadShadow,
-            introAlienFinalPositions = [new(1780, 590), new(-260, 520), new(-560, 960), new(2300, 700)],
+
+            // The three who watch stand clear of the language board's view.
+            introAlienFinalPositions = [new(1700, 515), new(-590, 480), new(-930, 900), new(2600, 720)],
             introAlienMoveSpeedMultipliers = [1, 1.5f, 1.9f, 1.7f],
             temple = temple,
             templeAndroid = templeAndroid,
@@ -88,7 +91,7 @@ public static class AlienPlanetLayout
             alienWind = root.AddLoop("AlienWind", play: true),
 
             introCamera = cameras.Intro,
-            attachingAndroidCamera = cameras.Add("Attaching", 960, new(-37500, 21880)),
+            attachingAndroidCamera = cameras.Add("Attaching", 1000, new(-37660, 21880)),
             valleyCamera = cameras.Valley,
             templeCamera = cameras.TempleApproach,
             templeAndroidAppearingCamera = cameras.Add("Appearing", 2450, new(-600, 23050)),
@@ -98,7 +101,7 @@ public static class AlienPlanetLayout
             androidZoomOutCamera = cameras.Add("AndroidZoomOut", 1150, new(-1650, 22050)),
             templeRestoredVirtualCamera = cameras.Add("TempleRestored", 4300, new(-300, 24250)),
             alienDyingCamera = cameras.Carrying,
-            alienDyingZoomInCamera = cameras.Add("DyingZoomIn", 790, new(-1080, 21600)),
+            alienDyingZoomInCamera = cameras.Add("DyingZoomIn", 850, new(-1080, 21570)),
             buryingAlienCamera = cameras.Add("Burying", 3500, new(19700, 17700)),
             buryingAlienZoomInCamera = cameras.Bridge,
             redirectingPowerVirtualCamera = cameras.Add("RedirectingPower", 2400, Planet.TEMPLE),

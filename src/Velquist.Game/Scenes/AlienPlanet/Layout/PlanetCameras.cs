@@ -5,7 +5,7 @@ namespace Velquist.Game.Scenes.AlienPlanet.Layout;
 /// <summary>The cameras that move: those that follow the android, and those that timelines fly.</summary>
 internal sealed class PlanetCameras
 {
-    private static readonly (Vector2 At, float Size) HIGH_ABOVE_WRECK = (new(-37300, 30500), 2000);
+    private static readonly (Vector2 At, float Size) HIGH_ABOVE_WRECK = (new(-36500, 30950), 2750);
     private static readonly (Vector2 At, float Size) AT_TOMB = (new(23250, 17860), 560);
 
     private readonly Node parent;
@@ -58,19 +58,20 @@ internal sealed class PlanetCameras
         return AddTimeline("Descent", 24)
             .Fly(Intro, 0, 10, HIGH_ABOVE_WRECK, wreck)
             .Fly(Intro, 10, 5, wreck, android)
-            .Fly(Intro, 19, 5, android, (new(-37250, 21780), 950));
+            .Fly(Intro, 19, 5, android, (new(-37240, 21850), 1220));
     }
 
     /// <summary>Back from the tomb, up until it is out of sight at 15 s, then along the headland after the android.</summary>
     public Timeline AddFarewell()
     {
         var promontory = (new Vector2(22900, 18200), 2300f);
-        var headland = (new Vector2(21500, 22200), 3700f);
+        var headland = (new Vector2(22600, 21250), 3150f);
+        var wholeCliff = (new Vector2(17200, 20400), 6000f);
         return AddTimeline("Farewell", 41)
             .Fly(Tomb, 0, 8, AT_TOMB, promontory)
             .Fly(Tomb, 8, 7, promontory, headland)
-            .Fly(Tomb, 15, 10, headland, (new(17200, 20900), 6400))
-            .Fly(Tomb, 25, 16, (new(17200, 20900), 6400), (new(5200, 22900), 3000));
+            .Fly(Tomb, 15, 10, headland, wholeCliff)
+            .Fly(Tomb, 25, 16, wholeCliff, (new(5200, 22900), 3000));
     }
 
     /// <summary>Back from the temple and up, until there is only sky to fade.</summary>

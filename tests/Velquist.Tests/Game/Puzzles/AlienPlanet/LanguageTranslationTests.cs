@@ -1,3 +1,4 @@
+using Velquist.Game.Framework.Saves;
 using Velquist.Game.Puzzles.AlienPlanet.Language;
 using Velquist.Game.Scenes.AlienPlanet;
 using Velquist.Rehearsal.Playing;
@@ -41,6 +42,18 @@ public class LanguageTranslationTests
         var panel = Open(glyph: 4).Panel;
         Assert.Equal(LanguageTranslationPanel.State.Glyph5, panel.state);
         AssertLineIsAt(panel, ninths: 4);
+    });
+
+    [Fact]
+    public void APadDragsEitherEnd() => Fresh.Run(() =>
+    {
+        OptionsData.SharedInstance.controlType = ControlType.Gamepad;
+        var (player, panel) = Open(glyph: 0);
+
+        LanguageWalkthrough.SolveOne(player, panel);
+        LanguageWalkthrough.SolveOne(player, panel);
+
+        Assert.Equal(2, panel.StateIndex);
     });
 
     [Theory]

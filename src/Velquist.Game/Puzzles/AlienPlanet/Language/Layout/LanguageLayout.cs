@@ -11,7 +11,7 @@ public static class LanguageLayout
     private const float PIECE_SIZE = LanguageTranslationPanel.GLYPH_DISTANCE - LanguageTranslationPanel.LINK_PULL;
     private const float BUBBLE_ROOM = 46;
 
-    private static readonly Vector2 HELD_HEAD = new(-36740, 21675);
+    private static readonly Vector2 HELD_HEAD = new(-36820, 21600);
     private static readonly Vector2 COMET_TAIL = new(-300, 0);
     private static readonly Color AMBER = Color.Hex("#ffb454");
 
@@ -36,11 +36,11 @@ public static class LanguageLayout
         panel.LocalScale = new(0.01f);
         return panel.Attach(new LanguageTranslationPanel
         {
-            camera = parent.AddCamera("LanguageCamera", 830, new(-37080, 21970)),
+            camera = parent.AddCamera("LanguageCamera", 685, new(-37070, 21855)),
             androidTextConsole = voice,
             alien = alien,
             gridBackground = background,
-            lineRenderer = AddLine(parent, "ChainLine", Color.Hex("#2a8f9a90"), halo: 0, []),
+            lineRenderer = AddLine(parent, "ChainLine", Color.Hex("#35aebcb0"), halo: 0, []),
             completionLine = AddLine(parent, "CompletionLine", AMBER, halo: 5, [track[0] + COMET_TAIL, track[0]]),
             completionTargetPoints = track,
             endParticleFX = parent.Add("CompletionFX").Attach(Sparks()),
