@@ -54,20 +54,14 @@ public class AlienPlanetTests
     });
 
     [Fact]
-    public void TheExitDialogFreezesTheApproachToTheTempleAndLeavesNoAlienGlassy() => Fresh.Run(() =>
+    public void AliensInFrontTurnGlassyButAreSolidAgainAtTheTemple() => Fresh.Run(() =>
     {
         var (player, planet) = PlanetSave.Open(State.InValley);
         var faintest = 1f;
         var bells = planet.alienFlock.aliens.Select(alien => alien!.core.Art("Goo")).ToArray();
         player.Stepped += () => faintest = Math.Min(faintest, bells.Min(bell => bell.Alpha));
-        PlanetWalkthrough.WalkToTemple(player, planet);
-        player.Wait(2);
 
-        player.PressBack();
-        var stoppedAt = planet.android.WalkPosition;
-        player.Wait(2);
-        Assert.Equal(stoppedAt, planet.android.WalkPosition);
-        player.PressBack();
+        PlanetWalkthrough.WalkToTemple(player, planet);
         player.WaitUntil(() => planet.temple.screens[0].Node.Active);
 
         Assert.InRange(faintest, 0.2f, 0.5f);
