@@ -8,15 +8,12 @@ public sealed class AssetBundle
 
     internal AssetBundle(string name)
     {
-        Name = name;
         var folder = Path.Combine(Content.Root, "AssetBundles", name);
         foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [])
         {
             paths[Path.GetFileName(path)] = path;
         }
     }
-
-    public string Name { get; }
 
     /// <summary>The file names, with their extensions.</summary>
     public IEnumerable<string> Files => paths.Keys;

@@ -28,10 +28,7 @@ public sealed class SoundClip
 
     internal int SampleRate => header.SampleRate;
 
-    /// <summary>The clip of that name in the loaded bundles, or null.</summary>
-    public static SoundClip? Find(string name) => Content.Find(name + EXTENSION, static path => new SoundClip(path));
-
-    /// <summary>As <see cref="Find"/>, for a clip that ought to be there: its absence is reported.</summary>
+    /// <summary>The clip of that name in the loaded bundles. A missing one is reported, and null.</summary>
     public static SoundClip? Load(string name) => Content.Load(name + EXTENSION, static path => new SoundClip(path));
 
     internal ISampleReader OpenStream() => new StreamingReader(path, header.FrameCount);

@@ -23,9 +23,6 @@ public sealed class Hinge : Component
         }
     }
 
-    /// <summary>How far it may turn either way from where it was connected, in degrees; null for freely.</summary>
-    public float? Limit { get; init; }
-
     /// <summary>The pin in the connected body's space, or in the world's.</summary>
     internal Vector2 ConnectedAnchor { get; private set; }
 

@@ -30,8 +30,6 @@ public sealed class Artwork
     public static Artwork Load(string name) =>
         Content.Load(name + ".svg", path => new Artwork(name, File.ReadAllText(path))) ?? new Artwork(name, BLANK);
 
-    public bool Has(string part) => parts.ContainsKey(part);
-
     /// <summary>A part's own picture or, with no name, the file's own. A missing one is reported, and blank.</summary>
     public Picture Picture(string? part = null)
     {

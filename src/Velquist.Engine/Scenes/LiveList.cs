@@ -13,8 +13,6 @@ public sealed class LiveList<T>
 
     public int Count => slotOf.Count;
 
-    public bool Contains(T item) => slotOf.ContainsKey(item);
-
     /// <summary>Appends the item, unless it is already there.</summary>
     public bool Add(T item)
     {
@@ -42,14 +40,6 @@ public sealed class LiveList<T>
 
         slots[slot] = null;
         return true;
-    }
-
-    public void Clear()
-    {
-        foreach (var item in this)
-        {
-            Remove(item);
-        }
     }
 
     public Walker GetEnumerator()

@@ -132,12 +132,6 @@ internal sealed class Solver
                 other.Solid,
                 own.ToLocal(hinge.Node.ToWorld(hinge.Anchor)),
                 other.ToLocal(otherNode.ToWorld(hinge.ConnectedAnchor)));
-            if (hinge.Limit is { } limit)
-            {
-                joint.LimitEnabled = true;
-                joint.SetLimits(-float.DegreesToRadians(limit), float.DegreesToRadians(limit));
-            }
-
             world.Add(joint);
             joints.Add(hinge, (joint, hinge.Connections));
         }
