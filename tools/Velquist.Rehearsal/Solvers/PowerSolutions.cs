@@ -21,8 +21,8 @@ public static class PowerSolutions
                 [(Yellow, "AMBS"), (Purple, "CBMAV"), (Purple, "AN"), (Purple, "AV"), (Yellow, "BMAR"), (Yellow, "AMBCT")],
             ["Necklace"] =
             [
-                (Yellow, "QU"), (Yellow, "QN"), (Yellow, "QU"), (Purple, "RQPLW"), (Purple, "LPQRV"), (Purple, "RS"), (Purple, "RV"),
-                (Yellow, "QRY"), (Yellow, "RQPT"), (Yellow, "QU"),
+                (Yellow, "QU"), (Yellow, "QN"), (Yellow, "QU"), (Purple, "RQPLW"), (Purple, "LPQRV"), (Purple, "RS"),
+                (Purple, "RV"), (Yellow, "QRY"), (Yellow, "RQPT"), (Yellow, "QU"),
             ],
             ["Dawn"] = [(Yellow, "HO"), (Yellow, "HT")],
         };

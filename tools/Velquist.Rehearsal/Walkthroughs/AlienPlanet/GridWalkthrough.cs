@@ -41,7 +41,7 @@ public sealed class GridWalkthrough : Walkthrough
         }
 
         var level = player.WaitForPanel<LevelPanel>();
-        player.Wait(1);
+        player.Wait(2);
         player.Checkpoint($"grid-level-{number}");
         var taps = new GridSolver(Read(level)).Solve() ?? throw new WalkthroughException($"Level {number} cannot be won.");
         foreach (var cell in taps)

@@ -7,10 +7,16 @@ public sealed partial class Panel
     private const float FLICKER_TIME = 0.1f;
     private const int FLICKERS = 4;
     private const float DIM_TIME = 1.5f;
-    private const float BYSTANDER_BRIGHTNESS = 0.3f;
+    private const float MOVE_TIME = 1.5f;
+    private const float CORNERED_SCALE = 0.2f;
     private const float CORNERED_VIEW_SIZE = 600;
     private const float DYING_VIEW_SIZE = 300;
 
+    /// <summary>The screen on which it is cornered draws back to hold its whole face, which rises above its pivot.</summary>
+    private const float CORNERED_FEED_SIZE = 140;
+
+    private static readonly Vector2 CORNERED_FEED_OFFSET = new(-25, 27);
+    private static readonly Color BYSTANDER_TINT = Color.Hex("#522430");
     private static readonly Vector2 NOWHERE = new(0, -50000);
     private static readonly Vector2 CORNERED_PLACE = new(-4540, -130);
     private static readonly Vector2 DYING_PLACE = new(-4910, -130);
@@ -37,7 +43,7 @@ public sealed partial class Panel
             handler.SetCamerasBlendTime(BLEND_TIME);
         }
 
-        handler.ActiveVirtualCamera.SwitchTo(puzzleTransitionCamera);
+        puzzleTransitionCamera.TakeOver();
         var line = state switch
         {
             State.Screen3 => "Puzzles1",
@@ -84,15 +90,15 @@ public sealed partial class Panel
         props.camera.Node.Position = level.Node.ToWorld(middle) + props.offset;
         props.camera.Size = props.cameraSize;
         props.camera.Background = backgroundColor;
-        DimOtherScreens(level, BYSTANDER_BRIGHTNESS);
+        DimOtherScreens(props.screen, BYSTANDER_TINT);
     }
 
     // Seen from this close, the pale face on the next screen would outshine the board.
-    private void DimOtherScreens(LevelPanel level, float brightness)
+    private void DimOtherScreens(Node watched, Color tint)
     {
-        foreach (var screen in templeAndroid.temple.screens.Where(screen => screen.Node != level.puzzleProperties.screen))
+        foreach (var screen in templeAndroid.temple.screens.Where(screen => screen.Node != watched))
         {
-            Run(new ScreenDimAnimation(screen, DIM_TIME, brightness));
+            Run(new ScreenDimAnimation(screen, DIM_TIME, tint));
         }
     }
 
@@ -101,7 +107,7 @@ public sealed partial class Panel
         level.puzzleProperties.camera.Node.Position = NOWHERE;
         level.Node.Active = false;
         Run(ClearScreen(level.puzzleProperties.screen));
-        DimOtherScreens(level, 1);
+        DimOtherScreens(level.puzzleProperties.screen, Color.White);
         state++;
         SaveState((int)state);
         if (state == State.Complete)
@@ -116,7 +122,7 @@ public sealed partial class Panel
 
     private void StartCompleteAnimation()
     {
-        handler.ActiveVirtualCamera.SwitchTo(puzzleTransitionCamera);
+        puzzleTransitionCamera.TakeOver();
         var report = new BlockAnimation(2, () =>
         {
             canvas.Active = false;
@@ -140,8 +146,13 @@ public sealed partial class Panel
         var front = templeAndroid.frontView;
         front.StopScalePulseAnimation();
         templeAndroid.sideView.StopScalePulseAnimation();
-        Run(new ScaleAnimation(front.Node, 1.5f, 0.2f));
-        Run(new TranslateToAnimation(front.Node, 1.5f, CORNERED_PLACE));
+        Run(new ScaleAnimation(front.Node, MOVE_TIME, CORNERED_SCALE));
+        Run(new TranslateToAnimation(front.Node, MOVE_TIME, CORNERED_PLACE));
+
+        var feed = penultimateScreen.Require<TextureRenderer>().Source;
+        Run(new CameraSizeToAnimation(feed, MOVE_TIME, CORNERED_FEED_SIZE));
+        Run(new TranslateToAnimation(feed.Node, MOVE_TIME, CORNERED_PLACE + CORNERED_FEED_OFFSET));
+        DimOtherScreens(penultimateScreen, BYSTANDER_TINT);
         Aim(puzzleCamera, penultimateScreen, CORNERED_VIEW_SIZE);
         puzzleTransitionCamera.SwitchTo(puzzleCamera);
     }
@@ -152,9 +163,10 @@ public sealed partial class Panel
         front.Active = false;
         side.Node.Position = front.Position;
         side.Node.LocalScale = front.LocalScale * new Vector2(-1, 1);
-        Run(new TranslateToAnimation(side.Node, 1.5f, DYING_PLACE));
+        Run(new TranslateToAnimation(side.Node, MOVE_TIME, DYING_PLACE));
         Run(new LightTextureIntensityAnimation(side.Light, 9.5f, 0));
         Run(new SVGColorAnimation(side.eye, 10, Color.Black));
+        DimOtherScreens(penultimateScreen, Color.White);
         Aim(puzzleTransitionCamera, lastScreen, DYING_VIEW_SIZE);
     }
 

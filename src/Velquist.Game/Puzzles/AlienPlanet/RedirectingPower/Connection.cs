@@ -101,6 +101,18 @@ public sealed class Connection : SceneObject
         }));
     }
 
+    /// <summary>Shows its power as through glass: plainly at a cover of 0, and only as a glow at 1.</summary>
+    public void Diffuse(float cover)
+    {
+        foreach (var line in lines)
+        {
+            line.Diffuse(cover);
+        }
+
+        edge1.Diffuse(cover);
+        edge2.Diffuse(cover);
+    }
+
     public void OnPuzzleFinished()
     {
         edge1.OnPuzzleFinished();

@@ -12,6 +12,7 @@ public sealed class ControlEdge : InputTarget
 
     private const string TOGGLE_TAG = "toggle";
     private const float TOGGLE_TIME = 0.5f;
+    private const float DIFFUSED_ALPHA = 0.3f;
 
     public static readonly Color purple = new(1, 0, 0.7882353f);
 
@@ -23,6 +24,8 @@ public sealed class ControlEdge : InputTarget
     private bool puzzleFinished;
 
     public ParticleEmitter? finalEdgeParticleSystem { get; private set; }
+
+    private PictureRenderer Highlight => Node["FinalEdgeFX/Highlight"].Art();
 
     public bool IsGoalOf(LineColor lineColor) => isFinal && finalColor == lineColor;
 
@@ -39,9 +42,8 @@ public sealed class ControlEdge : InputTarget
             finalEdgeParticleSystem.StartColor = purple;
         }
 
-        var highlight = Node["FinalEdgeFX/Highlight"].Art();
-        highlight.Color = finalEdgeParticleSystem.StartColor;
-        Ripple(highlight);
+        Highlight.Color = finalEdgeParticleSystem.StartColor;
+        Ripple(Highlight);
     }
 
     /// <param name="direction">Degrees from straight up. Without one, the arrow fades away as it stands.</param>
@@ -67,6 +69,15 @@ public sealed class ControlEdge : InputTarget
         if (finalEdgeParticleSystem is not null)
         {
             SetPlaying(finalEdgeParticleSystem, visible);
+        }
+    }
+
+    public void Diffuse(float cover)
+    {
+        if (finalEdgeParticleSystem is not null)
+        {
+            finalEdgeParticleSystem.Alpha = float.Lerp(1, DIFFUSED_ALPHA, cover);
+            Highlight.Tint = Color.White.WithAlpha(1 - cover);
         }
     }
 

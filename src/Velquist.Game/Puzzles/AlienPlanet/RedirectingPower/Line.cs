@@ -7,7 +7,13 @@ public sealed class Line : SceneObject
     public const int MAX_LINE_POSITION_COUNT = 300;
     public const float WIDTH = 0.5f;
     public const float HELD_WIDTH = 0.66f;
+    public const float SOFTNESS = 0.45f;
 
+    /// <summary>World units for each unit of its width.</summary>
+    public const float THICKNESS = 25;
+
+    private const float DIFFUSED_THICKNESS = 80;
+    private const float DIFFUSED_ALPHA = 0.2f;
     private const float FADE_TIME = 1;
 
     public static readonly Color[] colors = [Color.Bytes(229, 169, 94), ControlEdge.purple];
@@ -137,6 +143,13 @@ public sealed class Line : SceneObject
 
         var color = visible ? lineRenderer.StartColor.WithAlpha(1) : Color.Clear;
         Run(new LineRendererColorAnimation(lineRenderer, FADE_TIME, color, color));
+    }
+
+    public void Diffuse(float cover)
+    {
+        lineRenderer.Softness = float.Lerp(SOFTNESS, 1, cover);
+        lineRenderer.Alpha = float.Lerp(1, DIFFUSED_ALPHA, cover);
+        lineRenderer.WidthProfile[0] = float.Lerp(THICKNESS, DIFFUSED_THICKNESS, cover);
     }
 
     public void HideEdges()

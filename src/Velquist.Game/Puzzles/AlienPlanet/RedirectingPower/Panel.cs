@@ -182,7 +182,7 @@ public sealed class Panel : SceneHandlerPanel
         }
 
         handler.SetCamerasBlendTime(TRANSITION_TIME);
-        handler.ActiveVirtualCamera.SwitchTo(transitionCamera);
+        transitionCamera.TakeOver();
         handler.RunWorking("PuzzleTransition", this, new BlockAnimation(TRANSITION_TIME, StartPuzzle));
     }
 

@@ -46,7 +46,8 @@ public sealed partial class PuzzlePanel
         return linkedLines.Count > known;
     }
 
-    private float GetMissingLength(LineColor color) =>
+    /// <summary>The length that the colour now lacks, which is what the dragged line may grow.</summary>
+    private float CorrectLength(LineColor color) =>
         initialTotalLengths[color] - Lines.Where(line => line.lineColor == color).Sum(line => line.Length());
 
     /// <summary>Takes a length from the donors in equal shares, and returns what they gave.</summary>

@@ -86,7 +86,7 @@ public sealed partial class PuzzlePanel
                 OnLineHitControlPoint(line);
             }
         }
-        else if (Grow(line, Math.Min(MIN_LINE_DISTANCE, GetMissingLength(line.lineColor))))
+        else if (Grow(line, Math.Min(MIN_LINE_DISTANCE, CorrectLength(line.lineColor))))
         {
             OnLineHitControlPoint(line);
         }

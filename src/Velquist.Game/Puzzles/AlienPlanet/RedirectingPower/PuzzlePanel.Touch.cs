@@ -43,7 +43,8 @@ public sealed partial class PuzzlePanel
         return true;
     }
 
-    public override void OnGamepadThumbstickChange() => handler.gamepad.UpdateClosestBehaviour(inputTargets, PAD_REACH);
+    public override void OnGamepadThumbstickChange() =>
+        handler.gamepad.UpdateClosestBehaviour(inputTargets, PAD_REACH * Node.WorldScale.X);
 
     private static List<Line> FillLinesConnectedToTargetPoint(ControlPoint controlPoint) =>
         [.. controlPoint.connections.SelectMany(connection => connection.lines).Where(line => line.IsAttachedAt(controlPoint))];
@@ -58,9 +59,7 @@ public sealed partial class PuzzlePanel
         FindTarget(point, mayHold: line => isRealTouch || inputLines.Contains(line));
         if (targetControlPoint is not null)
         {
-            // Of two colours at a junction, the touch takes the one on whose side it came down.
-            var touched = GetClosestConnection(targetControlPoint, point).lines.Find(linesConnectedToTargetPoint.Contains);
-            sourceLine = touched ?? KeepSourceAmong(linesConnectedToTargetPoint);
+            sourceLine = GetClosestLineToTouchPoint(targetControlPoint, point) ?? KeepSourceAmong(linesConnectedToTargetPoint);
             CheckInputLines(sourceLine);
         }
         else if (targetLine is not null)
@@ -109,6 +108,10 @@ public sealed partial class PuzzlePanel
             }
         }
     }
+
+    /// <summary>Of two colours at a junction, a touch takes the one on whose side it came down.</summary>
+    private Line? GetClosestLineToTouchPoint(ControlPoint junction, Vector2 point) =>
+        GetClosestConnection(junction, point).lines.Find(linesConnectedToTargetPoint.Contains);
 
     private Line KeepSourceAmong(List<Line> lines) =>
         sourceLine is not null && lines.Contains(sourceLine) ? sourceLine : lines[0];

@@ -3,6 +3,9 @@ namespace Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
 // Counting the goals that are reached, and what follows when they all are.
 public sealed partial class PuzzlePanel
 {
+    /// <summary>Half the height of the view in which the glass is lit, in the pane's own units.</summary>
+    public const float GLASS_VIEW = 62;
+
     private void OnLineHitEdge(Line line, ControlEdge controlEdge)
     {
         if (controlEdge.IsGoalOf(line.lineColor))
@@ -33,7 +36,7 @@ public sealed partial class PuzzlePanel
     {
         Finish();
         ToggleInputLines(false);
-        ToggleConnections(false);
+        OnPuzzleFinished();
         handler.UnregisterForUpdate(this);
         Play("RedirectingPowerPuzzleComplete");
         Haptics.Play(HapticType.Success);
@@ -43,6 +46,7 @@ public sealed partial class PuzzlePanel
             new BlockAnimation(3, () =>
             {
                 LightCircuits();
+                parentPanel.textureCamera.Size = GLASS_VIEW * Node.WorldScale.X;
                 LookAt(parentPanel.textureCamera, finalTexture.Node.Position);
             }),
             new BlockAnimation(1, () => handler.RegisterForWorkingUpdate(this)),
@@ -56,14 +60,14 @@ public sealed partial class PuzzlePanel
         static void LookAt(VirtualCamera camera, Vector2 point)
         {
             camera.Node.Position = point;
-            handler.ActiveVirtualCamera.SwitchTo(camera);
+            camera.TakeOver();
         }
     }
 
     /// <summary>The last puzzle cannot be solved. It ends when all the power there is has been spent on trying.</summary>
     private void CheckPowerExhausted()
     {
-        if (this == parentPanel.panels[^1] && hitFinalEdgeCount == 1 && connections is [_, { lines: [] }, { lines: [_] }, ..])
+        if (IsLast && hitFinalEdgeCount == 1 && connections is [_, { lines: [] }, { lines: [_] }, ..])
         {
             Finish();
             RaiseStateChanged();

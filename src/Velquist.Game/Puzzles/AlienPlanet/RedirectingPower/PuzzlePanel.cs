@@ -11,10 +11,6 @@ public sealed partial class PuzzlePanel : SceneHandlerPanel
     public const string OUTER_GROUP = "OuterPuzzles";
 
     private const float APPEAR_TIME = 3;
-    private const float REVEAL_SPEED = 60;
-    private const float REVEALED_RADIUS = 5000;
-
-    private static readonly Color finishedTextureColor = new(0.76f, 0.76f, 0.76f);
 
     public readonly List<ControlPoint> controlPoints = [];
     public readonly Dictionary<LineColor, float> initialTotalLengths = [];
@@ -37,6 +33,8 @@ public sealed partial class PuzzlePanel : SceneHandlerPanel
     public override string StateKey => $"RedirectingPower.PuzzlePanel.{Node.Name}";
 
     private Panel parentPanel { get => field ?? throw new InvalidOperationException($"{this} has no host yet."); set; }
+
+    private bool IsLast => this == parentPanel.panels[^1];
 
     private PuzzleState PuzzleState => (PuzzleState)PanelState;
 
@@ -78,19 +76,10 @@ public sealed partial class PuzzlePanel : SceneHandlerPanel
         }));
     }
 
-    public void InitFinalTexture(bool isFinished)
-    {
-        finalTexture.RevealRadius = isFinished ? REVEALED_RADIUS : 0;
-        if (isFinished)
-        {
-            finalTexture.Color = finishedTextureColor;
-        }
-    }
-
     /// <summary>Shows it as it was left when solved.</summary>
     public void RestoreStateFinished()
     {
-        ToggleConnections(false);
+        OnPuzzleFinished();
         foreach (var connection in connections)
         {
             connection.lines.ForEach(line => line.Toggle(true));
@@ -107,8 +96,6 @@ public sealed partial class PuzzlePanel : SceneHandlerPanel
         connections[2].ToggleFinalFX(false);
     }
 
-    public override void OnWorkingUpdate() => finalTexture.RevealRadius += Clock.DeltaTime * REVEAL_SPEED;
-
     private void InitLines(Connection connection, LineState[]? saved)
     {
         if (saved is not null)
@@ -124,6 +111,8 @@ public sealed partial class PuzzlePanel : SceneHandlerPanel
             initialTotalLengths[line.lineColor] = initialTotalLengths.GetValueOrDefault(line.lineColor) + line.Length();
         }
     }
+
+    private void OnPuzzleFinished() => ToggleConnections(false);
 
     private void ToggleConnections(bool visible) => Array.ForEach(connections, connection => connection.Toggle(visible));
 

@@ -1,3 +1,4 @@
+using Velquist.Game.Framework.Saves;
 using Velquist.Game.Puzzles.AlienPlanet.AndroidVsAndroid;
 using Velquist.Game.Scenes.AlienPlanet;
 using Velquist.Rehearsal.Playing;
@@ -78,6 +79,26 @@ public class AndroidVsAndroidTests
         player.Tap(host.undoButton);
         Assert.Equal(start, GridWalkthrough.Read(level));
         Assert.False(host.undoButtonVisible);
+    });
+
+    [Fact]
+    public void TheDPadPushesAndWalksButNotOffTheBoard() => Fresh.Run(() =>
+    {
+        OptionsData.SharedInstance.controlType = ControlType.Gamepad;
+        var (player, host) = Open(Panel.State.Screen1);
+        player.WaitForPanel<LevelPanel>();
+        foreach (var (x, y) in new[] { (-1, 0), (1, 0), (1, 0), (1, 0), (0, -1), (0, 1) })
+        {
+            player.WaitForControl();
+            InputQueue.SetPadAxis(Pad.DPAD_X, x);
+            InputQueue.SetPadAxis(Pad.DPAD_Y, y);
+            player.Frames(3);
+            InputQueue.SetPadAxis(Pad.DPAD_X, 0);
+            InputQueue.SetPadAxis(Pad.DPAD_Y, 0);
+            player.Wait(1);
+        }
+
+        player.WaitUntil(() => host.state == Panel.State.Screen2, limit: 5);
     });
 
     [Fact]

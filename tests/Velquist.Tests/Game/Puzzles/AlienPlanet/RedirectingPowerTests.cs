@@ -53,6 +53,18 @@ public class RedirectingPowerTests
         Assert.True(((PuzzleState)puzzle.PanelState).Fits(puzzle.connections));
     });
 
+    [Theory]
+    [InlineData(Panel.State.Puzzle2)]
+    [InlineData(Panel.State.Puzzle7)]
+    [InlineData(Panel.State.Puzzle10)]
+    public void APadLeadsThePowerToo(Panel.State level) => Fresh.Run(() =>
+    {
+        OptionsData.SharedInstance.controlType = ControlType.Gamepad;
+        var (player, host) = Open(level);
+        PowerWalkthrough.SolveOne(player, host);
+        Assert.Equal(level + 1, host.state);
+    });
+
     [Fact]
     public void TwoColoursNeverPassInOneChannel() => Fresh.Run(() =>
     {

@@ -13,8 +13,8 @@ public static class AndroidVsAndroidLayout
     private const int LIGHT_ORDER = 2;
     private const int PULSE_ORDER = 20;
 
-    /// <summary>The player's view, as a multiple of the screen's height: enough to keep the buttons off the board.</summary>
-    private const float VIEW_MARGIN = 1.17f;
+    /// <summary>The player's view, as a multiple of the screen's height: enough to keep buttons and hints off the board.</summary>
+    private const float VIEW_MARGIN = 1.27f;
 
     private static readonly Vector2 OFFSTAGE = new(-50000, 0);
     private static readonly Vector2 UNDO_BUTTON_AT = new(-594, -316);
@@ -75,7 +75,9 @@ public static class AndroidVsAndroidLayout
         var square = parent.Add("GridSquare", active: false);
         square.Add(GridSquare.CONTENT).Show(null);
         square.Add(SceneHandlerPanel.INTERACTIVE).Show(Artwork.Load("GridSquareInteractive").Picture(), PULSE_ORDER);
-        return square.Attach(new GridSquare());
+        var gridSquare = square.Attach(new GridSquare());
+        square.Attach(new PieceIdle(gridSquare));
+        return gridSquare;
     }
 
     private static LineRenderer AddLine(Node parent)

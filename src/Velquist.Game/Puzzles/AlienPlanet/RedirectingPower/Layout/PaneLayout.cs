@@ -16,9 +16,6 @@ internal static class PaneLayout
     private const int JUNCTION_ORDER = ORDER + 70;
     private const int ARROW_ORDER = ORDER + 80;
     private const string PIECES = "PowerPieces";
-
-    /// <summary>World units for each unit of a line's width.</summary>
-    private const float LINE_THICKNESS = 25;
     private const float PATH_WIDTH = 0.45f;
 
     /// <summary>Lit from behind, so that it still shines once a solved pane is dimmed.</summary>
@@ -120,10 +117,10 @@ internal static class PaneLayout
             lineRenderer = node.Attach(new LineRenderer
             {
                 Width = Line.WIDTH,
-                WidthProfile = [LINE_THICKNESS],
+                WidthProfile = [Line.THICKNESS],
                 StartColor = YELLOW.WithAlpha(0),
                 EndColor = YELLOW.WithAlpha(0),
-                Softness = 0.45f,
+                Softness = Line.SOFTNESS,
                 Halo = 5,
                 Intensity = 1.5f,
                 SortingOrder = LINE_ORDER,
@@ -152,7 +149,7 @@ internal static class PaneLayout
     private static void MakeFinal(ControlEdge edge, LineColor color)
     {
         (edge.isFinal, edge.finalColor) = (true, color);
-        var sparks = AddSparks(edge.Node.Add("FinalEdgeFX"), rate: 20, size: (3, 11), speed: (3, 9), lifetime: (0.7f, 1.4f));
+        var sparks = AddSparks(edge.Node.Add("FinalEdgeFX"), rate: 22, size: (2, 7), speed: (5, 12), lifetime: (0.7f, 1.4f));
         (sparks.StartColor, sparks.OtherStartColor) = (Line.colors[(int)color], Color.White);
         sparks.Node.AddArt(PIECES, "Highlight", order: JUNCTION_ORDER);
     }

@@ -43,7 +43,7 @@ public static class RedirectingPowerLayout
             outerPuzzleCamera = node.AddCamera("OuterPuzzleCamera", PANE_VIEW * OUTER_SCALE),
             innerPuzzleCamera = node.AddCamera("InnerPuzzleCamera", PANE_VIEW * INNER_SCALE),
             transitionCamera = node.AddCamera("TransitionCamera", 1050),
-            textureCamera = node.AddCamera("TextureCamera", 310),
+            textureCamera = node.AddCamera("TextureCamera", PuzzlePanel.GLASS_VIEW * OUTER_SCALE),
             foreground = node.AddArt("PowerShutter", order: COVER_ORDER).Art(),
             outerPuzzleTransform = outer,
             innerPuzzleTransform = inner,

@@ -1,0 +1,36 @@
+namespace Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
+
+// The stained glass that spreads over a solved pane, and softens the power behind it to a glow.
+public sealed partial class PuzzlePanel
+{
+    private const float REVEAL_SPEED = 60;
+    private const float REVEALED_RADIUS = 5000;
+
+    /// <summary>By this radius the glass has covered every channel.</summary>
+    private const float COVERING_RADIUS = 80;
+
+    private static readonly Color finishedTextureColor = new(0.76f, 0.76f, 0.76f);
+
+    public void InitFinalTexture(bool isFinished)
+    {
+        Reveal(isFinished ? REVEALED_RADIUS : 0);
+        if (isFinished)
+        {
+            finalTexture.Color = finishedTextureColor;
+        }
+    }
+
+    public override void OnWorkingUpdate() => Reveal(finalTexture.RevealRadius + (Clock.DeltaTime * REVEAL_SPEED));
+
+    private void Reveal(float radius)
+    {
+        finalTexture.RevealRadius = radius;
+
+        // The last pane stays open, with the android's gift running in it.
+        var cover = IsLast ? 0 : Math.Min(1, radius / COVERING_RADIUS);
+        foreach (var connection in connections)
+        {
+            connection.Diffuse(cover);
+        }
+    }
+}
