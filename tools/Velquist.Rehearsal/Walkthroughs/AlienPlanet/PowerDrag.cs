@@ -47,13 +47,21 @@ public sealed class PowerDrag(Player player, PuzzlePanel puzzle, LineColor color
         for (var still = 0; still < STALLED_FRAMES && LineAt(connection, junction)?.HasLooseEnd != false; still++)
         {
             var ahead = connection.GetClosestPoint(tip).Segment + (forwards ? POSITIONS_AHEAD : -POSITIONS_AHEAD);
-            player.GlideTo(puzzle.Node.ToWorld(connection.GetPosition(Math.Clamp(ahead, 0, connection.LastIndex))), frames: 1);
+            player.GlideTo(puzzle.Node.ToWorld(PointAt(connection, ahead)), frames: 1);
             player.Frames(1);
             if (LineAt(connection, junction) is { } line && line.Tip != tip)
             {
                 (tip, still) = (line.Tip, 0);
             }
         }
+    }
+
+    /// <summary>Beyond either end it is one step further on, since a pad's cursor may stop just short of its aim.</summary>
+    private static Vector2 PointAt(Connection connection, int index)
+    {
+        var within = Math.Clamp(index, 0, connection.LastIndex);
+        var point = connection.GetPosition(within);
+        return point + (point - connection.GetPosition(within - Math.Sign(index - within)));
     }
 
     private Line? LineAt(Connection connection, ControlPoint junction) =>

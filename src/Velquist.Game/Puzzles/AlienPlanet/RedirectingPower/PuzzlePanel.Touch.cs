@@ -24,6 +24,9 @@ public sealed partial class PuzzlePanel
     private bool inputTargetFound;
     private bool playedSelectParticleSystem;
 
+    /// <summary>Where the stick last pointed. A pad's press snaps to the middle of a junction, and so tells no side.</summary>
+    private Vector2 padAim;
+
     public override bool OnTouchBegan(Vector2 touchPoint) => HandleTouchBegan(touchPoint, isRealTouch: true);
 
     public override bool OnTouchEnded(Vector2 touchPoint)
@@ -43,8 +46,14 @@ public sealed partial class PuzzlePanel
         return true;
     }
 
-    public override void OnGamepadThumbstickChange() =>
-        handler.gamepad.UpdateClosestBehaviour(inputTargets, PAD_REACH * Node.WorldScale.X);
+    public override void OnGamepadThumbstickChange()
+    {
+        padAim = Node.ToLocal(Gamepad.thumbstickPosition);
+        IEnumerable<Component> targets = parentPanel.restartButtonVisible
+            ? inputTargets.Append<Component>(parentPanel.restartButton)
+            : inputTargets;
+        handler.gamepad.UpdateClosestBehaviour(targets, PAD_REACH * Node.WorldScale.X);
+    }
 
     private static List<Line> FillLinesConnectedToTargetPoint(ControlPoint controlPoint) =>
         [.. controlPoint.connections.SelectMany(connection => connection.lines).Where(line => line.IsAttachedAt(controlPoint))];
@@ -59,7 +68,8 @@ public sealed partial class PuzzlePanel
         FindTarget(point, mayHold: line => isRealTouch || inputLines.Contains(line));
         if (targetControlPoint is not null)
         {
-            sourceLine = GetClosestLineToTouchPoint(targetControlPoint, point) ?? KeepSourceAmong(linesConnectedToTargetPoint);
+            var side = isRealTouch && Gamepad.InUse ? padAim : point;
+            sourceLine = GetClosestLineToTouchPoint(targetControlPoint, side) ?? KeepSourceAmong(linesConnectedToTargetPoint);
             CheckInputLines(sourceLine);
         }
         else if (targetLine is not null)

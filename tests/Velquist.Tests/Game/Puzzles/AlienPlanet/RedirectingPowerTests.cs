@@ -54,13 +54,19 @@ public class RedirectingPowerTests
     });
 
     [Theory]
-    [InlineData(Panel.State.Puzzle2)]
-    [InlineData(Panel.State.Puzzle7)]
-    [InlineData(Panel.State.Puzzle10)]
-    public void APadLeadsThePowerToo(Panel.State level) => Fresh.Run(() =>
+    [InlineData(Panel.State.Puzzle7, "AB")]
+    [InlineData(Panel.State.Puzzle10, "QU")]
+    public void APadRestartsAndPicksEitherColourAtAJunction(Panel.State level, string falseStart) => Fresh.Run(() =>
     {
         OptionsData.SharedInstance.controlType = ControlType.Gamepad;
         var (player, host) = Open(level);
+        var puzzle = player.WaitForPanel<PuzzlePanel>();
+        var start = Lay(puzzle);
+        new PowerDrag(player, puzzle, Yellow).Lead(falseStart);
+        Assert.NotEqual(start, Lay(puzzle));
+        player.Tap(host.restartButton);
+        Assert.Equal(start, Lay(puzzle));
+
         PowerWalkthrough.SolveOne(player, host);
         Assert.Equal(level + 1, host.state);
     });
