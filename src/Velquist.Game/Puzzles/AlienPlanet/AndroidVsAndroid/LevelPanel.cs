@@ -78,6 +78,10 @@ public sealed partial class LevelPanel : SceneHandlerPanel
         OnTouchGridSquare(neighbours.FirstOrDefault(square => square is not null));
     }
 
+    /// <summary>The d-pad makes the moves, which leaves the select button free to undo them.</summary>
+    public override void OnGamepadThumbstickChange() =>
+        handler.gamepad.UpdateClosestBehaviour<Button>(panel.undoButtonVisible ? [panel.undoButton] : [], float.MaxValue);
+
     public override void OnWorkingUpdate()
     {
         timeSinceLastCursorHint += Clock.DeltaTime;

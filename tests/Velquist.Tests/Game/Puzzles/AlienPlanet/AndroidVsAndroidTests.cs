@@ -82,23 +82,29 @@ public class AndroidVsAndroidTests
     });
 
     [Fact]
-    public void TheDPadPushesAndWalksButNotOffTheBoard() => Fresh.Run(() =>
+    public void APadPushesWalksAndUndoesButNeverLeavesTheBoard() => Fresh.Run(() =>
     {
         OptionsData.SharedInstance.controlType = ControlType.Gamepad;
         var (player, host) = Open(Panel.State.Screen1);
-        player.WaitForPanel<LevelPanel>();
-        foreach (var (x, y) in new[] { (-1, 0), (1, 0), (1, 0), (1, 0), (0, -1), (0, 1) })
-        {
-            player.WaitForControl();
-            InputQueue.SetPadAxis(Pad.DPAD_X, x);
-            InputQueue.SetPadAxis(Pad.DPAD_Y, y);
-            player.Frames(3);
-            InputQueue.SetPadAxis(Pad.DPAD_X, 0);
-            InputQueue.SetPadAxis(Pad.DPAD_Y, 0);
-            player.Wait(1);
-        }
+        var level = player.WaitForPanel<LevelPanel>();
+        Nudge((-1, 0), (1, 0));
+        Assert.Equal(GridSquareState.Block, level.gridSquares[3, 1].state);
+        player.Press();
+        player.Release();
+        Assert.Equal(GridSquareState.Block, level.gridSquares[1, 1].state);
 
+        Nudge((1, 0), (1, 0), (1, 0), (0, -1), (0, 1));
         player.WaitUntil(() => host.state == Panel.State.Screen2, limit: 5);
+
+        void Nudge(params (int X, int Y)[] ways)
+        {
+            foreach (var (x, y) in ways.SelectMany(way => new[] { way, default }))
+            {
+                InputQueue.SetPadAxis(Pad.DPAD_X, x);
+                InputQueue.SetPadAxis(Pad.DPAD_Y, y);
+                player.Wait(0.7f);
+            }
+        }
     });
 
     [Fact]

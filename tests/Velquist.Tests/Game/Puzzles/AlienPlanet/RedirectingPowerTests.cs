@@ -171,6 +171,7 @@ public class RedirectingPowerTests
             Assert.Equal(shown ? "CD" : "AB", line.connection.Node.Name);
             Assert.Equal(1, line.lineRenderer.StartColor.A);
             Assert.Equal(shown, sun.connections[0].edge2.finalEdgeParticleSystem!.IsEmitting);
+            Assert.Equal(solved, line.lineRenderer.Alpha < 1);
             Assert.Equal(solved, sun.finalTexture.RevealRadius > 0);
             Assert.All(sun.finalLightCircuits, circuit => Assert.Equal(solved, circuit.on));
         });
