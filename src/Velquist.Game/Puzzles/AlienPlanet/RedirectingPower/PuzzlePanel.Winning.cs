@@ -70,6 +70,7 @@ public sealed partial class PuzzlePanel
         if (IsLast && hitFinalEdgeCount == 1 && connections is [_, { lines: [] }, { lines: [_] }, ..])
         {
             Finish();
+            inputTargets.ForEach(arrow => arrow.Toggle(false));
             RaiseStateChanged();
         }
     }
