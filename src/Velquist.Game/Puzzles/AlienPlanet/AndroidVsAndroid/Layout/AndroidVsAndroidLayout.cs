@@ -13,7 +13,7 @@ public static class AndroidVsAndroidLayout
     private const int LIGHT_ORDER = 2;
     private const int PULSE_ORDER = 20;
 
-    /// <summary>The player's view, as a multiple of the screen's height: enough to keep buttons and hints off the board.</summary>
+    /// <summary>The player's view, as a multiple of the screen's height: it keeps buttons and hints off the board.</summary>
     private const float VIEW_MARGIN = 1.27f;
 
     private static readonly Vector2 OFFSTAGE = new(-50000, 0);
