@@ -58,7 +58,11 @@ public sealed class StoryWalkthrough : Walkthrough
     {
         TerminalLegs.ReturnFromSatellites(player);
         AuditoriumWalkthrough.PlayChapter(player);
-        SpaceshipLegs.ReadyShip(player);
+        if (player.WaitForScene<BeaconHandler>().state != BeaconHandler.State.BeaconTop)
+        {
+            SpaceshipLegs.ReadyShip(player);
+        }
+
         BeaconAnswerWalkthrough.PlayToTakeoff(player);
     }
 }
