@@ -15,6 +15,7 @@ internal sealed class GlPainter : IDisposable
     private readonly GRGlInterface functions;
     private readonly GRContext gpu;
     private readonly Compositor compositor = new();
+    private readonly NativeHeap heap = new();
     private (Letterbox Letterbox, SKSurface Surface)? window;
     private (SKSizeI Size, SKSurface Surface)? offscreen;
 
@@ -53,6 +54,7 @@ internal sealed class GlPainter : IDisposable
 
     public void Dispose()
     {
+        heap.Dispose();
         compositor.Dispose();
         offscreen?.Surface.Dispose();
         window?.Surface.Dispose();

@@ -1,4 +1,5 @@
 using Velquist.Rehearsal.Commands;
+using Velquist.Rehearsal.Isolation;
 using Velquist.Rehearsal.Playing;
 
 const string HELP = """
@@ -9,6 +10,11 @@ const string HELP = """
     monkey NAME [--seed N] [--seconds S]     random input from each of its checkpoints
     bench NAME [--sample]                    times it in the real window; --sample draws only near checkpoints and in zooms
     """;
+
+if (args is [Fresh.COMMAND, var folder])
+{
+    return Fresh.Serve(folder);
+}
 
 if (args is ["list"])
 {

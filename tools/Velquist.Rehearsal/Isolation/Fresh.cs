@@ -1,69 +1,102 @@
+using System.Diagnostics;
 using System.Reflection;
-using System.Runtime.Loader;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Velquist.Rehearsal.Isolation;
 
 /// <summary>
-/// Runs code as if in a newly started game: in its own copy of our assemblies, so with fresh statics, and with an empty,
-/// temporary data folder. The lambda may capture only enums and values of .NET's own types, which are copied across.
+/// Runs code as if in a newly started game: in a child process, so with fresh statics, and with an empty, temporary data
+/// folder. What the lambda captures and what it returns travel as JSON, so they must be plain data.
 /// </summary>
 public static class Fresh
 {
-    private const BindingFlags INSTANCE = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    /// <summary>The tool's hidden command, which makes it the child.</summary>
+    internal const string COMMAND = "--fresh";
 
-    public static void Run(Action body) => Invoke(body);
+    private const string REQUEST = "request.json";
+    private const string RESULT = "result.json";
 
-    /// <summary>As <see cref="Run(Action)"/>, bringing back a result of one of .NET's own types.</summary>
-    public static T Run<T>(Func<T> body) => (T)Invoke(body)!;
+    private static readonly JsonSerializerOptions json = new() { IncludeFields = true };
 
-    private static object? Invoke(Delegate body)
+    public static void Run(Action body) => Launch(body);
+
+    public static T Run<T>(Func<T> body) => JsonSerializer.Deserialize<T>(Launch(body), json)!;
+
+    /// <summary>The child's side: calls the lambda described in the folder, and leaves its result there.</summary>
+    internal static int Serve(string folder)
     {
-        var context = new GameLoadContext();
+        Platform.DataFolder = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+        var request = JsonSerializer.Deserialize<Request>(File.ReadAllText(Path.Combine(folder, REQUEST)))!;
+        var method = Assembly.Load(request.Assembly).ManifestModule.ResolveMethod(request.MethodToken)!;
+        try
+        {
+            var closure = method.IsStatic ? null : Unpack(request.Captured, method.DeclaringType!);
+            var result = method.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, null, null);
+            File.WriteAllText(Path.Combine(folder, RESULT), JsonSerializer.Serialize(result, json));
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
+    }
+
+    private static string Launch(Delegate body)
+    {
         var folder = Directory.CreateTempSubdirectory("velquist-");
         try
         {
-            context.Twin(typeof(Platform)).GetProperty(nameof(Platform.DataFolder))!.SetValue(null, folder.FullName);
-            var method = context.Twin(body.Method.DeclaringType!).Module.ResolveMethod(body.Method.MetadataToken)!;
-            return method.Invoke(Carry(body.Target, context), BindingFlags.DoNotWrapExceptions, null, null, null);
+            var assembly = body.Method.Module.Assembly;
+            var request = new Request(assembly.FullName!, body.Method.MetadataToken, Pack(body.Target, body.Method.DeclaringType!));
+            File.WriteAllText(Path.Combine(folder.FullName, REQUEST), JsonSerializer.Serialize(request));
+
+            // With the caller's own list of dependencies, the child finds the test libraries too.
+            string[] arguments =
+            [
+                "exec", "--depsfile", Path.ChangeExtension(assembly.Location, "deps.json"),
+                typeof(Fresh).Assembly.Location, COMMAND, folder.FullName,
+            ];
+            var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+            using var child = Process.Start(new ProcessStartInfo(host, arguments) { RedirectStandardError = true })!;
+            var errors = child.StandardError.ReadToEnd();
+            child.WaitForExit();
+            return child.ExitCode == 0
+                ? File.ReadAllText(Path.Combine(folder.FullName, RESULT))
+                : throw new InvalidOperationException($"The fresh game exited with {child.ExitCode}.\n{errors}");
         }
         finally
         {
             folder.Delete(recursive: true);
-            context.Unload();
         }
     }
 
-    private static object? Carry(object? value, GameLoadContext context)
+    private static bool IsClosure(Type type) => type.Name.StartsWith('<');
+
+    // The compiler also caches delegates in a closure; those it will make again.
+    private static IEnumerable<FieldInfo> Captures(Type closure) =>
+        closure.GetFields(BindingFlags.Instance | BindingFlags.Public).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)));
+
+    private static JsonNode? Pack(object? value, Type type) => value is not null && IsClosure(type)
+        ? new JsonObject(Captures(type).Select(field => KeyValuePair.Create(field.Name, Pack(field.GetValue(value), field.FieldType))))
+        : JsonSerializer.SerializeToNode(value, type, json);
+
+    private static object? Unpack(JsonNode? packed, Type type)
     {
-        if (value is null || !GameLoadContext.IsOurs(value.GetType().Assembly.GetName()))
+        if (packed is null || !IsClosure(type))
         {
-            return value;
+            return packed.Deserialize(type, json);
         }
 
-        var type = context.Twin(value.GetType());
-        if (type.IsEnum)
+        var closure = Activator.CreateInstance(type);
+        foreach (var field in Captures(type))
         {
-            return Enum.ToObject(type, Convert.ToInt64(value));
+            field.SetValue(closure, Unpack(packed[field.Name], field.FieldType));
         }
 
-        // A closure: copy what it captured, but not the delegates that the compiler caches in it.
-        var copy = Activator.CreateInstance(type, nonPublic: true);
-        var captured = value.GetType().GetFields(INSTANCE).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)));
-        foreach (var field in captured)
-        {
-            type.GetField(field.Name, INSTANCE)!.SetValue(copy, Carry(field.GetValue(value), context));
-        }
-
-        return copy;
+        return closure;
     }
 
-    private sealed class GameLoadContext() : AssemblyLoadContext(isCollectible: true)
-    {
-        public static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Velquist", StringComparison.Ordinal);
-
-        public Type Twin(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
-
-        protected override Assembly? Load(AssemblyName name) =>
-            IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
-    }
+    private sealed record Request(string Assembly, int MethodToken, JsonNode? Captured);
 }

@@ -8,7 +8,7 @@ namespace Velquist.Engine.Rendering.Drawing;
 /// </summary>
 internal sealed class TileCache : IDisposable
 {
-    private const long BUDGET_BYTES = 128 << 20;
+    private const long BUDGET_BYTES = 112 << 20;
     private const int IDLE_FRAMES = 1800;
     private const int SWEEP_FRAMES = 300;
     private const int SWEEP_TILES = 64;
