@@ -6,11 +6,16 @@ namespace Velquist.Engine.Rendering.Drawing;
 internal readonly record struct Blocks(ulong Bits)
 {
     public const int ACROSS = 8;
+    public const int COUNT = ACROSS * ACROSS;
 
     /// <summary>A block's side, in texels.</summary>
     public const int SIZE = 31;
 
+    public static Blocks All => new(ulong.MaxValue);
+
     public bool IsEmpty => Bits == 0;
+
+    public static SKRectI At(int index) => SKRectI.Create(index % ACROSS, index / ACROSS, 1, 1);
 
     /// <summary>The texels of a rectangle of blocks.</summary>
     public static SKRectI Texels(SKRectI blocks) =>

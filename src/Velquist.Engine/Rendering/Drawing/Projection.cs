@@ -16,6 +16,9 @@ internal readonly record struct Projection(double Xx, double Xy, double X, doubl
     /// <summary>False when the map flattens everything to a line or a point, or is not a number.</summary>
     public bool HasArea => Math.Abs(Determinant) > 1e-14 && double.IsFinite(Determinant + X + Y);
 
+    /// <summary>Whether level lines stay level, and plumb lines plumb.</summary>
+    public bool IsUpright => Math.Abs(Xy) + Math.Abs(Yx) < 1e-7 * Math.Abs(Xx);
+
     /// <summary>The same turn, mirror and move, with both axes one unit long.</summary>
     public Projection Unscaled => HasArea
         ? this * Scaling(1 / double.Hypot(Xx, Yx), 1 / double.Hypot(Xy, Yy))

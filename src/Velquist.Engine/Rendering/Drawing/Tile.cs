@@ -79,18 +79,14 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
         }
 
         Upload(pass.Tiles.Gpu);
-        var wanted = inked;
-        if (area.Width * area.Height < SMALL_AREA)
+
+        // On a slant, pieces of unequal size would not meet exactly, and stray pixels would show between them.
+        var isPicked = toScreen.IsUpright && area.Width * area.Height >= SMALL_AREA;
+        var wanted = isPicked ? inked : Blocks.All;
+        for (var index = 0; isPicked && index < Blocks.COUNT; index++)
         {
-            wanted = wanted.With(SKRectI.Create(Blocks.ACROSS, Blocks.ACROSS));
-        }
-        else
-        {
-            for (var index = 0; index < Blocks.ACROSS * Blocks.ACROSS; index++)
-            {
-                var block = SKRectI.Create(index % Blocks.ACROSS, index / Blocks.ACROSS, 1, 1);
-                wanted = wanted.HasAll(block) && !Shows(Blocks.Texels(block)) ? wanted.Without(block) : wanted;
-            }
+            var block = Blocks.At(index);
+            wanted = wanted.HasAll(block) && !Shows(Blocks.Texels(block)) ? wanted.Without(block) : wanted;
         }
 
         var blend = paint.BlendMode;
@@ -149,9 +145,9 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
         using var subset = pixels.ExtractSubset(kept);
         image = SKImage.FromPixelCopy(subset!);
         area = SKRectI.Create(shown.Left - GUTTER, shown.Top - GUTTER, shown.Width, shown.Height);
-        for (var index = 0; index < Blocks.ACROSS * Blocks.ACROSS; index++)
+        for (var index = 0; index < Blocks.COUNT; index++)
         {
-            Classify(texels, SKRectI.Create(index % Blocks.ACROSS, index / Blocks.ACROSS, 1, 1));
+            Classify(texels, Blocks.At(index));
         }
     }
 
