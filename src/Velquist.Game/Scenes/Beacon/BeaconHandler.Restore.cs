@@ -1,5 +1,5 @@
-using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Scenes.Beacon.Scenery;
+using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Scenes.Beacon;
