@@ -24,6 +24,7 @@ internal static class Program
         }
 
         Platform.DataFolder = options.DataFolder ?? Platform.DataFolder;
+        Platform.OpenPage = Browser.Open;
         using var log = new LogFile(Platform.DataFolder);
 
         // A failure on a worker thread cannot be caught below, but it can still be written down.
