@@ -27,8 +27,12 @@ internal static class Program
         Platform.OpenPage = Browser.Open;
         using var log = new LogFile(Platform.DataFolder);
 
-        // A failure on a worker thread cannot be caught below, but it can still be written down.
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
+        // A failure on a worker thread cannot be caught below, but it can still be written down and reported.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            Log.Error($"{crash.ExceptionObject}");
+            GameWindow.Alert(StoppedMessage(log));
+        };
         try
         {
             Play(options.FirstScene);
@@ -43,10 +47,12 @@ internal static class Program
         catch (Exception failure)
         {
             Log.Error(failure.ToString());
-            GameWindow.Alert($"Velquist has stopped unexpectedly. The details are in {log.Path}");
+            GameWindow.Alert(StoppedMessage(log));
             return FAILED;
         }
     }
+
+    private static string StoppedMessage(LogFile log) => $"Velquist has stopped unexpectedly. The details are in {log.Path}";
 
     private static void Play(string firstScene)
     {
