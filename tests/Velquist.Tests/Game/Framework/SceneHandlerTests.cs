@@ -182,19 +182,33 @@ public class SceneHandlerTests
     });
 
     [Fact]
-    public void AFrameAllocatesNothing() => Fresh.Run(() =>
+    public void AFrameAllocatesNothingWhetherIdleHeldOrInACutScene() => Fresh.Run(() =>
     {
         var scene = Open();
         scene.Panel.Run(new SequenceAnimation(repeat: true, new RotateAnimation(scene.Panel.piece.Node, 0.1f, 90)));
         Fixture.Seconds(1);
         scene.Panel.GetAnimationCountOfTag("warm-up");
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 100; frame++)
+        Assert.Equal(0, Allocated(() =>
         {
-            scene.Handler.OnFrame();
+            Fixture.Frames(100);
             scene.Panel.GetAnimationCountOfTag("any");
-        }
+        }));
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // A finger held still on the piece: the panel follows it every frame.
+        Press(PieceAt);
+        Assert.Equal(0, Allocated(() => Fixture.Frames(100)));
+        Release();
+
+        // The bands slide in over the first of these frames.
+        scene.Handler.RunWorking("film", new DelayAnimation(10));
+        Fixture.Frames(1);
+        Assert.Equal(0, Allocated(() => Fixture.Frames(100)));
     });
+
+    private static long Allocated(Action frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        frames();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
 }
