@@ -75,7 +75,8 @@ public class SceneHandlerTests
     [Fact]
     public void TheOptionsFreezeACutSceneAndGiveItBackHoweverOftenTheWindowIsMinimised() => Fresh.Run(() =>
     {
-        var scene = Open();
+        MusicManager? music = null;
+        var scene = Open(root => music = root.AddMusic("Wind", play: true));
         var calls = 0;
         scene.Handler.RunWorking("film", new BlockAnimation(1, () => calls++));
         Click(scene.Kit.OptionsButton);
@@ -97,6 +98,8 @@ public class SceneHandlerTests
         Fixture.Seconds(1);
         Assert.Equal((1, false), (calls, scene.Handler.Working()));
         Assert.Same(scene.Panel, scene.Handler.currentPanel);
+        Assert.True(music!.IsPlaying());
+        Assert.Equal(OptionsData.SharedInstance.musicVolume, music.audioSource.Volume);
         Assert.Empty(scene.Panel.Calls);
     });
 
