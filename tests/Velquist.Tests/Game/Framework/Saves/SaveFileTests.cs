@@ -29,6 +29,7 @@ public class SaveFileTests
     [InlineData("zero-filled")]
     [InlineData("empty")]
     [InlineData("foreign")]
+    [InlineData("bit-flipped")]
     public void ADamagedSaveIsKeptAsideAndTheBackupUsed(string damage) => Fresh.Run(() =>
     {
         SaveSteps(1, 2);
@@ -38,6 +39,7 @@ public class SaveFileTests
             "truncated" => whole[..^40],
             "zero-filled" => new byte[whole.Length],
             "foreign" => SaveFormatTests.Bytes(new OptionsData()),
+            "bit-flipped" => [(byte)(whole[0] ^ 1), .. whole[1..]],
             _ => [],
         };
 
