@@ -95,6 +95,25 @@ public class SceneryTests
         Assert.Null(Scene.Find("SkyboxCamera"));
     });
 
+    [Fact]
+    public void RemovingAStarFromAnEmptySkyDoesNothing() => Fresh.Run(() =>
+    {
+        KitScene.Open(root => root.AddStarCamera());
+        var layers = Spacescape.FindOrCreate().starParticleSystems;
+        Array.ForEach(layers, layer =>
+        {
+            layer.Stop();
+            layer.Clear();
+        });
+        for (var removal = 0; removal < 10; removal++)
+        {
+            Spacescape.FindOrCreate().RemoveStar();
+        }
+
+        Fixture.Frames(2);
+        Assert.All(layers, layer => Assert.Equal(0, layer.Count));
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
