@@ -29,11 +29,15 @@ public static class Scene
 
     internal static void LoadRequested()
     {
-        if (Requested is not { } name)
+        if (Requested is { } name)
         {
-            return;
+            Replace(name);
         }
+    }
 
+    // Apart from the check above, because the closure below would otherwise be allocated on every frame.
+    private static void Replace(string name)
+    {
         var layout = Layouts.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no scene named \"{name}\".");
         Requested = null;
         foreach (var node in Root.Children.Where(node => !node.IsKept).ToArray())

@@ -113,5 +113,10 @@ public sealed class OptionsData
         activeLanguageCode = SupportedLanguage(activeLanguageCode);
         controlType = Enum.IsDefined(controlType) ? controlType : ControlType.Mouse;
         mobileScreenResolution = Enum.IsDefined(mobileScreenResolution) ? mobileScreenResolution : MobileScreenResolution.Res100;
+
+        // One flipped bit can make a level huge, and then the pad's cursor only leaps from edge to edge.
+        thumbstickSensitivity = Math.Clamp(thumbstickSensitivity, MIN_THUMBSTICK_SENSITIVITY, MAX_THUMBSTICK_SENSITIVITY);
+        fxVolume = Math.Clamp(fxVolume, 0, 1);
+        musicVolume = Math.Clamp(musicVolume, 0, 1);
     }
 }

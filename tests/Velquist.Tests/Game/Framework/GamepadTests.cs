@@ -8,7 +8,10 @@ public class GamepadTests
     [Fact]
     public void APadSnapsToAPieceDragsItAndOpensTheOptions() => Fresh.Run(() =>
     {
+        // Chosen in an earlier run, and read back from the settings file.
         OptionsData.SharedInstance.controlType = ControlType.Gamepad;
+        OptionsData.SharedInstance.Save();
+        OptionsData.SharedInstance = null!;
         var scene = KitScene.Open();
         var (gamepad, piece) = (scene.Handler.gamepad, scene.Panel.piece);
         Steer(new(0.1f, 0.1f), seconds: 1);

@@ -75,7 +75,8 @@ public class SceneHandlerTests
     [Fact]
     public void TheOptionsFreezeACutSceneAndGiveItBackHoweverOftenTheWindowIsMinimised() => Fresh.Run(() =>
     {
-        var scene = Open();
+        MusicManager? music = null;
+        var scene = Open(root => music = root.AddMusic("Wind", play: true));
         var calls = 0;
         scene.Handler.RunWorking("film", new BlockAnimation(1, () => calls++));
         Click(scene.Kit.OptionsButton);
@@ -97,6 +98,8 @@ public class SceneHandlerTests
         Fixture.Seconds(1);
         Assert.Equal((1, false), (calls, scene.Handler.Working()));
         Assert.Same(scene.Panel, scene.Handler.currentPanel);
+        Assert.True(music!.IsPlaying());
+        Assert.Equal(OptionsData.SharedInstance.musicVolume, music.audioSource.Volume);
         Assert.Empty(scene.Panel.Calls);
     });
 
@@ -182,19 +185,33 @@ public class SceneHandlerTests
     });
 
     [Fact]
-    public void AFrameAllocatesNothing() => Fresh.Run(() =>
+    public void AFrameAllocatesNothingWhetherIdleHeldOrInACutScene() => Fresh.Run(() =>
     {
         var scene = Open();
         scene.Panel.Run(new SequenceAnimation(repeat: true, new RotateAnimation(scene.Panel.piece.Node, 0.1f, 90)));
         Fixture.Seconds(1);
         scene.Panel.GetAnimationCountOfTag("warm-up");
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 100; frame++)
+        Assert.Equal(0, Allocated(() =>
         {
-            scene.Handler.OnFrame();
+            Fixture.Frames(100);
             scene.Panel.GetAnimationCountOfTag("any");
-        }
+        }));
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // A finger held still on the piece: the panel follows it every frame.
+        Press(PieceAt);
+        Assert.Equal(0, Allocated(() => Fixture.Frames(100)));
+        Release();
+
+        // The bands slide in over the first of these frames.
+        scene.Handler.RunWorking("film", new DelayAnimation(10));
+        Fixture.Frames(1);
+        Assert.Equal(0, Allocated(() => Fixture.Frames(100)));
     });
+
+    private static long Allocated(Action frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        frames();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
 }

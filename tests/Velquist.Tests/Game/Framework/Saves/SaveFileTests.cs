@@ -29,6 +29,7 @@ public class SaveFileTests
     [InlineData("zero-filled")]
     [InlineData("empty")]
     [InlineData("foreign")]
+    [InlineData("bit-flipped")]
     public void ADamagedSaveIsKeptAsideAndTheBackupUsed(string damage) => Fresh.Run(() =>
     {
         SaveSteps(1, 2);
@@ -38,6 +39,7 @@ public class SaveFileTests
             "truncated" => whole[..^40],
             "zero-filled" => new byte[whole.Length],
             "foreign" => SaveFormatTests.Bytes(new OptionsData()),
+            "bit-flipped" => [(byte)(whole[0] ^ 1), .. whole[1..]],
             _ => [],
         };
 
@@ -102,6 +104,7 @@ public class SaveFileTests
         first.mobileScreenResolution = (OptionsData.MobileScreenResolution)9;
         first.activeLanguageCode = "xx";
         first.hapticFeedbackOn = false;
+        (first.thumbstickSensitivity, first.musicVolume, first.fxVolume) = (1.8e19f, -3, 7);
         first.Save();
 
         OptionsData.SharedInstance = null!;
@@ -110,6 +113,7 @@ public class SaveFileTests
         Assert.Equal(["attribution: af_app_install", "attribution: af_app_launch"], log);
         Assert.Equal(OptionsData.MobileScreenResolution.Res100, second.mobileScreenResolution);
         Assert.Equal("en", second.activeLanguageCode);
+        Assert.Equal((OptionsData.MAX_THUMBSTICK_SENSITIVITY, 0f, 1f), (second.thumbstickSensitivity, second.musicVolume, second.fxVolume));
         Assert.False(Haptics.Enabled);
     });
 

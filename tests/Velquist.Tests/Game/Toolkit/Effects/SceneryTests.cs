@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velquist.Engine.Rendering.Effects;
 using Velquist.Game.Toolkit.Animation;
 using Velquist.Game.Toolkit.Effects;
@@ -94,6 +95,25 @@ public class SceneryTests
         Assert.Null(Scene.Find("SkyboxCamera"));
     });
 
+    [Fact]
+    public void RemovingAStarFromAnEmptySkyDoesNothing() => Fresh.Run(() =>
+    {
+        KitScene.Open(root => root.AddStarCamera());
+        var layers = Spacescape.FindOrCreate().starParticleSystems;
+        Array.ForEach(layers, layer =>
+        {
+            layer.Stop();
+            layer.Clear();
+        });
+        for (var removal = 0; removal < 10; removal++)
+        {
+            Spacescape.FindOrCreate().RemoveStar();
+        }
+
+        Fixture.Frames(2);
+        Assert.All(layers, layer => Assert.Equal(0, layer.Count));
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -123,5 +143,30 @@ public class SceneryTests
             Fixture.Seconds(0.2f);
             Assert.Equal([light, light, 0, 0], sky.gradientPlane!.Colors.Select(color => color.R));
         }
+    });
+
+    [Fact]
+    public void TheSkyHangsBehindTheViewOnACameraOfItsOwnAndFillsIt() => Fresh.Run(() =>
+    {
+        KitScene.Open();
+        var (red, blue) = (Color.Hex("#f00"), Color.Hex("#00f"));
+        var sky = Scene.Root.AddDayNightSky(new Rect(-0.5f, -0.5f, 1, 1), 0, (red, Color.Black), (blue, Color.Black));
+        (sky.mask, sky.currentTimeOfDay) = (LayerMask.Of("Background"), 0.5f);
+        sky.SetPlaneMaterial(sky.gradientPlane!.Node);
+        Assert.Equal([red, red, blue, blue], sky.gradientPlane.Colors);
+
+        Scene.Root.AddArt(new Artwork("Square", """<svg><rect x="-50" y="-50" width="100" height="100" fill="#fff"/></svg>"""));
+        sky.SetUpBackgroundCamera();
+        sky.SetUpBackgroundCamera();
+
+        // Once the scene's cover has faded away.
+        Fixture.Seconds(3);
+        Assert.Single(Scene.FindAll<Camera>(), camera => camera.Node.Name == "Background Camera");
+        using var compositor = new Compositor();
+        using var picture = SKBitmap.FromImage(compositor.Photograph());
+        var (top, bottom) = (picture.GetPixel(Screen.WIDTH / 2, 1), picture.GetPixel(Screen.WIDTH / 2, Screen.HEIGHT - 1));
+        Assert.True(top.Blue > 240 && top.Red < 15, top.ToString());
+        Assert.True(bottom.Red > 240 && bottom.Blue < 15, bottom.ToString());
+        Assert.Equal(SKColors.White, picture.GetPixel(Screen.WIDTH / 2, Screen.HEIGHT / 2));
     });
 }

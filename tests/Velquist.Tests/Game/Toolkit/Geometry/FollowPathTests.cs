@@ -50,6 +50,20 @@ public class FollowPathTests
         Assert.Equal([lap, lap + 1 + lap], ends, (expected, actual) => MathF.Abs(expected - actual) < 0.08f);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFollowerWithoutPointsStandsStill(bool cachePoints) => Fresh.Run(() =>
+    {
+        KitScene.Open();
+        var runner = Scene.Root.Add("Runner", new(3, 4));
+        var path = Scene.Root.AddPath([]).Attach(new FollowPath { followTransform = runner, cachePoints = cachePoints });
+        path.Turn(true);
+        path.ResetPosition();
+        Fixture.Seconds(1);
+        Assert.Equal(new Vector2(3, 4), runner.Position);
+    });
+
     [Fact]
     public void ASplineIsSampledInItsParentsSpaceAndThinnedButKeepsItsEnd() => Fresh.Run(() =>
     {
