@@ -3,6 +3,7 @@ import re
 from dataclasses import dataclass
 
 import numpy as np
+from scipy.ndimage import minimum_filter1d, uniform_filter1d
 
 from . import audio
 from .errors import Refusal
@@ -13,6 +14,10 @@ HIGHEST_PEAK = -1.0
 PEAK_BEFORE_ENCODING = -2.0
 # The meter underrates a short click; levelled by loudness alone, it would crack like a whip.
 HIGHEST_PEAK_OVER_LOUDNESS = 19
+# A long sound whose peaks stand far above its body is limited by up to this much, not turned down whole.
+MOST_LIMITING = 6
+LIMITING_PASSES = 4
+LIMITER_WINDOW = 0.04
 SILENT_LUFS = -50
 TAIL_FLOOR = -56
 FADE_IN = 0.002
@@ -55,7 +60,21 @@ def levelled(sound, lufs: float):
     """As loud as asked, or as loud as its peaks allow."""
     sound = at_loudness(sound, lufs)
     ceiling = min(PEAK_BEFORE_ENCODING, lufs + HIGHEST_PEAK_OVER_LOUDNESS)
+    if ceiling == PEAK_BEFORE_ENCODING:
+        # Each pass loses a little loudness to the limiter, and wins it back, until the peaks settle at the floor.
+        floor = max(ceiling, audio.peak_decibels(sound) - MOST_LIMITING)
+        for _ in range(LIMITING_PASSES):
+            sound = at_loudness(limited(sound, floor), lufs)
     return sound * audio.amplitude(min(0, ceiling - audio.peak_decibels(sound)))
+
+
+def limited(sound, ceiling: float):
+    """Lowers only the moments above the ceiling, with a gain that changes no faster than the window."""
+    window = audio.samples(LIMITER_WINDOW)
+    wanted = np.minimum(1, audio.amplitude(ceiling) / np.maximum(np.abs(sound).max(axis=1), 1e-9))
+    # Every gain that the smoothing averages is at most the one that each sample wants.
+    gain = uniform_filter1d(minimum_filter1d(wanted, 2 * window + 1), window + 1)
+    return sound * gain[:, None]
 
 
 def with_clean_ends(sound):
