@@ -19,6 +19,9 @@ public static class RoomLayout
     private const float ANDROID_SCALE = 1.4f;
     private const float UNITS_PER_METRE = 200;
 
+    // Over the steps and under the android's feet.
+    private const int CLIMB_SHADOW_ORDER = 71;
+
     public static void Build(Node root)
     {
         PhysicsWorld.UnitsPerMetre = UNITS_PER_METRE;
@@ -91,6 +94,8 @@ public static class RoomLayout
         android.back = AndroidLayout.BuildBack(root, new(doorway, android.side.Node.Position.Y));
         android.back.Node.LocalScale = new(ANDROID_SCALE);
         android.back.Node.Active = false;
+        var feet = android.back.shadow.LocalPosition;
+        android.back.Node.AddArt(RoomHandler.CLIMB_SHADOW, at: feet, order: CLIMB_SHADOW_ORDER).Active = false;
         return android;
     }
 
