@@ -126,6 +126,7 @@ public sealed partial class RoomHandler
             })));
         Run(new BlockAnimation(0.4f, () => Array.ForEach(fadeOnExitLabTransforms, FadeOutTransform)));
         Run(new SVGFadeToAnimation(back.shadow.Art(), 1, 0));
+        LightAgainstTheSun(back);
 
         SetCamerasBlendTime(19);
         var liveX = (ActiveVirtualCamera ?? exitVaultCamera).Node.Position.X;

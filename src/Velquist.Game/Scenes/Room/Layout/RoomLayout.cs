@@ -19,6 +19,16 @@ public static class RoomLayout
     private const float ANDROID_SCALE = 1.4f;
     private const float UNITS_PER_METRE = 200;
 
+    // Over the steps and under the android's feet.
+    private const int CLIMB_SHADOW_ORDER = 71;
+
+    // The head of the stairs, in the stairs' own units.
+    private const float DOORWAY_HEIGHT = 2300;
+    private const float HAZE_RADIUS = 900;
+
+    // In front of the android, which catches the light behind it.
+    private const int DUST_ORDER = 120;
+
     public static void Build(Node root)
     {
         PhysicsWorld.UnitsPerMetre = UNITS_PER_METRE;
@@ -91,6 +101,8 @@ public static class RoomLayout
         android.back = AndroidLayout.BuildBack(root, new(doorway, android.side.Node.Position.Y));
         android.back.Node.LocalScale = new(ANDROID_SCALE);
         android.back.Node.Active = false;
+        var feet = android.back.shadow.LocalPosition;
+        android.back.Node.AddArt(RoomHandler.CLIMB_SHADOW, at: feet, order: CLIMB_SHADOW_ORDER).Active = false;
         return android;
     }
 
@@ -117,6 +129,34 @@ public static class RoomLayout
         stairs.LocalScale = new(0.8f, 0.54f);
         stairs.Art().Alpha = 0.8f;
         stairs.Active = false;
+        AddDoorwayAir(stairs);
         return stairs;
+    }
+
+    /// <summary>Sunlit haze at the head of the stairs, and dust drifting in it before and behind the android.</summary>
+    private static void AddDoorwayAir(Node stairs)
+    {
+        var doorway = new Vector2(0, DOORWAY_HEIGHT);
+        stairs.Add("Haze", doorway).ShowGlow(HAZE_RADIUS, Color.Hex("#ffc07870"), Orders.STAIRS + 1);
+        stairs.Add("Dust", doorway).Attach(new ParticleEmitter
+        {
+            Prewarm = true,
+            IgnoresScale = true,
+            Shape = EmitterShape.Box,
+            BoxSize = new(900, 1500),
+            Direction = 60,
+            Spread = 120,
+            Rate = 30,
+            Lifetime = (5, 8),
+            StartSpeed = (6, 26),
+            StartSize = (9, 22),
+            StartColor = Color.Hex("#ffd6a0b0"),
+            Drift = new(8, 3),
+            FadeIn = 1,
+            FadeOut = 1.5f,
+            Twinkle = 0.4f,
+            Look = ParticleLook.Dot,
+            SortingOrder = DUST_ORDER,
+        });
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class VaultDoorPanel
 
     public required ParticleEmitter dustParticleSystem;
 
+    /// <summary>The red lamp over the door, which warns of the lock until the door gives way.</summary>
+    public required Node alarm;
+
     private int lightEndedCount;
 
     private LightTexture Light => Node["Light"].Require<LightTexture>();
@@ -41,6 +44,7 @@ public sealed partial class VaultDoorPanel
     private void PowerDown()
     {
         Node.Require<CircuitTexture>().Enabled = false;
+        alarm.Active = false;
         Run(new LightTextureIntensityAnimation(Light, 0.5f, 0.15f));
         background["Circuits"].Require<CircuitTexture>().Turn(false);
         foreach (var circuit in wheels.SelectMany(wheel => wheel.EdgeLights))

@@ -1,12 +1,16 @@
 using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.Room.VaultDoor;
 
 /// <summary>One ring of the vault door. Unless it stands at 0 degrees, it sends back every light that reaches it.</summary>
 public sealed class VaultDoorWheel : SceneObject, ITriggerListener
 {
-    public const float OUT_OF_PLACE_R = 0.55f;
-    public const float IN_PLACE_R = 0.85f;
+    /// <summary>The tint of its tracks while they are broken.</summary>
+    public static readonly Color FAULT = new(0.55f, 0, 0);
+
+    /// <summary>The tint of its tracks once they join up and carry the power.</summary>
+    public static readonly Color POWERED = LightLayout.POWER;
 
     private const float OUT_OF_PLACE_RANGE = 0.1f;
     private const float CHANGE_TIME = 0.3f;
@@ -33,7 +37,7 @@ public sealed class VaultDoorWheel : SceneObject, ITriggerListener
     /// <summary>Shows whether it is in place, and locks it for good if so.</summary>
     public bool CheckInPlace(bool inPlace)
     {
-        Run(new SVGColorAnimation(Node.Art("Circuits"), CHANGE_TIME, new(inPlace ? IN_PLACE_R : OUT_OF_PLACE_R, 0, 0)));
+        Run(new SVGColorAnimation(Node.Art("Circuits"), CHANGE_TIME, inPlace ? POWERED : FAULT));
         state = inPlace ? State.InPlace : State.Normal;
         if (!inPlace)
         {

@@ -11,6 +11,9 @@ internal static class VaultDoorLayout
     private const int LIGHT_COUNT = 3;
     private const float LIGHT_SPEED = 9;
 
+    // Up and to the left of the lock, so that the remark above it and the return button below the android stay clear.
+    private static readonly Vector2 CAMERA_AT = new(-150, 150);
+
     private static readonly (string Name, float Radius, float Angle)[] RINGS =
         [("Outer", 750, 67.5f), ("Middle", 580, 225), ("Inner", 410, 135), ("Centre", 240, 0)];
 
@@ -38,11 +41,12 @@ internal static class VaultDoorLayout
         {
             hintsCategory = "Room.Hints.VaultDoor",
             cursorHint = door.AddCursorHint([.. hintArc]),
-            camera = frame.AddCamera("VaultDoorCamera", size: 980, at: new(0, 60)),
+            camera = frame.AddCamera("VaultDoorCamera", size: 1060, at: CAMERA_AT),
             zoomOutCamera = frame.AddCamera("VaultDoorZoomOutCamera", size: 1250, at: new(0, 40)),
             wheels = [.. RINGS.Index().Select(ring => AddWheel(door, ring.Index))],
             followPaths = [.. Enumerable.Range(1, LIGHT_COUNT).Select(number => AddLight(door, art.Guide($"LightPath{number}")))],
             background = frame,
+            alarm = lab["Wall"]["Alarm"]["Lit"],
             topDoor = frame,
             dustParticleSystem = AddFloorDust(frame),
         });
@@ -54,7 +58,7 @@ internal static class VaultDoorLayout
         var node = door[name];
         node.LocalAngle = angle;
         var movable = index < RINGS.Length - 1;
-        node.Art("Circuits").Color = new(movable ? VaultDoorWheel.OUT_OF_PLACE_R : VaultDoorWheel.IN_PLACE_R, 0, 0);
+        node.Art("Circuits").Color = movable ? VaultDoorWheel.FAULT : VaultDoorWheel.POWERED;
         foreach (var edge in node["Circuits"].Children)
         {
             Glow(edge);
