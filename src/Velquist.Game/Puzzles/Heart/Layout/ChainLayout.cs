@@ -70,7 +70,7 @@ public static class ChainLayout
 
     private static LockMainNode BuildJewel(Node tip)
     {
-        AddPart(tip, "Jewel", "Setting", JEWEL_ORDER);
+        AddPart(tip, "Jewel", Lock.SETTING, JEWEL_ORDER);
         var light = AddPart(tip, "JewelLight", "Light", JEWEL_ORDER + 1).AsLight(LightLayout.POWER);
         AddPart(tip, "JewelRim", "Rim", JEWEL_ORDER + 1).AsLight(LightLayout.POWER);
         tip.AsCircuit(min: 0.7f, max: 1, silent: true);
