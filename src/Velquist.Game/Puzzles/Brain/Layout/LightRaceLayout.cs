@@ -14,6 +14,7 @@ public static class LightRaceLayout
     private const float CLAMP_SCALE = 3.2f;
     private const float SLOWEST = 6;
     private const float QUICKEST = 16;
+    private const float STATUS_LAMP_INTENSITY = 1.2f;
 
     /// <summary>
     /// Across the path, then along it. With a light's own radius it spans two lanes that run together,
@@ -40,6 +41,7 @@ public static class LightRaceLayout
                 : null,
             lightPaths = [.. lanes.Zip(race.Speeds, (points, speed) => AddLane(node, points, speed))],
             lightClamps = Array.ConvertAll(race.Clamps, start => AddClamp(node, Locate(start))),
+            statusLamp = node["Lamp"]["LampLight"].AsLight(LightRacePanel.FAULTY, intensity: STATUS_LAMP_INTENSITY),
         });
 
         // A lane's points are evenly spaced.
