@@ -1,3 +1,4 @@
+using Velquist.Game.Puzzles.Heart.Layout;
 using Velquist.Game.Scenes.Room;
 using Velquist.Game.Toolkit.Effects;
 
@@ -11,6 +12,14 @@ public sealed partial class HeartPanel
     private const float DIMMED_INTENSITY = 0.5f;
     private const float PULSE_START_SCALE = 0.2f;
     private const float PULSE_END_SCALE = 0.62f;
+
+    /// <summary>Above the covers and the chains, so that the beat still shows once the heart is shut.</summary>
+    private const int BEAT_ORDER = 60;
+
+    private const float GILD_TIME = 2;
+
+    /// <summary>A warm light on the chains as they lie back: steel times this reads as pewter, not as the cold steel of the fetters.</summary>
+    private static readonly Color WARM = Color.Hex("#ffe2b8");
 
     /// <summary>The share of its way out that the heart still stands at while the tray goes in.</summary>
     private const float SETTLED_SHARE = 15f / 16;
@@ -31,7 +40,11 @@ public sealed partial class HeartPanel
         handler.RunWorking("RepairComplete", new SequenceAnimation(
             new BlockAnimation(4, mainNodeZoomOutCamera.TakeOver),
             new BlockAnimation(2.5f, coverPanel.CloseCovers),
-            new BlockAnimation(1.5f, lockNodePanel.CloseNodes),
+            new BlockAnimation(1.5f, () =>
+            {
+                lockNodePanel.CloseNodes();
+                lockNodePanel.GildNodes(WARM, HeartLayout.AMBER, GILD_TIME);
+            }),
             new BlockAnimation(4.5f, camera.TakeOver, 1.5f),
             new TranslateLocalToAnimation(Node, SLIDE_TIME, new(openPosition.X * SETTLED_SHARE, closedPosition.Y)),
             new BlockAnimation(() => Play("Slide3")),
@@ -41,7 +54,15 @@ public sealed partial class HeartPanel
             new BlockAnimation(1, HandlerAs<RoomHandler>().androidSittingCamera.TakeOver),
             new BlockAnimation(2, TurnOnRepairCompleteAndroidCircuits),
             new BlockAnimation(0.5f, OnRepairComplete)));
-        Beat(Node.Art(PULSE_RING));
+        Beat(LiftAboveCovers(Node.Art(PULSE_RING)));
+    }
+
+    /// <summary>The ring is drawn with the works inside, which vanish as the covers shut; the beat must outlast them.</summary>
+    private PictureRenderer LiftAboveCovers(PictureRenderer ring)
+    {
+        ring.Node.SetParent(Node);
+        ring.SortingOrder = BEAT_ORDER;
+        return ring;
     }
 
     private void Beat(PictureRenderer ring) => Run(new SequenceAnimation(

@@ -14,6 +14,7 @@ public static class LightRaceLayout
     private const float CLAMP_SCALE = 3.2f;
     private const float SLOWEST = 6;
     private const float QUICKEST = 16;
+    private const float STATUS_LAMP_INTENSITY = 1.2f;
 
     /// <summary>
     /// Across the path, then along it. With a light's own radius it spans two lanes that run together,
@@ -40,6 +41,7 @@ public static class LightRaceLayout
                 : null,
             lightPaths = [.. lanes.Zip(race.Speeds, (points, speed) => AddLane(node, points, speed))],
             lightClamps = Array.ConvertAll(race.Clamps, start => AddClamp(node, Locate(start))),
+            statusLamp = node["Lamp"]["LampLight"].AsLight(LightRacePanel.FAULTY, intensity: STATUS_LAMP_INTENSITY),
         });
 
         // A lane's points are evenly spaced.
@@ -75,20 +77,22 @@ public static class LightRaceLayout
         });
     }
 
+    /// <summary>A short ring of sparks at the finish post: white when the lights arrive together, red for one that does not.</summary>
     private static void AddFinishEffect(Node finish) => finish.Add("FinishFX").Attach(new ParticleEmitter
     {
         PlayOnEnable = false,
         Looping = false,
         Duration = 0.1f,
         Rate = 0,
-        Burst = 26,
+        Burst = 22,
         Shape = EmitterShape.Ring,
         Radius = 1.6f,
-        Lifetime = (0.8f, 1.1f),
-        StartSpeed = (9, 11),
-        StartSize = (1.8f, 2.8f),
-        Drag = 2.2f,
-        NoiseStrength = 3,
+        Look = ParticleLook.Streak,
+        Lifetime = (0.3f, 0.5f),
+        StartSpeed = (10, 14),
+        StartSize = (1.4f, 2.2f),
+        Drag = 4,
+        NoiseStrength = 1,
         NoiseFrequency = 0.5f,
         NoiseScrollSpeed = 3,
         Intensity = 2,

@@ -1,4 +1,5 @@
 using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
 using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Puzzles.Brain.LightRace;
@@ -11,7 +12,12 @@ public sealed partial class LightRacePanel
 
     private const float FADING_TRAIL_TIME = 0.9f;
 
+    public static readonly Color FAULTY = Color.Hex("#ff5a4a");
+
+    private const float LAMP_TIME = 0.5f;
+
     private static readonly Color LATE = new(1, 0, 0);
+    private static readonly Color MENDED = LightLayout.POWER;
 
     private static bool IsPathFinished(LightFollowPath path) =>
         Vector2.Distance(path.points[^1].XY(), path.followTransform.LocalPosition) <= MAX_FINISH_DISTANCE;
@@ -52,6 +58,7 @@ public sealed partial class LightRacePanel
     private void Win()
     {
         complete = true;
+        Run(new LightTextureColorAnimation(statusLamp, LAMP_TIME, MENDED));
         Play("Success1");
         Haptics.Play(HapticType.LightImpact);
         TurnOff();

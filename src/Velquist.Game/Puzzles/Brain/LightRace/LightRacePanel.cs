@@ -34,6 +34,9 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
     /// <summary>In the order in which they are saved.</summary>
     public required LightClamp[] lightClamps;
 
+    /// <summary>The lamp on the plate's rim: red until the race is won, then cyan, so that a lobe shows which races are done.</summary>
+    public required LightTexture statusLamp;
+
     private float originalTrailTime;
     private Color[] originalLightColors = [];
 
@@ -76,6 +79,7 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
     {
         Init();
         complete = true;
+        statusLamp.Color = MENDED;
         foreach (var (clamp, saved) in lightClamps.Zip((PanelState as LightRaceState)?.lightClampStates ?? []))
         {
             if (saved is not null)

@@ -1,5 +1,6 @@
 using Velquist.Game.Puzzles.Brain.Layout;
 using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Puzzles.Brain.Selection;
 
@@ -22,7 +23,9 @@ public sealed class PartConnector : SceneObject
     private const int CHIME_COUNT = 3;
 
     private static readonly Color GREY = new(0.5f, 0.5f, 0.5f);
-    private static readonly Color RED = new(1, 0, 0);
+
+    /// <summary>An activated connector's light: the colour of power, so that a mended lobe never reads as a fault.</summary>
+    private static readonly Color MENDED = LightLayout.POWER;
 
     /// <summary>Each selector's marker lies in the corner that faces it, with its top towards the centre.</summary>
     private static readonly (Vector2 Side, float Angle)[] CORNERS =
@@ -112,12 +115,12 @@ public sealed class PartConnector : SceneObject
         var light = Node["Light"].Require<LightTexture>();
         if (RestoringState)
         {
-            light.Color = RED;
+            light.Color = MENDED;
             patternTransforms.ForEach(marker => marker.LocalScale3 /= 2);
         }
         else
         {
-            Run(new LightTextureColorAnimation(light, FADE_TIME, RED));
+            Run(new LightTextureColorAnimation(light, FADE_TIME, MENDED));
             foreach (var (index, marker) in patternTransforms.Index())
             {
                 StopAnimationsByTag(PulseTag(index));

@@ -1,3 +1,4 @@
+using Velquist.Game.Puzzles.Eye.Layout;
 using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Puzzles.Eye.Iris;
@@ -8,6 +9,7 @@ public partial class IrisConnectorNode : SceneObject
     public const int PATTERN_COUNT = 3;
 
     private const int UNAIMED_ARROW_COUNT = 2;
+    private const float KINDLE_TIME = 0.75f;
 
     /// <summary>The tokens held, bottom first. A travelling stack stays on its origin's list until it is taken in.</summary>
     public readonly List<IrisConnectorPattern> patterns = [];
@@ -73,9 +75,19 @@ public partial class IrisConnectorNode : SceneObject
         Run(new SequenceAnimation(new TranslateToAnimation(Node, 1, marker.Position), new BlockAnimation(() =>
         {
             Run(new SVGFadeToAnimation(pattern.Frame, 0.5f, 0));
+            Kindle(pattern);
             marker["Light"].Require<CircuitTexture>().Turn(true);
         })));
         Play("IrisMoveFinal");
         Haptics.Play(HapticType.Success);
+    }
+
+    /// <summary>The halves of the whole drop glow amber in its socket, as the plate above it promised.</summary>
+    private void Kindle(IrisConnectorPattern pattern)
+    {
+        foreach (var half in pattern.Node.AllBelow<IrisConnectorPatternAdapter>())
+        {
+            Run(new SVGColorAnimation(half.Node.Art(), KINDLE_TIME, EyeLayout.AMBER));
+        }
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class Lock : SceneObject
     /// <summary>Under a node, the name of its hub; under a connector, the name of the node that it has folded.</summary>
     public const string NODE = "Node";
 
+    /// <summary>The metal ring round the jewel at a chain's tip.</summary>
+    public const string SETTING = "Setting";
+
     public const float SCALE_INCREASE = 0.09f;
     public const float FOLD_SHRINK = 1 + SCALE_INCREASE;
 
@@ -83,6 +86,26 @@ public sealed partial class Lock : SceneObject
 
         Run(new SequenceAnimation([.. steps]));
         this.PlaySlide();
+    }
+
+    /// <summary>
+    /// Turns the chain's metal to the heart's brass and its lights to amber, so that a chain laid back after the repair reads
+    /// as a seal on a mended heart, not as the fetter of a broken one.
+    /// </summary>
+    public void Gild(Color metal, Color glow, float duration)
+    {
+        foreach (var part in Node.SelfAndDescendants())
+        {
+            if (part.Get<LightTexture>() is { } light)
+            {
+                Run(new LightTextureColorAnimation(light, duration, glow));
+            }
+            else if ((part.Name is NODE or SETTING || part.Get<LockConnector>() is not null) && part.Get<PictureRenderer>() is { } picture)
+            {
+                // A folded joint hangs under its connector by the hub's name too, but it has no picture of its own.
+                Run(new SVGColorAnimation(picture, duration, metal));
+            }
+        }
     }
 
     private static CircuitTexture CircuitOf(Node node) => node.Require<CircuitTexture>();

@@ -67,6 +67,8 @@ public sealed class LockNodePanel : SceneHandlerPanel
 
     public void CloseNodes() => Array.ForEach(locks, chain => chain.Close());
 
+    public void GildNodes(Color metal, Color glow, float duration) => Array.ForEach(locks, chain => chain.Gild(metal, glow, duration));
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -1,6 +1,7 @@
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Puzzles.Heart.Chains;
 using Velquist.Game.Puzzles.Heart.Melody;
+using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
 using Lock = Velquist.Game.Puzzles.Heart.Chains.Lock;
 
@@ -14,6 +15,12 @@ public static class ChainLayout
     private const int HUB_ORDER = 42;
     private const int JEWEL_ORDER = 45;
     private const int SPARK_ORDER = 50;
+
+    /// <summary>A lamp for each melody, in a row between the top jewel and the core, clear of every chain.</summary>
+    private static readonly Vector2[] ROUND_LAMPS = [new(-9, 12.5f), new(-3, 14), new(3, 14), new(9, 12.5f)];
+
+    /// <summary>Wide enough that all five jewels and the rounds' lamps stand clear of the bands while the heart plays.</summary>
+    private const float MELODY_VIEW = 62;
 
     private static readonly Template<Node> LockNodeConnector = new(parent =>
     {
@@ -37,7 +44,8 @@ public static class ChainLayout
         heart.Add(nameof(LockMusicPanel)).Attach(new LockMusicPanel
         {
             lockMainNodes = [.. chains.locks.Select(chain => chain.mainNode)],
-            camera = heart.AddCamera("MelodyCamera", size: 54, at: new(0, 1)),
+            camera = heart.AddCamera("MelodyCamera", size: MELODY_VIEW, at: new(0, 1)),
+            roundLamps = Array.ConvertAll(ROUND_LAMPS, at => AddRoundLamp(heart, at)),
             hintsCategory = "Room.Hints.Melody",
         });
 
@@ -70,7 +78,7 @@ public static class ChainLayout
 
     private static LockMainNode BuildJewel(Node tip)
     {
-        AddPart(tip, "Jewel", "Setting", JEWEL_ORDER);
+        AddPart(tip, "Jewel", Lock.SETTING, JEWEL_ORDER);
         var light = AddPart(tip, "JewelLight", "Light", JEWEL_ORDER + 1).AsLight(LightLayout.POWER);
         AddPart(tip, "JewelRim", "Rim", JEWEL_ORDER + 1).AsLight(LightLayout.POWER);
         tip.AsCircuit(min: 0.7f, max: 1, silent: true);
@@ -93,6 +101,12 @@ public static class ChainLayout
         Intensity = 2.5f,
         SortingOrder = SPARK_ORDER,
     });
+
+    private static LightTexture AddRoundLamp(Node heart, Vector2 at)
+    {
+        heart.AddArt(PARTS, "RoundLamp", at, HUB_ORDER);
+        return heart.AddArt(PARTS, "RoundLampLight", at, HUB_ORDER + 1).AsLight(HeartLayout.AMBER);
+    }
 
     private static Node AddPart(Node parent, string part, string name, int order)
     {

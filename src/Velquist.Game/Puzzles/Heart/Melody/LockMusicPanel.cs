@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Effects;
+
 namespace Velquist.Game.Puzzles.Heart.Melody;
 
 /// <summary>The heart's first lock: it plays four melodies on its five jewels, and each must be played back.</summary>
@@ -9,12 +11,17 @@ public sealed class LockMusicPanel : SceneHandlerPanel
     private const float NOTE_INTERVAL = 1;
     private const float REST_AFTER_DEMONSTRATION = 3;
     private const int COMPLETE_CLIPS = 3;
+    private const float ROUND_LAMP_INTENSITY = 1.4f;
+    private const float ROUND_LAMP_TIME = 0.6f;
 
     /// <summary>The notes count the jewels from 1.</summary>
     private static readonly int[][] lockSequences = [[1, 3, 4], [2, 1, 4, 5], [5, 3, 1, 2, 4], [3, 1, 3, 4, 5, 2]];
 
     public required VirtualCamera camera;
     public required LockMainNode[] lockMainNodes;
+
+    /// <summary>One for each melody, lit once it has been played back, so that the player sees how many are left.</summary>
+    public required LightTexture[] roundLamps;
 
     private float timeSinceLastTouchEnded;
     private float timeSinceLastNodeChange;
@@ -87,6 +94,11 @@ public sealed class LockMusicPanel : SceneHandlerPanel
         {
             node.OnMusicOver();
         }
+
+        foreach (var lamp in roundLamps)
+        {
+            lamp.IntensityMultiplier = ROUND_LAMP_INTENSITY;
+        }
     }
 
     private void DemonstrateNote()
@@ -140,6 +152,7 @@ public sealed class LockMusicPanel : SceneHandlerPanel
             Haptics.Play(HapticType.MediumImpact);
         }));
         inputSequenceNodeIndex = 0;
+        Run(new LightTextureIntensityAnimation(roundLamps[lockSequenceIndex], ROUND_LAMP_TIME, ROUND_LAMP_INTENSITY));
         lockSequenceIndex++;
         if (IsSolved)
         {
