@@ -24,7 +24,8 @@ public sealed class ValleyShots
         GoingUp = Ride(stage, "ElevatorGoingUp", elevatorBox);
         GoingDown = Ride(stage, "ElevatorGoingDown", elevatorBox);
 
-        var (door, hall) = ((new Vector2(-2720, 3260), 380f), (new Vector2(-4000, 3440), 330f));
+        // The hall's shot stays inside its set, so that the flight in never shows where the set ends.
+        var (door, hall) = ((new Vector2(-2720, 3260), 380f), (new Vector2(-3930, 3400), 200f));
         HallCamera = stage.Cameras.AddCamera("Auditorium", door.Item2, door.Item1);
         EnterHall = stage.AddTimeline("EnterAuditorium", 8)
             .Fly(HallCamera, 0, 0, door, door).Fly(HallCamera, 1, 4.5f, door, hall);

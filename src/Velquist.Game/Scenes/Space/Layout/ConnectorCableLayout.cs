@@ -1,17 +1,32 @@
 namespace Velquist.Game.Scenes.Space.Layout;
 
-/// <summary>Strings the cable along a curve: a sheath of haze, with threads of light running through it.</summary>
+/// <summary>
+/// Strings the cable along a curve: two strands of light twisted round each other, a bright edge where the light catches
+/// it, and clamps at its joints, so that it reads as something made and not as a wisp of nebula.
+/// </summary>
 public static class ConnectorCableLayout
 {
-    private const int LENGTHS = 16;
+    private const int LENGTHS = 32;
     private const float LIFETIME = 1.6f;
 
-    // Particles alive in a stretch as long as the cable is wide.
-    private const float SHEATH_DENSITY = 9;
-    private const float THREAD_DENSITY = 46;
+    /// <summary>Lengths for one whole twist of the strands.</summary>
+    private const int TWIST = 4;
 
-    private static readonly Color SHEATH = Color.Hex("#4f8dff");
-    private static readonly Color THREAD = Color.Hex("#8feeff");
+    /// <summary>How far a strand swings from the middle, as a share of the width.</summary>
+    private const float SWING = 0.3f;
+
+    /// <summary>The lengths that end in a clamp.</summary>
+    private static readonly int[] joints = [9, 22];
+
+    // Particles alive in a stretch as long as the cable is wide.
+    private const float CORE_DENSITY = 10;
+    private const float STRAND_DENSITY = 18;
+    private const float EDGE_DENSITY = 12;
+    private const float CLAMP_DENSITY = 60;
+
+    private static readonly Color CORE = Color.Hex("#3f6fd8");
+    private static readonly Color STRAND = Color.Hex("#8feeff");
+    private static readonly Color EDGE = Color.Hex("#e8fbff");
 
     /// <summary>The light runs from <paramref name="from"/> to <paramref name="to"/>.</summary>
     /// <param name="bend">The point towards which the cable sags.</param>
@@ -29,10 +44,20 @@ public static class ConnectorCableLayout
             var span = Vector2.Distance(start, end);
             var girth = float.Lerp(width, endWidth ?? width, index / (LENGTHS - 1f));
 
-            var sheath = Flow(length, SHEATH, SHEATH_DENSITY, girth, new(span, girth * 0.2f));
-            (sheath.Look, sheath.StartSize, sheath.Intensity) = (ParticleLook.Haze, girth * 2.2f, 4);
-            var threads = Flow(length.Add("Threads"), THREAD, THREAD_DENSITY, girth, new(span, girth * 0.8f));
-            (threads.Look, threads.StartSize, threads.Intensity) = (ParticleLook.Streak, (girth * 0.9f, girth * 1.7f), 16);
+            var core = Flow(length, CORE, CORE_DENSITY, girth, new(span, girth * 0.55f));
+            (core.Look, core.StartSize, core.Intensity) = (ParticleLook.Haze, girth * 0.6f, 4);
+            foreach (var side in (ReadOnlySpan<float>)[1, -1])
+            {
+                AddStrand(length, index, side, span, girth);
+            }
+
+            var edge = Flow(length.Add("Edge", new(0, girth * 0.42f)), EDGE, EDGE_DENSITY, girth, new(span, girth * 0.05f));
+            (edge.Look, edge.StartSize, edge.Intensity) = (ParticleLook.Streak, (girth * 0.5f, girth * 0.9f), 20);
+            if (joints.Contains(index))
+            {
+                var clamp = Flow(length.Add("Clamp", new(span / 2, 0)), EDGE, CLAMP_DENSITY, girth, new(girth * 0.14f, girth * 1.15f));
+                (clamp.Look, clamp.StartSize, clamp.StartSpeed, clamp.Intensity) = (ParticleLook.Dot, girth * 0.12f, 0, 10);
+            }
         }
 
         return cable.Attach(new ConnectorCable());
@@ -40,18 +65,30 @@ public static class ConnectorCableLayout
         Vector2 At(float step) =>
             Vector2.Lerp(Vector2.Lerp(from, bend, step / LENGTHS), Vector2.Lerp(bend, to, step / LENGTHS), step / LENGTHS);
 
+        // Each strand runs straight from one length's end to the next, crossing the other at every half twist.
+        void AddStrand(Node length, int index, float side, float span, float girth)
+        {
+            var (near, far) = (Swing(index) * side * girth, Swing(index + 1) * side * girth);
+            var node = length.Add("Strand", new(0, (near + far) / 2));
+            node.LocalAngle = new Vector2(span, far - near).Angle();
+            var strand = Flow(node, STRAND, STRAND_DENSITY, girth, new(span, girth * 0.16f));
+            (strand.Look, strand.StartSize, strand.Intensity) = (ParticleLook.Streak, (girth * 0.6f, girth * 1.1f), 14);
+        }
+
         ParticleEmitter Flow(Node node, Color color, float density, float girth, Vector2 box) => node.Attach(new ParticleEmitter
         {
             Prewarm = true,
             Shape = EmitterShape.Box,
             BoxSize = box,
             Direction = 0,
-            Rate = density * box.X / girth / LIFETIME,
+            Rate = density * Math.Max(box.X, box.Y) / girth / LIFETIME,
             Lifetime = LIFETIME,
-            StartSpeed = (girth * 0.2f, girth * 0.7f),
+            StartSpeed = (girth * 0.1f, girth * 0.3f),
             StartColor = color.WithAlpha(alpha),
             FadeIn = 0.3f,
             SortingOrder = order,
         });
     }
+
+    private static float Swing(int step) => SWING * MathF.Cos(step * 2 * MathF.PI / TWIST);
 }

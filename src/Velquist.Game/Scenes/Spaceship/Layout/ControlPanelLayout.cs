@@ -9,7 +9,10 @@ namespace Velquist.Game.Scenes.Spaceship.Layout;
 internal sealed class ControlPanelLayout
 {
     private const int ORDER = -800;
-    private const float CLOSE_UP_SIZE = 38;
+    private const float CLOSE_UP_SIZE = 40;
+
+    /// <summary>The close-up looks a little above the console, so that the android's words clear its top row.</summary>
+    private static readonly Vector2 closeUpOffset = new(0, 4);
     private const float EMPTY_TANK_ANGLE = 45;
     private const float RADAR_TURN_TIME = 5;
 
@@ -24,7 +27,7 @@ internal sealed class ControlPanelLayout
         this.site = site;
         this.ship = ship;
         console = site["ConsolePlace"].AddArt("ShipConsole", order: ORDER);
-        closeUp = cameras.AddCamera("ControlPanelCamera", CLOSE_UP_SIZE, console.Position + new Vector2(0, 1));
+        closeUp = cameras.AddCamera("ControlPanelCamera", CLOSE_UP_SIZE, console.Position + closeUpOffset);
         shipView = cameras.AddCamera("ShipCamera", 500);
         closeUp.ShakeGain = 0;
     }

@@ -58,10 +58,12 @@ public sealed class BeaconRepairConsoleScreen : BeaconConsoleScreen, ISteeredScr
         Run(new SequenceAnimation(
             Type(mainTextMesh, WithOptions($"\n{Text("Repair.Header")}{new string('\n', LINES_FOR_GRID)}")),
             Type(progressTextMesh, ProgressText(hardDriveIndex)),
+            DropCursor(progressTextMesh),
             DropCursor(mainTextMesh),
             Type(hardDriveTextMesh, Drive.GetScreenText()),
             DropCursor(hardDriveTextMesh),
             Type(subtitleTextMesh, Legend()),
+            DropCursor(subtitleTextMesh),
             new BlockAnimation(() =>
             {
                 ActivateOptions();
