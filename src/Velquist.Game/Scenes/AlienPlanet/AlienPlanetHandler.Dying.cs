@@ -1,4 +1,5 @@
 using Velquist.Game.Scenes.AlienPlanet.Figures;
+using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Toolkit.Geometry;
 
 namespace Velquist.Game.Scenes.AlienPlanet;
@@ -8,6 +9,7 @@ public sealed partial class AlienPlanetHandler
 {
     private static readonly Vector2 buryingAlienInitialDiff = new(1500, -300);
     private static readonly Vector2 IN_ANDROIDS_HANDS = new(105, -45);
+    private static readonly Vector2 BODY_SHADOW_AHEAD = new(40, 0);
 
     public required VirtualCamera alienDyingCamera;
     public required VirtualCamera alienDyingZoomInCamera;
@@ -98,6 +100,9 @@ public sealed partial class AlienPlanetHandler
         alien.shadow.SetParent(android.Node);
         alien.Node.SetParent(Side.rightWrist);
         Run(new TranslateLocalToAnimation(alien.Node, 1.2f, IN_ANDROIDS_HANDS, EasingCurve.EaseInOutSine));
+        // The body's shadow joins the android's, under the feet that now carry it.
+        var underFeet = android.Node.ToLocal(Side.shadow.Parent!.ToWorld(AndroidSide.STANDING_SHADOW_POSITION + BODY_SHADOW_AHEAD));
+        Run(new TranslateLocalToAnimation(alien.shadow, 1.2f, underFeet, EasingCurve.EaseInOutSine));
         Side.carryingAlienHead = true;
         Side.Idle();
         originalForegroundCrystalLine2SortingOrder = CrystalLine2.SortingOrder;

@@ -15,10 +15,10 @@ internal static class AlienLayout
 
     private static readonly AlienEyePattern[] EXPRESSIONS =
     [
-        new(new(9, 15), new(-15, -9), new(13, -16)),
-        new(new(-11, 17), new(13, -4), new(-6, -20)),
-        new(new(-14, 3), new(10, 20), new(14, -10)),
-        new(new(2, 21), new(-17, -2), new(16, -3)),
+        new(new(7, 11), new(-11, -7), new(10, -12)),
+        new(new(-8, 13), new(10, -3), new(-4, -15)),
+        new(new(-10, 2), new(8, 15), new(10, -8)),
+        new(new(2, 16), new(-13, -2), new(12, -2)),
     ];
 
     /// <summary>They wait out of sight to either side of the wreck.</summary>

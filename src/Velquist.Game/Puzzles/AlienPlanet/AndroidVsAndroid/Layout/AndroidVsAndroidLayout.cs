@@ -38,7 +38,7 @@ public static class AndroidVsAndroidLayout
             templeAndroid = templeAndroid,
             puzzlesProperties = [.. screens.Zip(CELL_SIZES, Frame)],
             puzzleCamera = root.AddCamera("GridCamera", 400, Planet.TEMPLE),
-            puzzleTransitionCamera = root.AddCamera("GridTransitionCamera", 2560, Planet.TEMPLE - new Vector2(0, 60)),
+            puzzleTransitionCamera = root.AddCamera("GridTransitionCamera", 2900, Planet.TEMPLE + new Vector2(0, 85)),
             backgroundColor = Color.Hex("#10040b"),
             penultimateScreen = screens[TempleLayout.PENULTIMATE_SCREEN].Node,
             lastScreen = screens[TempleLayout.LAST_SCREEN].Node,

@@ -36,7 +36,7 @@ public static class LanguageLayout
         panel.LocalScale = new(0.01f);
         return panel.Attach(new LanguageTranslationPanel
         {
-            camera = parent.AddCamera("LanguageCamera", 685, new(-37070, 21855)),
+            camera = parent.AddCamera("LanguageCamera", 720, new(-37070, 21905)),
             androidTextConsole = voice,
             alien = alien,
             gridBackground = background,
