@@ -86,6 +86,9 @@ public sealed partial class EndHandler
 
         fxWind?.Fade(true, 14);
         scenery.BreakDay();
+
+        // The bands draw back from the morning, or they would stay dark bars while the picture turns white.
+        StartWorking("Daybreak", displayBands: false);
     }
 
     private void FadeToWhite()

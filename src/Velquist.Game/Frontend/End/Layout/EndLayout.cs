@@ -15,7 +15,7 @@ namespace Velquist.Game.Frontend.End.Layout;
 public static class EndLayout
 {
     private const string UNIVERSE_LAYER = "Universe";
-    private const float TOUCH_VIEW_SIZE = 900;
+    private const float TOUCH_VIEW_SIZE = 1000;
 
     private static readonly Vector2 TEMPLE = new(0, 200);
     private static readonly Vector2 CABLE_END = new(9000, 7000);
@@ -23,11 +23,13 @@ public static class EndLayout
     private static readonly Vector2 FLOOR = EndHandler.REBIRTH_PLACE + EndHandler.FALL;
     private static readonly Vector2 THRESHOLD = FLOOR + new Vector2(2870, 1000);
     private static readonly Color SHADE = Color.Hex("#a89ca0");
+    private static readonly string[] BANDS = ["BandTop", "BandBottom"];
     private static readonly string[] FAR_LIMBS = ["LeftLeg", "LeftArm"];
 
     public static void Build(Node root)
     {
         var kit = SceneKitLayout.Build(root, textures: false);
+        DarkenBands(root);
         kit.MainCamera.Mask = kit.MainCamera.Mask.Without(UNIVERSE_LAYER, Hand.LAYER);
         var sky = root.AddArt("EndSky", order: Orders.SKY);
         var universe = root.Add("Universe");
@@ -84,6 +86,15 @@ public static class EndLayout
             endTheme = root.AddMusic("ThemeEnd", loop: false, keep: true),
             scenery = AddScenery(sky, connector, hand, door),
         });
+    }
+
+    /// <summary>The film opens on a sky of pure black, against which the bands' usual blue-black would show as a seam.</summary>
+    private static void DarkenBands(Node root)
+    {
+        foreach (var piece in BANDS.SelectMany(band => root[band].AllBelow<PictureRenderer>()))
+        {
+            piece.Color = Color.Black;
+        }
     }
 
     private static EndScenery AddScenery(Node sky, Node connector, Hand hand, Node door)

@@ -23,7 +23,7 @@ internal static class HandLayout
 
     // The plane stands aslant, so that coming nearer is also coming in from the right.
     private const float PLANE_DEGREES = 60;
-    private static readonly Vector2 FINGERTIP = new(-0.36f, 0.12f);
+    private static readonly Vector2 FINGERTIP = new(-0.17f, 0.01f);
 
     /// <summary>The hand's parent is its plane.</summary>
     public static Hand Build(Node root)
