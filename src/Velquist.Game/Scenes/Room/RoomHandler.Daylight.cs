@@ -9,7 +9,8 @@ public sealed partial class RoomHandler
     public const string CLIMB_SHADOW = "ClimbShadow";
 
     private const string RIM = "Rim";
-    private const float BACKLIGHT_TIME = 5;
+    /// <summary>Short: the sun is in front of it from the moment that it turns to the stairs.</summary>
+    private const float BACKLIGHT_TIME = 1.5f;
     private static readonly Color SILHOUETTE = new(0.3f, 0.25f, 0.29f);
 
     private void LightAgainstTheSun(AndroidBack back)

@@ -8,6 +8,7 @@ public sealed partial class RoomHandler
     private const string INTRO_TAG = "RoomIntro";
     private const string INVITATION_TAG = "invitation";
     private const float QUAKE_INTERVAL = 25;
+    private const float IRIS_WAKING_TIME = 1;
 
     /// <summary>Long enough for the first quake to die down.</summary>
     private const float INVITATION_DELAY = 4;
@@ -17,6 +18,9 @@ public sealed partial class RoomHandler
     public required VirtualCamera followLightCamera;
     public required VirtualCamera androidSittingCamera;
     public required Node[] powerOnAndroidTransforms;
+
+    /// <summary>Dead glass until the power comes; tinted so by the layout.</summary>
+    public PictureRenderer[] androidIrises = [];
     public required MusicManager themeIntro;
     public required ImpulseSource beaconSignal;
     public required Skeleton skeleton;
@@ -44,7 +48,12 @@ public sealed partial class RoomHandler
         Play("CircuitComplete");
         RunWorking(INTRO_TAG, new SequenceAnimation(
             new BlockAnimation(5.5f, () => followLightCamera.SwitchTo(androidSittingCamera)),
-            new BlockAnimation(1.5f, () => android.side.TurnTransforms(true, powerOnAndroidTransforms)),
+            new BlockAnimation(1.5f, () =>
+            {
+                android.side.TurnTransforms(true, powerOnAndroidTransforms);
+                androidCablePanel.PowerUp();
+                Array.ForEach(androidIrises, iris => Run(new SVGTintAnimation(iris, IRIS_WAKING_TIME, Color.White)));
+            }),
             new BlockAnimation(5.5f, () =>
             {
                 StopWorking();
@@ -107,6 +116,12 @@ public sealed partial class RoomHandler
     private void RestoreIntroState()
     {
         android.side.TurnTransforms(true, powerOnAndroidTransforms);
+        Array.ForEach(androidIrises, static iris => iris.Tint = Color.White);
+        if (state < State.AndroidWalking)
+        {
+            androidCablePanel.PowerUp();
+        }
+
         skeleton.RestoreStateFallen();
         powerCable.RestoreStateComplete();
     }

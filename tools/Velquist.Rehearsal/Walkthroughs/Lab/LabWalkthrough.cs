@@ -45,7 +45,8 @@ public sealed class LabWalkthrough : Walkthrough
         player.Checkpoint("lab-start");
         player.Tap(room.startPulse);
         player.Watch(room.skeletonCamera, 2.2f, "lab-skeleton");
-        player.Watch(room.followLightCamera, 6, "lab-skull");
+        player.Watch(room.followLightCamera, 2.5f, "lab-skull");
+        player.Watch((3.5f, "lab-power-line"));
         player.Watch(room.androidSittingCamera, 4, "lab-powered");
         player.WaitUntil(() => room.state == State.ConsolePowerButton);
     }

@@ -40,6 +40,15 @@ public sealed class AndroidCablePanel : SceneHandlerPanel
         }
     }
 
+    /// <summary>The plugs light up when the power first reaches the android.</summary>
+    public void PowerUp()
+    {
+        foreach (var plug in AttachedPlugs)
+        {
+            plug.Node.Require<CircuitTexture>().Turn(true);
+        }
+    }
+
     public void RestoreStateDisconnected()
     {
         foreach (var cable in androidCables)

@@ -1,6 +1,7 @@
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Frontend.Credits.Layout;
 using Velquist.Game.Puzzles.Brain.Layout;
+using Velquist.Game.Puzzles.Eye;
 using Velquist.Game.Puzzles.Eye.Layout;
 using Velquist.Game.Puzzles.Heart.Layout;
 using Velquist.Game.Scenes.Room.Cables.Layout;
@@ -29,6 +30,8 @@ public static class RoomLayout
     // In front of the android, which catches the light behind it.
     private const int DUST_ORDER = 120;
 
+    private static readonly Color DEAD_GLASS = new(0.3f, 0.33f, 0.36f);
+
     public static void Build(Node root)
     {
         PhysicsWorld.UnitsPerMetre = UNITS_PER_METRE;
@@ -47,7 +50,7 @@ public static class RoomLayout
         PropsLayout.AddMainframe(lab, lab["Mainframe"].Position);
         PropsLayout.AddDust(lab);
 
-        kit.Node.Attach(new RoomHandler
+        var room = kit.Node.Attach(new RoomHandler
         {
             kit = kit,
             android = android,
@@ -84,6 +87,7 @@ public static class RoomLayout
             fadeOnExitLabTransforms = [lab],
             credits = CreditsLayout.Build(root, kit),
         });
+        room.androidIrises = DeadIrises(room.eyePanel);
     }
 
     /// <summary>Seated and dark. Its back view waits apart from it, at the foot of the stairs.</summary>
@@ -112,6 +116,14 @@ public static class RoomLayout
         side.torso["BackpackCircuit"], side.hip, side.torso["SpineCircuit"], side.torso["Spine"][AndroidLayout.CURRENT],
         side.torso["NeckCircuit"], side.head["Circuit"],
     ];
+
+    /// <summary>The iris that shows through the closed eye, which the eye's repair later takes over.</summary>
+    private static PictureRenderer[] DeadIrises(EyePanel eye)
+    {
+        PictureRenderer[] irises = [eye.coverIrisTransform.Art()];
+        Array.ForEach(irises, static iris => iris.Tint = DEAD_GLASS);
+        return irises;
+    }
 
     private static bool IsBodyLight(Node part) => part.Name is "Circuit" or AndroidLayout.CURRENT;
 

@@ -19,6 +19,9 @@ public sealed partial class VaultDoorPanel
     /// <summary>The red lamp over the door, which warns of the lock until the door gives way.</summary>
     public required Node alarm;
 
+    /// <summary>The same lamp showing that the way is clear, dark until the door powers down.</summary>
+    public required Node allClear;
+
     private int lightEndedCount;
 
     private LightTexture Light => Node["Light"].Require<LightTexture>();
@@ -45,6 +48,7 @@ public sealed partial class VaultDoorPanel
     {
         Node.Require<CircuitTexture>().Enabled = false;
         alarm.Active = false;
+        FlickerOn(allClear);
         Run(new LightTextureIntensityAnimation(Light, 0.5f, 0.15f));
         background["Circuits"].Require<CircuitTexture>().Turn(false);
         foreach (var circuit in wheels.SelectMany(wheel => wheel.EdgeLights))
@@ -54,6 +58,12 @@ public sealed partial class VaultDoorPanel
 
         HandlerAs<RoomHandler>().OnVaultDoorOpen();
     }
+
+    // A lamp that has been dark for a long time catches at the second try.
+    private void FlickerOn(Node lamp) => Run(new SequenceAnimation(
+        new BlockAnimation(0.15f, () => lamp.Active = true),
+        new BlockAnimation(0.08f, () => lamp.Active = false),
+        new BlockAnimation(0.2f, () => lamp.Active = true)));
 
     private void OnLightPathEnd(FollowPath endedFollowPath)
     {

@@ -4,6 +4,7 @@ using Velquist.Game.Scenes.Room.Cables;
 using Velquist.Game.Scenes.Room.Protagonist.Layout;
 using Velquist.Game.Scenes.Room.Repairs;
 using Velquist.Game.Scenes.Room.Terminal;
+using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Geometry;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Walkthroughs.Lab;
@@ -19,13 +20,15 @@ public class RoomStoryTests
         var (player, room) = Lab.Open(State.Starting);
         player.Wait(20);
         Assert.Equal((State.Starting, true), (room.state, room.startCursorHint.IsShowing));
-        Assert.Equal(0, RunningCurrents(room));
+        Assert.Equal((0, 0), (RunningCurrents(room), LitPlugs(room)));
+        Assert.True(room.androidIrises.All(static iris => iris.Tint.R < 0.5f));
 
         LabWalkthrough.WatchIntro(player, room);
         player.WaitForPanel<ConsolePowerButtonPanel>();
         Assert.Equal(State.ConsolePowerButton, Lab.SavedState);
         Assert.Equal((false, 0), (room.startCursorHint.IsShowing, room.startPulse.Alpha));
-        Assert.Equal(1, RunningCurrents(room));
+        Assert.Equal((1, 4), (RunningCurrents(room), LitPlugs(room)));
+        Assert.All(room.androidIrises, static iris => Assert.Equal(Color.White, iris.Tint));
 
         var landed = room.skeleton.Node.Children.ToDictionary(bone => bone, bone => bone.Position);
         room.skeleton.RestoreStateFallen();
@@ -124,6 +127,9 @@ public class RoomStoryTests
         player.WaitUntil(() => room.android.side.teeth.Any(tooth => tooth.IntensityMultiplier > 4), limit: 5);
         Assert.Equal((State.AndroidWalking, 5), (Lab.SavedState, RunningCurrents(room)));
     });
+
+    private static int LitPlugs(RoomHandler room) =>
+        room.androidCablePanel.AttachedPlugs.Count(static plug => plug.Node.Require<CircuitTexture>().on);
 
     private static int RunningCurrents(RoomHandler room) => room.android.Node.AllBelow<FollowPath>()
         .Count(path => path.Node.Name == AndroidLayout.CURRENT && path.state != FollowPath.State.Off);

@@ -66,5 +66,6 @@ public class VaultDoorTests
         player.WaitUntil(() => room.ActiveVirtualCamera == door.zoomOutCamera, limit: 15);
         player.Wait(1);
         Assert.True(player.IsBusy && room.stairs.Active);
+        Assert.Equal((false, true), (door.alarm.Active, door.allClear.Active));
     });
 }

@@ -35,7 +35,7 @@ internal static class CablesLayout
     {
         var plug = panel.AddArt("PlugGlow", at: socket.Position, order: Orders.PLUGS + 1);
         plug.Angle = socket.Angle + 180;
-        plug.AsCircuit(min: 0.5f, max: 1.3f, on: true, silent: true);
+        plug.AsCircuit(min: 0.5f, max: 1.3f, silent: true);
         plug.AddPulse();
         AddAir(plug);
 

@@ -6,7 +6,7 @@ namespace Velquist.Game.Scenes.Room.Consoles.Layout;
 /// <summary>The pieces that every console is made of.</summary>
 public static class ConsoleLayout
 {
-    public const int COLUMNS = 34;
+    public const int COLUMNS = 30;
 
     private const float CELL_WIDTH = 0.6f;
     private const float FONT_SIZE = ConsoleTextEffects.WIDTH / COLUMNS / CELL_WIDTH;

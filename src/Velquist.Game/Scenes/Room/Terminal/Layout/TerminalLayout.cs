@@ -22,10 +22,10 @@ internal static class TerminalLayout
         return node.Attach(new RoomConsolePanel
         {
             hintsCategory = "Room.Hints.Console",
-            camera = node.AddCamera("ConsoleCamera", size: 570, at: new(40, -105)),
+            camera = node.AddCamera("ConsoleCamera", size: 600, at: new(40, -105)),
             consoleButtons = [left, .. repairs, right],
             screenRenderer = node["Screen"].AsConsoleScreen(),
-            screenText = node.AddConsoleText(at: new(0, 6), size: new(690, 610), node.Art("Screen").SortingOrder + 1),
+            screenText = node.AddConsoleText(at: new(0, 36), size: new(690, 610), node.Art("Screen").SortingOrder + 1),
             foregroundCircuit = node["ScreenGlow"].AsCircuit(min: 0.8f, max: 1.2f, silent: true),
             lightCircuits =
             [

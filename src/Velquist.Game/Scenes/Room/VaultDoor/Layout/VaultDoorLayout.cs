@@ -47,6 +47,7 @@ internal static class VaultDoorLayout
             followPaths = [.. Enumerable.Range(1, LIGHT_COUNT).Select(number => AddLight(door, art.Guide($"LightPath{number}")))],
             background = frame,
             alarm = lab["Wall"]["Alarm"]["Lit"],
+            allClear = AllClear(lab["Wall"]["Alarm"]),
             topDoor = frame,
             dustParticleSystem = AddFloorDust(frame),
         });
@@ -74,6 +75,13 @@ internal static class VaultDoorLayout
         shape.Attach(new CircleCollider { Radius = radius, IsTrigger = true });
         shape.Attach(new VaultDoorWheelCollider { wheel = wheel });
         return wheel;
+    }
+
+    private static Node AllClear(Node alarm)
+    {
+        var lamp = alarm["Clear"];
+        lamp.Active = false;
+        return lamp;
     }
 
     private static void Glow(Node lights) => lights.AsCircuit(min: 0.5f, max: 1.1f, on: true, silent: true);
