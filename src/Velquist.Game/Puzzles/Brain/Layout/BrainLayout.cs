@@ -29,6 +29,9 @@ public static class BrainLayout
         var raceCameras =
             (node.AddBrainCamera("RaceCamera", RACE_VIEW_SIZE), node.AddBrainCamera("NextRaceCamera", RACE_VIEW_SIZE));
         var lobes = Array.ConvertAll(BrainLevels.LOBES, lobe => (lobe, AddLobe(brain, lobe, raceCameras)));
+
+        // Seen from a race, the folds and their pulses are only a setting: a veil under the plates keeps the race the brightest thing.
+        brain.Attach(new CloseUpShade { shade = brain["RaceShade"].Art(), cameras = [raceCameras.Item1, raceCameras.Item2] });
         var board = SwitchboardLayout.Build(brain, lobes);
         var guard = parts.AddArt("SwitchboardGuard", at: parts.ToLocal(lid.Position), order: GUARD_ORDER);
 

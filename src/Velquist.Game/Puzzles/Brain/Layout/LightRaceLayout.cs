@@ -77,7 +77,7 @@ public static class LightRaceLayout
         });
     }
 
-    /// <summary>A short ring of sparks at the finish post: white when the lights arrive together, red for one that does not.</summary>
+    /// <summary>A short ring of sparks at the finish post, coloured by the race as each light arrives.</summary>
     private static void AddFinishEffect(Node finish) => finish.Add("FinishFX").Attach(new ParticleEmitter
     {
         PlayOnEnable = false,

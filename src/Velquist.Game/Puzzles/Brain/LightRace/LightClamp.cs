@@ -58,7 +58,7 @@ public sealed class LightClamp : SceneObject, ITriggerListener
             // A light that has stopped in the jaws must not begin its next run already slowed.
             if (path.followTransform == collider.Node && path.state == FollowPath.State.Normal && !affectedPaths.Contains(path))
             {
-                Slow(path, audibly: !lightRace.complete);
+                Slow(path, asFault: !lightRace.complete);
             }
         }
     }
@@ -100,19 +100,19 @@ public sealed class LightClamp : SceneObject, ITriggerListener
         (sideRight.Node.LocalPosition, sideRight.Node.LocalAngle) = (new(JAW_REST_X, 0), 0);
     }
 
-    private void Slow(LightFollowPath path, bool audibly)
+    /// <summary>While the race is unsolved, a slowed light turns the red of a fault; once it is won, the lights keep their colour.</summary>
+    private void Slow(LightFollowPath path, bool asFault)
     {
         var tag = $"color{affectedPaths.Count}";
         affectedPaths.Add(path);
         Node.Angle = PathSpot.Nearest(Node.LocalPosition, path).Across;
         path.cachedPointSpeed /= 2;
-
-        StopAnimationsByTag(tag);
-        Run(new LightTextureColorAnimation(path.lightTexture, TINT_TIME, SLOWED_LIGHT) { tag = tag });
-        Run(new ScaleAnimation(path.lightTexture.Node, TINT_TIME, SLOWED_LIGHT_SCALE));
-        path.trailRenderers[0].SetColor(SLOWED_TRAIL);
-        if (audibly)
+        if (asFault)
         {
+            StopAnimationsByTag(tag);
+            Run(new LightTextureColorAnimation(path.lightTexture, TINT_TIME, SLOWED_LIGHT) { tag = tag });
+            Run(new ScaleAnimation(path.lightTexture.Node, TINT_TIME, SLOWED_LIGHT_SCALE));
+            path.trailRenderers[0].SetColor(SLOWED_TRAIL);
             Play("Slowdown1", ifActive: true);
         }
 

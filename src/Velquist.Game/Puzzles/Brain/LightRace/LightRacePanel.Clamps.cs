@@ -72,11 +72,12 @@ public sealed partial class LightRacePanel
         return contact < 0 ? null : contact;
     }
 
-    private static LineRendererColorAnimation Fade(LineRenderer line, float alphaFactor) => new(
-        line,
-        LINE_FADE_TIME,
-        line.StartColor.WithAlpha(line.StartColor.A * alphaFactor),
-        line.EndColor.WithAlpha(line.EndColor.A * alphaFactor));
+    /// <summary>A won race's lines take the colour of power: the red of the slowed stretches was the fault.</summary>
+    private LineRendererColorAnimation Fade(LineRenderer line, float alphaFactor)
+    {
+        var (start, end) = complete ? (MENDED.WithAlpha(line.StartColor.A), MENDED.WithAlpha(line.EndColor.A)) : (line.StartColor, line.EndColor);
+        return new(line, LINE_FADE_TIME, start.WithAlpha(start.A * alphaFactor), end.WithAlpha(end.A * alphaFactor));
+    }
 
     private void CheckCursorHint()
     {

@@ -1,3 +1,4 @@
+using Velquist.Game.Puzzles.Brain.Layout;
 using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
 using Velquist.Game.Toolkit.Geometry;
@@ -17,16 +18,19 @@ public sealed partial class LightRacePanel
     private const float LAMP_TIME = 0.5f;
 
     private static readonly Color LATE = new(1, 0, 0);
+    private static readonly Color IN_TIME = Color.White;
+    private static readonly Color TOGETHER = BrainLayout.AMBER;
     private static readonly Color MENDED = LightLayout.POWER;
 
     private static bool IsPathFinished(LightFollowPath path) =>
         Vector2.Distance(path.points[^1].XY(), path.followTransform.LocalPosition) <= MAX_FINISH_DISTANCE;
 
-    private static void PlayFinishEffect(LightFollowPath path, bool arrived)
+    /// <summary>Amber, the colour of the goal, only when all arrive together; white for a light in time, red for one too late.</summary>
+    private static void PlayFinishEffect(LightFollowPath path, Color color)
     {
         var sparks = path.Node.Children[^1]["FinishFX"].Require<ParticleEmitter>();
-        sparks.StartColor = arrived ? Color.White : LATE;
-        sparks.NoiseEnabled = !arrived;
+        sparks.StartColor = color;
+        sparks.NoiseEnabled = color == LATE;
         sparks.Play();
     }
 
@@ -40,11 +44,11 @@ public sealed partial class LightRacePanel
             {
                 path.Run(new SequenceAnimation(
                     new TranslateLocalToAnimation(path.followTransform, 0.2f, path.points[^1].XY()),
-                    new BlockAnimation(() => PlayFinishEffect(path, arrived: true))));
+                    new BlockAnimation(() => PlayFinishEffect(path, TOGETHER))));
             }
             else
             {
-                PlayFinishEffect(path, IsPathFinished(path));
+                PlayFinishEffect(path, IsPathFinished(path) ? IN_TIME : LATE);
             }
         }
 

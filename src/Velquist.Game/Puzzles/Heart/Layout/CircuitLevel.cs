@@ -7,10 +7,10 @@ namespace Velquist.Game.Puzzles.Heart.Layout;
 /// <param name="Colors">The current of each source.</param>
 public sealed record CircuitLevel(string Name, string Wires, string Given, Color[] Colors)
 {
-    // Where two of these cross they add up to cyan, white or pink.
+    // Where two of these cross they add up to cyan, white or orchid. None is the cyan of a touch or the red of a fault.
     private static readonly Color GREEN = new(0.15f, 0.95f, 0.4f);
-    private static readonly Color BLUE = new(0.15f, 0.55f, 1);
-    private static readonly Color ROSE = new(1, 0.28f, 0.55f);
+    private static readonly Color BLUE = new(0.3f, 0.45f, 1);
+    private static readonly Color MAGENTA = new(0.95f, 0.25f, 0.85f);
 
     /// <summary>Teaches that every node must be passed.</summary>
     public static readonly CircuitLevel LEFT = new(
@@ -24,14 +24,14 @@ public sealed record CircuitLevel(string Name, string Wires, string Given, Color
         "Power2",
         "Ad Aa Ae Bc Bd Xa Xb Xe Yb Ye ae be ce de",
         Given: "c",
-        [BLUE, ROSE]);
+        [BLUE, MAGENTA]);
 
     /// <summary>Needs two crossings, and offers each source a short way that leaves nodes out.</summary>
     public static readonly CircuitLevel CORE = new(
         "Power3",
         "Ae Af Bb Cj Xc Xd Xl Xm Yf Yg Yh Ym Yn Za Zj Zl Zn ak al bc bl cl de ef em fg gh hi hn ij jk jn",
         Given: "j",
-        [GREEN, BLUE, ROSE]);
+        [GREEN, BLUE, MAGENTA]);
 
     public IEnumerable<char> Nodes => Wires.Where(char.IsLetter).Distinct().Order();
 

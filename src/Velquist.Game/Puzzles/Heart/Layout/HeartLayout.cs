@@ -83,7 +83,8 @@ public static class HeartLayout
     private static HeartCover BuildCover(Node cover)
     {
         HeartCoverSlider[] sliders = [.. cover.Children.Select(BuildSlider)];
-        cover.AsCircuit(min: 0.35f, max: 1.3f, silent: true).startDelay = 0.2f * cover.SiblingIndex;
+        // The veins only warm the shell: the jewels that are played on it must stay the brightest things in view.
+        cover.AsCircuit(min: 0.25f, max: 0.7f, silent: true).startDelay = 0.2f * cover.SiblingIndex;
         return cover.Attach(new HeartCover { sliders = sliders });
     }
 

@@ -59,6 +59,31 @@ public class LightRaceTests
     });
 
     [Fact]
+    public void AWonRaceRunsOnThroughItsClampsWithoutTheRedOfAFault() => Fresh.Run(() =>
+    {
+        var (player, race) = BrainSave.OpenLeftRace(1);
+        LightRaceSteps.Win(player, race);
+        player.WaitUntil(() => Array.TrueForAll(race.lightPaths, path => path.state == FollowPath.State.Normal));
+        var fullSpeeds = race.lightPaths.Select(path => path.cachedPointSpeed).ToList();
+        var slowed = false;
+        for (var frame = 0; frame < 8 * Clock.FRAMES_PER_SECOND; frame++)
+        {
+            player.Frames(1);
+            slowed |= race.lightPaths.Zip(fullSpeeds).Any(pair => pair.First.cachedPointSpeed < pair.Second);
+            Assert.All(race.lightPaths, path =>
+            {
+                Assert.False(IsRed(path.lightTexture.Color), $"light {path.lightTexture.Color}");
+                Assert.DoesNotContain(path.trailRenderers[0].Gradient.Keys, key => IsRed(key.Color));
+            });
+        }
+
+        Assert.True(slowed);
+        Assert.All(race.Node.AllBelow<LineRenderer>(), line => Assert.False(IsRed(line.StartColor) || IsRed(line.EndColor)));
+
+        static bool IsRed(Color color) => color.R > 2 * color.G && color.R > 2 * color.B;
+    });
+
+    [Fact]
     public void ARaceLeftWithWinningClampsIsWonOnlyOnComingBack() => Fresh.Run(() =>
     {
         var (player, race) = BrainSave.OpenLeftRace(2);

@@ -69,6 +69,9 @@ public sealed class HeartCircuitTests
         bench.Player.WaitUntil(() => bench.Heart.StateIndex == (int)State.Power2);
         Assert.Equal([true, false, true], Flashing());
 
+        // Loaded before it, the next circuit still holds its given path, laid once and without a mistake.
+        Assert.Equal(("c", 0), (string.Concat(circuits[1].startPowerNodes[1].pathNodes.Select(node => node.Node.Name)), bench.Mistakes));
+
         bool[] Flashing() => [.. circuits[2].startPowerNodes.Select(source => source.Node.Require<ParticleEmitter>().IsEmitting)];
     });
 }
