@@ -29,6 +29,9 @@ public sealed partial class AuditoriumPanel
     public required VirtualCamera fuseBoxCamera;
     public required Timeline fuseBoxOnTimeline;
 
+    /// <summary>The handle's grip is red while the hall is dark, and brass once the power is back.</summary>
+    private PictureRenderer MendedGrip => mainSwitch["Mended"].Art();
+
     public void TurnLightsOn(bool active)
     {
         windowsBackground.Color = LIT_WINDOWS.WithAlpha(windowsBackground.Alpha);
@@ -46,6 +49,7 @@ public sealed partial class AuditoriumPanel
 
             poster.Node.Art().Color = Color.White;
             mainSwitch.LocalScale = new(1, -1);
+            MendedGrip.Alpha = 1;
             Array.ForEach(darkness, picture => picture.Alpha = 0);
             circuits.ForEach(circuit => circuit.Turn(true));
             return;
@@ -53,6 +57,7 @@ public sealed partial class AuditoriumPanel
 
         Play("Switch1");
         Run(new ScaleAnimation(mainSwitch, 2 * FLICKER_TIME, 1, -1, 1));
+        Run(new SVGFadeToAnimation(MendedGrip, 2 * FLICKER_TIME, 1));
         Run(new SVGColorAnimation(poster.Node.Art(), 1.5f, Color.White));
         handler.RunWorking("AuditoriumTurnLightsOn", this, new SequenceAnimation(
         [

@@ -9,10 +9,10 @@ namespace Velquist.Game.Scenes.Spaceship.Layout;
 internal sealed class ControlPanelLayout
 {
     private const int ORDER = -800;
-    private const float CLOSE_UP_SIZE = 40;
+    private const float CLOSE_UP_SIZE = 43.5f;
 
     /// <summary>The close-up looks a little above the console, so that the android's words clear its top row.</summary>
-    private static readonly Vector2 closeUpOffset = new(0, 4);
+    private static readonly Vector2 closeUpOffset = new(0, 8);
     private const float EMPTY_TANK_ANGLE = 45;
     private const float RADAR_TURN_TIME = 5;
 

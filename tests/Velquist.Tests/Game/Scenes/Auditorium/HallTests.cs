@@ -53,4 +53,17 @@ public sealed class HallTests
         HallLegs.Enter(player);
         Assert.Equal(raised, hall.chair2.Art().SortingOrder);
     });
+
+    [Fact]
+    public void TheSwitchGripIsRedOnlyWhileTheHallIsDark() => Fresh.Run(() =>
+    {
+        var (player, hall) = HallSave.Open(AuditoriumPanel.State.FuseBox, ProjectorPanel.State.Inactive);
+        var mended = hall.mainSwitch["Mended"].Art();
+        Assert.Equal(0, mended.Alpha);
+
+        HallLegs.TurnOnPower(player);
+        Assert.Equal(1, mended.Alpha);
+
+        Assert.Equal(1, HallSave.Reload(player).mainSwitch["Mended"].Art().Alpha);
+    });
 }

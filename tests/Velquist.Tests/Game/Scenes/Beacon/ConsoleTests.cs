@@ -105,6 +105,23 @@ public class ConsoleTests
     });
 
     [Fact]
+    public void TheHospitalsChoicesAreLitLikeEverythingElseThatCanBeTouched() => Fresh.Run(() =>
+    {
+        var (player, _) = BeaconSave.Open(data => data.OnTop(BeaconConsolePanel.DRIVES_REPAIRED));
+        var console = TerminalLegs.Open(player);
+        TerminalLegs.Press(player, TerminalLegs.A);
+        TerminalLegs.Steer(player, HardDriveSolutions.Directions("RUDUR"));
+        var hospital = Assert.IsType<BeaconHospitalConsoleScreen>(console.ActiveScreen);
+        player.WaitUntil(() => !hospital.Writing);
+
+        var lines = hospital.textMesh.Text.TrimEnd('_').Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var choices = lines.SkipWhile(line => !line.StartsWith("<color", StringComparison.Ordinal)).ToArray();
+        Assert.NotEmpty(choices);
+        Assert.All(choices, line => Assert.Matches("^<color=cyan>[↑→↓←] = .+</color>$", line));
+        Assert.DoesNotContain("<color", string.Concat(lines.Except(choices)));
+    });
+
+    [Fact]
     public void EveryHospitalSceneHasItsWordsAndLeadsToAnEnding() => Fresh.Run(() =>
     {
         BeaconSave.Open(data => data.AtBeacon(BeaconHandler.State.InValley));

@@ -15,7 +15,7 @@ public static class ConstellationLockLayout
     private const int CONDUIT_ORDER = -2900;
     private const float VIEW_SIZE = 140;
 
-    private static readonly Vector2 viewCenter = BeaconPlaces.Lock + new Vector2(-95, -6);
+    private static readonly Vector2 viewCenter = BeaconPlaces.Lock + new Vector2(-64, -6);
 
     /// <summary>The point of the sky about which the figures turn, from the lock's centre.</summary>
     private static readonly Vector2 pole = new(-212, 26);

@@ -56,7 +56,8 @@ public sealed class BeaconHospitalConsoleScreen : BeaconConsoleScreen, ISteeredS
             option.SetActivationState(ActivationState.On);
         }
 
-        var text = WithOptions($"\n{Text($"Hospital.{activeSceneId}")}\n");
+        var text = $"\n{Text($"Hospital.{activeSceneId}")}\n\n" + string.Concat(
+            optionList.Where(option => option.GetActivationState() != ActivationState.None).Select(Choice));
         ActivateOptions();
         StopAllAnimations();
         Run(new SequenceAnimation(
@@ -81,6 +82,9 @@ public sealed class BeaconHospitalConsoleScreen : BeaconConsoleScreen, ISteeredS
 
         Write();
     }
+
+    /// <summary>The prose keeps the pages' own colour; what can be chosen is lit like everything else that can be touched.</summary>
+    private static string Choice(ConsoleScreenOption option) => $"\n<color=cyan>{option.GetText()}</color>";
 
     protected override void OnCreate()
     {
