@@ -27,8 +27,8 @@ public sealed partial class Panel
         new BlockAnimation(FLICKER_TIME, () => screen.Active = false),
         new BlockAnimation(FLICKER_TIME, () => screen.Active = true));
 
-    private static SequenceAnimation ClearScreen(Node screen) =>
-        new(GetScreenFlickerSequence(screen), new BlockAnimation(() => screen.Active = false));
+    private SequenceAnimation ClearScreen(Node screen) =>
+        new(GetScreenFlickerSequence(screen), new BlockAnimation(() => templeAndroid.temple.Break(screen)));
 
     private static void Aim(VirtualCamera camera, Node screen, float size)
     {
@@ -135,7 +135,7 @@ public sealed partial class Panel
             new BlockAnimation(0.2f, Flee),
             new BlockAnimation(1, () =>
             {
-                penultimateScreen.Active = false;
+                templeAndroid.temple.Break(penultimateScreen);
                 puzzleCamera.SwitchTo(puzzleTransitionCamera);
             }),
             new BlockAnimation(4, () => Say("Death", then: new SequenceAnimation(ClearScreen(lastScreen), report)))));
