@@ -16,7 +16,7 @@ public sealed partial class Panel
     private const float CORNERED_FEED_SIZE = 140;
 
     private static readonly Vector2 CORNERED_FEED_OFFSET = new(-25, 27);
-    private static readonly Color BYSTANDER_TINT = Color.Hex("#522430");
+    private static readonly Color BYSTANDER_TINT = Color.Hex("#361820");
     private static readonly Vector2 NOWHERE = new(0, -50000);
     private static readonly Vector2 CORNERED_PLACE = new(-4540, -130);
     private static readonly Vector2 DYING_PLACE = new(-4910, -130);
