@@ -16,7 +16,7 @@ public sealed partial class Panel
     private const float CORNERED_FEED_SIZE = 140;
 
     private static readonly Vector2 CORNERED_FEED_OFFSET = new(-25, 27);
-    private static readonly Color BYSTANDER_TINT = Color.Hex("#522430");
+    private static readonly Color BYSTANDER_TINT = Color.Hex("#361820");
     private static readonly Vector2 NOWHERE = new(0, -50000);
     private static readonly Vector2 CORNERED_PLACE = new(-4540, -130);
     private static readonly Vector2 DYING_PLACE = new(-4910, -130);
@@ -27,8 +27,8 @@ public sealed partial class Panel
         new BlockAnimation(FLICKER_TIME, () => screen.Active = false),
         new BlockAnimation(FLICKER_TIME, () => screen.Active = true));
 
-    private static SequenceAnimation ClearScreen(Node screen) =>
-        new(GetScreenFlickerSequence(screen), new BlockAnimation(() => screen.Active = false));
+    private SequenceAnimation ClearScreen(Node screen) =>
+        new(GetScreenFlickerSequence(screen), new BlockAnimation(() => templeAndroid.temple.Break(screen)));
 
     private static void Aim(VirtualCamera camera, Node screen, float size)
     {
@@ -135,7 +135,7 @@ public sealed partial class Panel
             new BlockAnimation(0.2f, Flee),
             new BlockAnimation(1, () =>
             {
-                penultimateScreen.Active = false;
+                templeAndroid.temple.Break(penultimateScreen);
                 puzzleCamera.SwitchTo(puzzleTransitionCamera);
             }),
             new BlockAnimation(4, () => Say("Death", then: new SequenceAnimation(ClearScreen(lastScreen), report)))));

@@ -75,12 +75,19 @@ public sealed partial class Panel : SceneHandlerPanel
         }
     }
 
-    /// <summary>Darkens the screens that were won, and if <paramref name="active"/> replays an unfinished ending.</summary>
+    /// <summary>Breaks the screens that were won, and if <paramref name="active"/> replays an unfinished ending.</summary>
     public void RestoreState(bool active)
     {
         foreach (var properties in puzzlesProperties.Take((int)state))
         {
-            properties.screen.Active = false;
+            templeAndroid.temple.Break(properties.screen);
+        }
+
+        // Later in the story the two it died on are as dead as the rest.
+        if (!active && state == State.Complete)
+        {
+            templeAndroid.temple.Break(penultimateScreen);
+            templeAndroid.temple.Break(lastScreen);
         }
 
         if (active && state == State.Complete)

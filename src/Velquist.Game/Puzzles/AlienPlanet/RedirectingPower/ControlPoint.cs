@@ -12,6 +12,9 @@ public sealed class ControlPoint : SceneObject
     private static readonly Color PURPLE_GOAL_LIGHT = Color.Bytes(180, 0, 3);
     private static readonly Color YELLOW_GOAL_LIGHT = new(0.9f, 0.9f, 0.9f);
 
+    /// <summary>A junction can be grabbed, so it wears the colour of what can be touched; a dead end stays pale.</summary>
+    private static readonly Color JUNCTION_TINT = Color.Hex("#8ff3ff");
+
     public readonly List<Connection> connections = [];
     public required LightTexture light;
 
@@ -58,8 +61,11 @@ public sealed class ControlPoint : SceneObject
             case { isFinal: true }:
                 light.Color = YELLOW_GOAL_LIGHT;
                 return (0.8f, 0.035f);
+            case var _ when connections.Count == 1:
+                return (0, 0.01f);
             default:
-                return connections.Count == 1 ? (0, 0.01f) : (0.9f, 0.02f);
+                Node.Art().Color = JUNCTION_TINT;
+                return (0.9f, 0.02f);
         }
     }
 }

@@ -12,6 +12,9 @@ public sealed class Temple : InputTarget
 
     /// <summary>One for each screen, in the same order, all under one parent.</summary>
     public required Camera[] screenCameras;
+
+    /// <summary>The cracks that a beaten screen leaves on the wall, one for each screen, in the same order.</summary>
+    public required Node[] scars;
     public required SVGCircuit cablesCircuit;
     public required SVGCircuit ringsCircuit;
 
@@ -41,6 +44,18 @@ public sealed class Temple : InputTarget
         {
             child.Get<SVGCircuit>()?.Turn(visible);
         }
+
+        foreach (var scar in scars)
+        {
+            Run(new SVGFadeToAnimation(scar.Art(), OUTSIDE_FADE, visible ? 1 : 0));
+        }
+    }
+
+    /// <summary>Switches a screen off for good, leaving its glass cracked.</summary>
+    public void Break(Node screen)
+    {
+        screen.Active = false;
+        scars[Array.FindIndex(screens, each => each.Node == screen)].Active = true;
     }
 
     public void ToggleScreens(bool visible)

@@ -10,6 +10,8 @@ public static class TempleLayout
     public const int PENULTIMATE_SCREEN = 9;
     public const int LAST_SCREEN = 10;
 
+    private const string SCAR = "Scar";
+
     // They go dark in this order, so the two that show its eyes are the last of the nine.
     private static readonly (Vector2 At, Vector2 Size)[] SCREENS =
     [
@@ -30,7 +32,7 @@ public static class TempleLayout
     {
         var node = root.AddArt("Temple", at: Planet.TEMPLE);
         node["Signal"].Attach(new ImpulseSource { Amplitude = 40, Duration = 4, Frequency = 7 });
-        foreach (var (index, light) in node["Outside"].Children.Index())
+        foreach (var (index, light) in node["Outside"].Children.Where(child => child.Name != SCAR).Index())
         {
             light.AsCircuit(Planet.HOSTILE, min: 0.8f, max: 2.2f, on: true, silent: true).onDuration = 1.6f + (index * 0.07f);
         }
@@ -43,6 +45,7 @@ public static class TempleLayout
             outside = node["Outside"],
             screens = screens,
             screenCameras = Array.ConvertAll(screens, screen => screen.Source),
+            scars = [.. node["Outside"].Children.Where(child => child.Name == SCAR)],
             cablesCircuit = node["Cables"].AsVectorCircuit(min: 0.9f, max: 1.6f),
             ringsCircuit = node["Wheel/Rings"].AsVectorCircuit(min: 0.9f, max: 1.6f),
         });

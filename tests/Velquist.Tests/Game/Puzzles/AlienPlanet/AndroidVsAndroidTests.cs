@@ -108,12 +108,13 @@ public class AndroidVsAndroidTests
     });
 
     [Fact]
-    public void AResumedFightKeepsItsDarkScreens() => Fresh.Run(() =>
+    public void AResumedFightKeepsItsBrokenScreens() => Fresh.Run(() =>
     {
         var (player, host) = Open(Panel.State.Screen6);
         Assert.Same(host.levels[5], player.WaitForPanel<LevelPanel>());
-        var screens = host.templeAndroid.temple.screens;
-        Assert.Equal("00000111111", string.Concat(screens.Select(screen => screen.Node.Active ? 1 : 0)));
+        var temple = host.templeAndroid.temple;
+        Assert.Equal("00000111111", Lit(temple.screens.Select(screen => screen.Node)));
+        Assert.Equal("11111000000", Lit(temple.scars));
     });
 
     [Fact]
@@ -126,7 +127,10 @@ public class AndroidVsAndroidTests
 
         Assert.Equal(1, reports);
         Assert.IsType<CarryingAlienPanel>(player.CurrentPanel);
+        Assert.Equal("11111111111", Lit(host.templeAndroid.temple.scars));
     });
+
+    private static string Lit(IEnumerable<Node> nodes) => string.Concat(nodes.Select(node => node.Active ? 1 : 0));
 
     private static (Player Player, Panel Host) Open(Panel.State state)
     {

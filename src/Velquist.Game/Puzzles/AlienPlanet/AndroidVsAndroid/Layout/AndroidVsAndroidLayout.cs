@@ -11,6 +11,10 @@ public static class AndroidVsAndroidLayout
     private const float SCALE = 4;
     private const int LINE_ORDER = 1;
     private const int LIGHT_ORDER = 2;
+    private const int SCAN_ORDER = 1;
+
+    /// <summary>The width of the scan line's picture, which is stretched across each board.</summary>
+    private const float SCAN_WIDTH = 100;
     private const int PULSE_ORDER = 20;
 
     /// <summary>The player's view, as a multiple of the screen's height: it keeps buttons and hints off the board.</summary>
@@ -67,6 +71,11 @@ public static class AndroidVsAndroidLayout
     {
         var level = host.Add("LevelPanel", active: false);
         level.Show(Artwork.Load($"GridBoard{data.Width}x{data.Height}").Picture());
+        var (first, last) = (LevelPanel.GetGridLocalPosition(-0.5f, -0.5f), LevelPanel.GetGridLocalPosition(data.Width - 0.5f, data.Height - 0.5f));
+        var scan = level.Add("Scan", new((first.X + last.X) / 2, first.Y));
+        scan.Show(Artwork.Load("GridScan").Picture(), SCAN_ORDER, blend: Blend.Additive);
+        scan.LocalScale = new((last.X - first.X) / SCAN_WIDTH, 1);
+        level.Attach(new BoardScan(scan, first.Y, last.Y));
         return level;
     }
 

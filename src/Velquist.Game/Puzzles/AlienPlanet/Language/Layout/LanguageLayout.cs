@@ -11,7 +11,11 @@ public static class LanguageLayout
     private const float PIECE_SIZE = LanguageTranslationPanel.GLYPH_DISTANCE - LanguageTranslationPanel.LINK_PULL;
     private const float BUBBLE_ROOM = 46;
 
+    /// <summary>Wide enough that a two-line subtitle clears the board and the body lies whole below it.</summary>
+    private const float VIEW_SIZE = 760;
+
     private static readonly Vector2 HELD_HEAD = new(-36820, 21600);
+    private static readonly Vector2 VIEW_CENTRE = new(-37070, 21904);
     private static readonly Vector2 COMET_TAIL = new(-300, 0);
     private static readonly Color AMBER = Color.Hex("#ffb454");
 
@@ -36,7 +40,7 @@ public static class LanguageLayout
         panel.LocalScale = new(0.01f);
         return panel.Attach(new LanguageTranslationPanel
         {
-            camera = parent.AddCamera("LanguageCamera", 720, new(-37070, 21905)),
+            camera = parent.AddCamera("LanguageCamera", VIEW_SIZE, VIEW_CENTRE),
             androidTextConsole = voice,
             alien = alien,
             gridBackground = background,
