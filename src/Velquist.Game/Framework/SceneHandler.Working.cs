@@ -43,12 +43,13 @@ public abstract partial class SceneHandler
         }
     }
 
-    public void RunWorking(string? tag, GenericAnimation animation) => RunWorking(tag, this, animation);
+    public void RunWorking(string? tag, GenericAnimation animation, bool displayBands = true) =>
+        RunWorking(tag, this, animation, displayBands);
 
     /// <summary>Runs a cut-scene. Whoever stops it before its end must call <see cref="StopWorking"/> instead.</summary>
-    public void RunWorking(string? tag, SceneObject sceneObject, GenericAnimation animation)
+    public void RunWorking(string? tag, SceneObject sceneObject, GenericAnimation animation, bool displayBands = true)
     {
-        StartWorking(tag, displayBands: true);
+        StartWorking(tag, displayBands);
         sceneObject.Run(new SequenceAnimation(animation, new BlockAnimation(StopWorking)) { tag = tag });
     }
 

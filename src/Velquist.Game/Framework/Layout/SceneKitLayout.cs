@@ -29,6 +29,7 @@ public static class SceneKitLayout
         var canvas = root.AddCanvas("ButtonsCanvas", overlay, Overlay.BUTTONS);
         var returnButton = AddReturnButton(canvas);
         var optionsButton = AddOptionsButton(canvas);
+        var hintBox = root.AddHintBox(overlay);
         var kit = new SceneKit
         {
             Node = node,
@@ -49,9 +50,15 @@ public static class SceneKitLayout
             }),
             ReturnButton = returnButton,
             OptionsButton = optionsButton,
-            HintBox = root.AddHintBox(overlay),
+            HintBox = hintBox,
             AudioTextures = textures ? AddAudioTextures(root) : null,
         };
+        node.Attach(new CutSceneButtons
+        {
+            bands = kit.Bands,
+            gear = optionsButton.Node.Attach(new CanvasGroup()),
+            help = hintBox.Node.Attach(new CanvasGroup()),
+        });
         kit.ExitDialog = new(_ => DialogLayout.AddExitDialog(kit));
         kit.OptionsMenu = options ? OptionsLayout.Build(kit) : null;
         optionsButton.Node.Active = options;

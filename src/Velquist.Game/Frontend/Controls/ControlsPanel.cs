@@ -4,12 +4,21 @@ namespace Velquist.Game.Frontend.Controls;
 public sealed class ControlsPanel : SceneHandlerUIPanel
 {
     private const float PREVIEW_FADE_TIME = 0.2f;
+    private const float LIGHT_TIME = 0.3f;
+    private const float BECKON_TIME = 1.2f;
+    private const string BECKON_TAG = "beckon";
 
     public required Toggle cursorHintsToggle;
     public required Toggle textHintsToggle;
     public required Toggle privacyToggle;
     public required Button privacyButton;
     public required Button continueButton;
+
+    /// <summary>The amber plate of <see cref="continueButton"/>, shown while it can be pressed.</summary>
+    public required PictureRenderer continueLit;
+
+    /// <summary>The glow that shows the privacy box to be what holds the way on.</summary>
+    public required PictureRenderer privacyBeckon;
     public required CanvasGroup cursorHintCanvasGroup;
     public required CanvasGroup textHintCanvasGroup;
 
@@ -32,6 +41,7 @@ public sealed class ControlsPanel : SceneHandlerUIPanel
         privacyButton.Clicked += OnReadPrivacyPolicyButtonClick;
         continueButton.Clicked += OnContinueButtonClick;
         behaviours = [cursorHintsToggle, textHintsToggle, continueButton, privacyToggle];
+        OnPrivacyChange();
     }
 
     private static void OnReadPrivacyPolicyButtonClick() => Page.PrivacyPolicy.Open();
@@ -48,7 +58,27 @@ public sealed class ControlsPanel : SceneHandlerUIPanel
         FadePreview(textHintCanvasGroup, Options.textHintsOn, "texthint");
     }
 
-    private void OnPrivacyChange() => continueButton.Interactable = privacyToggle.IsOn;
+    private void OnPrivacyChange()
+    {
+        var accepted = privacyToggle.IsOn;
+        continueButton.Interactable = accepted;
+        Run(new SVGFadeToAnimation(continueLit, LIGHT_TIME, accepted ? 1 : 0));
+        StopAnimationsByTag(BECKON_TAG);
+        if (accepted)
+        {
+            Run(new SVGFadeToAnimation(privacyBeckon, LIGHT_TIME, 0) { tag = BECKON_TAG });
+        }
+        else
+        {
+            Run(new SequenceAnimation(
+                repeat: true,
+                new SVGFadeToAnimation(privacyBeckon, BECKON_TIME, 1),
+                new SVGFadeToAnimation(privacyBeckon, BECKON_TIME, 0.15f))
+            {
+                tag = BECKON_TAG,
+            });
+        }
+    }
 
     private void OnContinueButtonClick()
     {

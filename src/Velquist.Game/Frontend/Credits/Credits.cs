@@ -12,6 +12,10 @@ public sealed class Credits : SceneObject
     private const float BETWEEN_PAGES = 1.4f;
     private const float END_THEME_FADE = 60;
 
+    /// <summary>From the start of the logo: time for it to settle before the gear comes back.</summary>
+    private const float OPTIONS_RETURN_DELAY = 8;
+    private const float OPTIONS_FADE_IN = 1;
+
     public required TextRenderer title;
     public required TextRenderer names;
     public required Camera gameLogoCamera;
@@ -40,7 +44,15 @@ public sealed class Credits : SceneObject
             return;
         }
 
-        Run(new SequenceAnimation([new DelayAnimation(OPENING_PAUSE), .. pages.SelectMany(Turn), new BlockAnimation(ShowLogo)]));
+        // The credits are watched, not played: the gear keeps out of them, though Escape still opens the menu.
+        OptionsButton.Active = false;
+        Run(new SequenceAnimation(
+        [
+            new DelayAnimation(OPENING_PAUSE),
+            .. pages.SelectMany(Turn),
+            new BlockAnimation(ShowLogo),
+            new BlockAnimation(OPTIONS_RETURN_DELAY, ShowOptionsButton),
+        ]));
         Scene.Find("ThemeEnd")?.Get<MusicManager>()?.Fade(false, END_THEME_FADE);
         handler.RegisterForWorkingUpdate(this);
     }
@@ -67,9 +79,21 @@ public sealed class Credits : SceneObject
         Run(new TextFadeToAnimation(names, FADE_OUT, 0));
     }
 
+    private Node OptionsButton => handler.kit.OptionsButton.Node;
+
     private void ShowLogo()
     {
         gameLogoCamera.Node.Active = true;
-        gameLogo.Show();
+        gameLogo.Show(displayBands: false);
+    }
+
+    private void ShowOptionsButton()
+    {
+        OptionsButton.Active = true;
+        foreach (var picture in OptionsButton.AllBelow<PictureRenderer>())
+        {
+            picture.Alpha = 0;
+            Run(new SVGFadeToAnimation(picture, OPTIONS_FADE_IN, 1));
+        }
     }
 }

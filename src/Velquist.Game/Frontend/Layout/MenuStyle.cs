@@ -12,5 +12,5 @@ public static class MenuStyle
     public static TextStyle Title { get; } = new(44, Pale, LetterSpacing: 0.16f);
     public static TextStyle Heading { get; } = new(30, Color.Hex("#5fe9ff"), LetterSpacing: 0.14f);
     public static TextStyle Label { get; } = new(32, Pale, LetterSpacing: 0.06f);
-    public static TextStyle Note { get; } = new(30, Color.Hex("#8fbcc6"), LetterSpacing: 0);
+    public static TextStyle Note { get; } = new(33, Color.Hex("#8fbcc6"), LetterSpacing: 0);
 }

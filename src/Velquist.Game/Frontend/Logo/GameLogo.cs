@@ -22,8 +22,11 @@ public sealed class GameLogo : SceneObject
 
     private static Vector2 HoleStart => new(-720, 145);
 
+    /// <summary>Reveals it as a cut-scene, between the bands.</summary>
+    public void Show() => Show(displayBands: true);
+
     /// <summary>Reveals it, keeping the scene busy for three seconds and a little more for each star.</summary>
-    public void Show()
+    public void Show(bool displayBands)
     {
         var subtitles = Node["Subtitles"];
         subtitle = (subtitles.Find(OptionsData.SharedInstance.activeLanguageCode.ToUpperInvariant()) ?? subtitles["EN"]).Art();
@@ -38,7 +41,7 @@ public sealed class GameLogo : SceneObject
             .. constellationParts.Select(part =>
                 new BlockAnimation(STAR_TIME, () => Run(new SVGFadeToAnimation(part, STAR_TIME, 1)))),
             new SVGFadeToAnimation(subtitle, FADE_TIME, 1),
-        ]));
+        ]), displayBands);
     }
 
     public void Hide()

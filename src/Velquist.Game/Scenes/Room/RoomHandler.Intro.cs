@@ -66,8 +66,10 @@ public sealed partial class RoomHandler
     {
         themeIntro.Play();
         powerCable.Init();
-        RunWorking("Start", new BlockAnimation(1.5f, () => Quake(skeleton.firstQuakeTransforms)));
-        if (!PlayerData.SharedInstance.finishedGame)
+        // Under the credits the lab comes up out of the ending's white, through which the bands would show grey.
+        var finished = PlayerData.SharedInstance.finishedGame;
+        RunWorking("Start", new BlockAnimation(1.5f, () => Quake(skeleton.firstQuakeTransforms)), displayBands: !finished);
+        if (!finished)
         {
             Run(new BlockAnimation(INVITATION_DELAY, InviteFirstTap) { tag = INVITATION_TAG });
         }

@@ -29,6 +29,24 @@ public class SceneHandlerTests
     });
 
     [Fact]
+    public void ACutSceneTakesTheHelpButtonAwayAndDimsTheGearUntilThePointerMoves() => Fresh.Run(() =>
+    {
+        var scene = Open();
+        var gear = scene.Kit.OptionsButton.Node.Require<CanvasGroup>();
+        var help = scene.Kit.HintBox!.HintButton.Node.Parent!.Require<CanvasGroup>();
+        scene.Handler.RunWorking("film", new DelayAnimation(5));
+        Fixture.Seconds(3);
+        Assert.Equal((0.3f, 0f), (gear.Alpha, help.Alpha));
+
+        MoveTo(EmptySpace);
+        Fixture.Seconds(0.5f);
+        Assert.Equal(1, gear.Alpha);
+
+        Fixture.Seconds(4);
+        Assert.Equal((1f, 1f), (gear.Alpha, help.Alpha));
+    });
+
+    [Fact]
     public void EscapeInMidDragDoesNothing() => Fresh.Run(() =>
     {
         var scene = Open();

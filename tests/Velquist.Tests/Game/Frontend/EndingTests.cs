@@ -64,6 +64,23 @@ public class EndingTests
     }
 
     [Fact]
+    public void TheCreditsRollWithoutBandsOrGearWhichComesBackAfterTheLogo() => Fresh.Run(() =>
+    {
+        var player = new Player();
+        Walkthrough.Named("ending").Begin(player);
+        player.WaitForScene<EndHandler>();
+        var room = player.WaitForScene<RoomHandler>(limit: 200);
+        var credits = room.credits!.Require<Credits>();
+        var gear = room.kit.OptionsButton.Node;
+        var intruded = false;
+        player.Stepped += () => intruded |= !room.kit.Bands.AreOut || gear.Active;
+
+        player.WaitUntil(() => credits.gameLogo.text.Alpha == 1 && !player.IsBusy);
+        Assert.False(intruded);
+        player.WaitUntil(() => gear.Active, limit: 10);
+    });
+
+    [Fact]
     public void CreditsAreReadAlikeWhereTheDecimalMarkIsAComma() => Fresh.Run(() =>
     {
         var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();

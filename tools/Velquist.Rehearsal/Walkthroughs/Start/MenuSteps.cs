@@ -23,6 +23,7 @@ public static class MenuSteps
         player.Checkpoint("start-controls");
         player.Tap(panel.continueButton);
         player.Expect(!player.Handler!.sceneTransition.exiting, "Continue to wait for the privacy terms");
+        player.Expect(panel.privacyBeckon.Alpha > 0 && panel.continueLit.Alpha == 0, "The box, not Continue, to glow");
 
         player.PressBack();
         var exit = player.WaitForPanel<ExitGamePanel>();
@@ -34,6 +35,7 @@ public static class MenuSteps
         player.Tap(panel.privacyToggle);
         player.Wait(0.6f);
         player.Checkpoint("start-controls-accepted");
+        player.Expect(panel.privacyBeckon.Alpha == 0 && panel.continueLit.Alpha == 1, "Continue to light up");
         player.Tap(panel.continueButton);
         player.WaitUntil(() => Scene.Name == nameof(GameScene.Beacon));
     }

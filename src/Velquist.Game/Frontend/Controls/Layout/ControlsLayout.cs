@@ -29,24 +29,26 @@ public static class ControlsLayout
 
         var hands = AddCard(sheet, "Controls.CursorHints", -CARD_X);
         var texts = AddCard(sheet, "Controls.TextHints", CARD_X);
+        var privacy = sheet.AddToggle("Controls.Privacy", new(-590, FOOT_Y), "MenuTick");
         var panel = sheet.Attach(new ControlsPanel
         {
             cursorHintsToggle = hands.AddToggle("Controls.CursorHints", togglePosition),
             cursorHintCanvasGroup = AddHandPreview(hands),
             textHintsToggle = texts.AddToggle("Controls.TextHints", togglePosition),
             textHintCanvasGroup = AddTextPreview(texts),
-            privacyToggle = sheet.AddToggle("Controls.Privacy", new(-590, FOOT_Y), "MenuTick"),
+            privacyToggle = privacy,
+            privacyBeckon = privacy.Node.Art("Beckon"),
             privacyButton = AddPrivacyLink(sheet, new(-121, FOOT_Y)),
-            continueButton = sheet.AddButton("Controls.Continue", new(425, FOOT_Y), "MenuButtonAmber"),
+            continueButton = AddContinueButton(sheet, new(425, FOOT_Y), out var lit),
+            continueLit = lit,
         });
-        panel.continueButton.Interactable = false;
         kit.Node.Attach(new ControlsHandler { kit = kit, controlsPanel = panel });
     }
 
     private static Node AddCard(Node sheet, string key, float x)
     {
         var card = sheet.AddPicture("HintCard", new(x, CARD_Y));
-        card.AddLabel(key + ".Note", MenuStyle.Note, new(-250, -150), TextAlignment.Left);
+        card.AddLabel(key + ".Note", MenuStyle.Note, new(-262, -150), TextAlignment.Left);
         return card;
     }
 
@@ -69,6 +71,16 @@ public static class ControlsLayout
         preview.AddLabel(
             "Controls.TextHints.Sample", MenuStyle.Note with { Color = MenuStyle.Pale }, new(-180, 0), TextAlignment.Left);
         return preview.AddGroup(shown: false);
+    }
+
+    /// <summary>Plain glass while it cannot be pressed; it lights amber once the terms are accepted.</summary>
+    private static Button AddContinueButton(Node sheet, Vector2 at, out PictureRenderer lit)
+    {
+        var node = sheet.AddPicture("MenuButton", at);
+        lit = node.AddPicture("MenuButtonAmber").Art();
+        lit.Alpha = 0;
+        var label = node.AddLabel("Controls.Continue", MenuStyle.Label);
+        return node.Attach(new Button { Size = node.Art().Bounds.Size, Graphics = [node.Art(), lit, label], Interactable = false });
     }
 
     private static Button AddPrivacyLink(Node sheet, Vector2 at)

@@ -10,6 +10,9 @@ public static class CreditsLayout
     private const string LAYER = "Credits";
     private const float FADE_FROM_WHITE = 4;
     private const float LOGO_SCALE = 0.33f;
+    /// <summary>Wide enough for the longest name, and clear of the door's light.</summary>
+    private const float COLUMN_WIDTH = 520;
+
     private static readonly Vector2 COLUMN = new(-310, 150);
 
     /// <summary>Switched off. Whoever switches it on starts the credits.</summary>
@@ -54,7 +57,7 @@ public static class CreditsLayout
             FontSize = 23,
             LineSpacing = 1.6f,
             LetterSpacing = letterSpacing,
-            Box = new(600, 0),
+            Box = new(COLUMN_WIDTH, 0),
             Alignment = TextAlignment.Top,
             Color = color.WithAlpha(0),
             SortingOrder = 1,

@@ -53,6 +53,8 @@ public partial class AndroidWalkingPanel : IAsksForRating
             return false;
         }
 
+        // The stars have asked. Left in the still that stands behind the dialog, its edge could cut them anywhere.
+        rateGameCommentObject?.Node.Active = false;
         rateGameCanvas.Node.Active = true;
         handler.SetCurrentPanel(rateGamePanel);
         panelBeforeRate = this;

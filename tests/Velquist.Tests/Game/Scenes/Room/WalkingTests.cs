@@ -134,13 +134,14 @@ public class WalkingTests
     });
 
     [Fact]
-    public void TheStarsOpenTheDialogAndLeaveWhenItIsAnswered() => Fresh.Run(() =>
+    public void TheStarsGiveWayToTheDialogThatTheyOpen() => Fresh.Run(() =>
     {
         var (player, room) = Lab.Open(State.AndroidWalking);
         var area = room.androidWalkingPanel;
         player.WalkTo(area, -500);
         player.Visit(area, area.rateGameCommentObject!);
         player.WaitForPanel<RateGamePanel>(limit: 1);
+        Assert.False(area.rateGameCommentObject!.Node.Active, "The stars to leave the still behind the dialog");
         player.Wait(1);
         player.PressBack();
         player.Wait(4);

@@ -1,0 +1,36 @@
+namespace Velquist.Game.Framework;
+
+/// <summary>
+/// Quiets the on-screen buttons while the bands frame a cut-scene: the help button leaves, since nothing can be
+/// done, and the gear dims until the pointer moves.
+/// </summary>
+public sealed class CutSceneButtons : SceneObject, IFrameHook
+{
+    private const float DIMMED_GEAR = 0.3f;
+    private const float FADE_TIME = 0.5f;
+
+    /// <summary>Real seconds for which a moved pointer keeps the gear bright.</summary>
+    private const float WAKE_TIME = 2;
+
+    public required CinematicBands bands;
+    public required CanvasGroup gear;
+    public required CanvasGroup help;
+
+    private Vector2 pointerAt;
+    private float sincePointerMoved = float.MaxValue;
+
+    public void OnFrame()
+    {
+        sincePointerMoved = Touch.Position == pointerAt ? sincePointerMoved + Clock.UNSCALED_DELTA_TIME : 0;
+        pointerAt = Touch.Position;
+        var quiet = !bands.AreOut;
+        Approach(gear, quiet && sincePointerMoved > WAKE_TIME ? DIMMED_GEAR : 1);
+        Approach(help, quiet ? 0 : 1);
+    }
+
+    private static void Approach(CanvasGroup group, float alpha)
+    {
+        var step = Clock.UNSCALED_DELTA_TIME / FADE_TIME;
+        group.Alpha = Math.Clamp(alpha, group.Alpha - step, group.Alpha + step);
+    }
+}
