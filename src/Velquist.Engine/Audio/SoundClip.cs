@@ -33,6 +33,9 @@ public sealed class SoundClip
 
     internal ISampleReader OpenStream() => new StreamingReader(path, header.FrameCount);
 
+    /// <summary>A reader of the samples in memory, once playing has decoded them; null until then.</summary>
+    internal ISampleReader? OpenDecoded() => decoded.IsValueCreated ? new DecodedReader(decoded.Value, header.Channels) : null;
+
     /// <summary>
     /// A reader for the mixer. Opening one can be slow, so it happens on a
     /// worker unless the samples are at hand.

@@ -1,12 +1,16 @@
 namespace Velquist.Engine.Audio;
 
-/// <summary>Follows a playing clip with a decoder of its own, so a spectrum never depends on the sound device.</summary>
+/// <summary>
+/// Follows a playing clip with a reader of its own, so a spectrum never depends on the sound device. It decodes for
+/// itself only until the clip's samples are in memory: decoding on every frame litters the heap.
+/// </summary>
 internal sealed class SpectrumAnalyser(SoundClip clip) : IDisposable
 {
     private const double ANALYSIS_RATE = 48000;
     private const int HISTORY_FRAMES = 4096;
 
-    private readonly ISampleReader reader = clip.OpenStream();
+    private ISampleReader? reader;
+    private bool isDecoded;
     private readonly float[] history = new float[HISTORY_FRAMES];
     private long framesRead;
     private Complex[] values = [];
@@ -40,7 +44,7 @@ internal sealed class SpectrumAnalyser(SoundClip clip) : IDisposable
         }
     }
 
-    public void Dispose() => reader.Dispose();
+    public void Dispose() => reader?.Dispose();
 
     private static double BlackmanHarris(double angle) =>
         0.35875 - 0.48829 * Math.Cos(angle) + 0.14128 * Math.Cos(2 * angle) - 0.01168 * Math.Cos(3 * angle);
@@ -81,6 +85,14 @@ internal sealed class SpectrumAnalyser(SoundClip clip) : IDisposable
 
     private void ReadUpTo(long frame)
     {
+        if (!isDecoded && clip.OpenDecoded() is { } decoded)
+        {
+            reader?.Dispose();
+            (reader, isDecoded) = (decoded, true);
+            reader.Seek(framesRead);
+        }
+
+        reader ??= clip.OpenStream();
         if (frame < framesRead || frame > framesRead + clip.SampleRate)
         {
             framesRead = Math.Max(0, frame - HISTORY_FRAMES);

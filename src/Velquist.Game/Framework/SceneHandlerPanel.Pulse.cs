@@ -26,8 +26,23 @@ public abstract partial class SceneHandlerPanel
 
     public virtual void AddInteractive(Component behaviour) => AddInteractive(behaviour.Node);
 
-    public virtual void AddInteractive(Node node) =>
-        interactiveTransforms.AddRange([.. (IsUI ? [node] : PulsesOf(node)).Except(interactiveTransforms)]);
+    // Some puzzles rebuild the list on every frame of a drag, so this allocates nothing.
+    public virtual void AddInteractive(Node node)
+    {
+        if (IsUI)
+        {
+            AddOnce(node);
+            return;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Name == INTERACTIVE)
+            {
+                AddOnce(node.Children[i]);
+            }
+        }
+    }
 
     public virtual void RemoveInteractive(Component behaviour) => RemoveInteractive(behaviour.Node);
 
@@ -85,6 +100,14 @@ public abstract partial class SceneHandlerPanel
         foreach (var element in interactiveTransforms)
         {
             element.Get<PictureRenderer>()?.Alpha = 0;
+        }
+    }
+
+    private void AddOnce(Node node)
+    {
+        if (!interactiveTransforms.Contains(node))
+        {
+            interactiveTransforms.Add(node);
         }
     }
 

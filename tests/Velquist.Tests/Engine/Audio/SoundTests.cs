@@ -74,6 +74,23 @@ public class SoundTests
     });
 
     [Fact]
+    public void TheSpectrumOfAClipInMemoryCostsNoGarbage() => Fresh.Run(() =>
+    {
+        Mixer.Enabled = true;
+        var source = Source(Tone);
+        var bins = new float[256];
+        source.Play();
+        MixUntilHeard();
+        source.Time = 0.5f;
+        source.ReadSpectrum(bins, SpectrumWindow.BlackmanHarris);
+        source.Time = 0.6f;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        source.ReadSpectrum(bins, SpectrumWindow.BlackmanHarris);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(8, Array.IndexOf(bins, bins.Max()));
+    });
+
+    [Fact]
     public void ManyOverlappingClipsDoNotClip() => Fresh.Run(() =>
     {
         Mixer.Enabled = true;

@@ -49,18 +49,26 @@ public sealed class ControlEdge : InputTarget
     /// <param name="direction">Degrees from straight up. Without one, the arrow fades away as it stands.</param>
     public void Toggle(bool visible, bool immediately = false, float? direction = null)
     {
-        StopAnimationsByTag(TOGGLE_TAG);
+        var art = Node.Art();
+        var (alpha, intensity) = visible ? (1, LIGHT_INTENSITY) : (0, 0);
         SetPlaying(directionParticleSystem, visible);
         Node.LocalAngle = direction ?? Node.LocalAngle;
-        var (alpha, intensity) = visible ? (1, LIGHT_INTENSITY) : (0, 0);
+
+        // A fade from where it already rests would change nothing, and the arrows are toggled on every frame of a drag.
+        if (!immediately && art.Alpha == alpha && light.IntensityMultiplier == intensity && GetAnimationCountOfTag(TOGGLE_TAG) == 0)
+        {
+            return;
+        }
+
+        StopAnimationsByTag(TOGGLE_TAG);
         if (immediately)
         {
-            Node.Art().Alpha = alpha;
+            art.Alpha = alpha;
             light.IntensityMultiplier = intensity;
             return;
         }
 
-        Run(new SVGFadeToAnimation(Node.Art(), TOGGLE_TIME, alpha) { tag = TOGGLE_TAG });
+        Run(new SVGFadeToAnimation(art, TOGGLE_TIME, alpha) { tag = TOGGLE_TAG });
         Run(new LightTextureIntensityAnimation(light, TOGGLE_TIME, intensity) { tag = TOGGLE_TAG });
     }
 

@@ -8,6 +8,13 @@ public sealed partial class PuzzlePanel
 
     private readonly List<ControlEdge> inputTargets = [];
 
+    /// <summary>The arrows chosen, with their headings and the line whose colour they take, if they take one.</summary>
+    private readonly List<(ControlEdge Edge, float Heading, Line? Colour)> offers = [];
+    private readonly List<LinkedLine> arrowDonors = [];
+    private readonly List<Line> attachedLines = [];
+
+    // Runs on every frame of a drag. The arrows are chosen first and only then shown, so that one that stays lit is not
+    // faded out and in again each frame.
     private void CheckInputTargets()
     {
         ClearInteractive();
@@ -17,31 +24,53 @@ public sealed partial class PuzzlePanel
         }
 
         inputTargets.Clear();
+        offers.Clear();
         foreach (var connection in connections)
         {
-            connection.edge1.Toggle(false);
-            connection.edge2.Toggle(false);
+            foreach (var line in connection.lines)
+            {
+                CheckLineInputPoints(line);
+                CheckConnectedControlPoint(line.controlPoint1);
+                CheckConnectedControlPoint(line.controlPoint2);
+            }
         }
 
-        foreach (var line in Lines)
+        foreach (var connection in connections)
         {
-            line.HideEdges();
-            CheckLineInputPoints(line);
-            CheckConnectedControlPoint(line.controlPoint1);
-            CheckConnectedControlPoint(line.controlPoint2);
+            HideUnlessOffered(connection.edge1);
+            HideUnlessOffered(connection.edge2);
+            foreach (var line in connection.lines)
+            {
+                HideUnlessOffered(line.edge1);
+                HideUnlessOffered(line.edge2);
+            }
         }
 
-        inputTargets.ForEach(AddInteractive);
+        foreach (var (edge, heading, colour) in offers)
+        {
+            edge.Toggle(true, direction: heading - UP);
+            if (colour is not null)
+            {
+                edge.SetColor(colour.lineColor, colour.GetColor());
+            }
+
+            inputTargets.Add(edge);
+        }
+
+        foreach (var edge in inputTargets)
+        {
+            AddInteractive(edge);
+        }
     }
 
     /// <summary>A loose end has an arrow while something behind it can give up length.</summary>
     private void CheckLineInputPoints(Line line)
     {
-        if (line.HasLooseEnd && FindDonors(line).Count > 0)
+        if (line.HasLooseEnd && FindDonors(line, arrowDonors).Count > 0)
         {
             var segment = line.connection.GetClosestPoint(line.Tip).Segment;
             var along = line.connection.GetPosition(segment + 1) - line.connection.GetPosition(segment);
-            Offer(line.TipEdge, (line.TipIsStart ? -along : along).Angle());
+            offers.Add((line.TipEdge, (line.TipIsStart ? -along : along).Angle(), null));
         }
     }
 
@@ -53,18 +82,40 @@ public sealed partial class PuzzlePanel
             return;
         }
 
-        var attached = FillLinesConnectedToTargetPoint(controlPoint);
-        foreach (var connection in controlPoint.connections.Except(attached.Select(line => line.connection)))
+        var attached = FillLinesAt(controlPoint, attachedLines);
+        foreach (var connection in controlPoint.connections)
         {
-            var atStart = connection.controlPoint1 == controlPoint;
-            Offer(connection.GetEdge(atStart), connection.GetEdgeAngle(atStart));
-            connection.GetEdge(atStart).SetColor(attached[0].lineColor, attached[0].GetColor());
+            if (!Enters(attached, connection))
+            {
+                var atStart = connection.controlPoint1 == controlPoint;
+                offers.Add((connection.GetEdge(atStart), connection.GetEdgeAngle(atStart), attached[0]));
+            }
         }
     }
 
-    private void Offer(ControlEdge edge, float heading)
+    private static bool Enters(List<Line> lines, Connection connection)
     {
-        edge.Toggle(true, direction: heading - UP);
-        inputTargets.Add(edge);
+        foreach (var line in lines)
+        {
+            if (line.connection == connection)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void HideUnlessOffered(ControlEdge edge)
+    {
+        foreach (var offer in offers)
+        {
+            if (offer.Edge == edge)
+            {
+                return;
+            }
+        }
+
+        edge.Toggle(false);
     }
 }

@@ -6,15 +6,20 @@ public sealed partial class PuzzlePanel
     private const float REMOVED_LINE_FADE_TIME = 1;
     private const float REMOVED_LINE_DESTROY_DELAY = 5;
 
-    private static List<LinkedLine> FindDonors(Line line)
+    private readonly List<LinkedLine> donors = [];
+    private readonly List<ControlPoint> visitedJunctions = [];
+
+    /// <summary>Fills the list with the lines that would give up length to this one, and returns it.</summary>
+    private List<LinkedLine> FindDonors(Line line, List<LinkedLine> found)
     {
-        List<LinkedLine> donors = [];
+        found.Clear();
+        visitedJunctions.Clear();
         if (line.Anchor is { } anchor)
         {
-            CheckControlPointForEdgeLines(line, anchor, [], donors);
+            CheckControlPointForEdgeLines(line, anchor, visitedJunctions, found);
         }
 
-        return donors;
+        return found;
     }
 
     /// <summary>Follows the colour outwards from a junction, and collects the last line of every branch.</summary>
@@ -23,32 +28,51 @@ public sealed partial class PuzzlePanel
     {
         visited.Add(controlPoint);
         var known = linkedLines.Count;
-        List<LinkedLine> chain = [];
-        foreach (var line in FillLinesConnectedToTargetPoint(controlPoint))
+        List<LinkedLine>? chain = null;
+        foreach (var connection in controlPoint.connections)
         {
-            if (line == inputLine || line.lineColor != inputLine.lineColor)
+            foreach (var line in connection.lines)
             {
-                continue;
-            }
+                if (!line.IsAttachedAt(controlPoint) || line == inputLine || line.lineColor != inputLine.lineColor)
+                {
+                    continue;
+                }
 
-            var beyond = line.GetControlPoint(atStart: line.controlPoint1 != controlPoint);
-            if (beyond is null)
-            {
-                linkedLines.Add(new(line, controlPoint));
-            }
-            else if (!visited.Contains(beyond) && !CheckControlPointForEdgeLines(inputLine, beyond, visited, linkedLines))
-            {
-                chain.Add(new(line, controlPoint));
+                var beyond = line.GetControlPoint(atStart: line.controlPoint1 != controlPoint);
+                if (beyond is null)
+                {
+                    linkedLines.Add(new(line, controlPoint));
+                }
+                else if (!visited.Contains(beyond) && !CheckControlPointForEdgeLines(inputLine, beyond, visited, linkedLines))
+                {
+                    (chain ??= []).Add(new(line, controlPoint));
+                }
             }
         }
 
-        linkedLines.AddRange(chain);
+        if (chain is not null)
+        {
+            linkedLines.AddRange(chain);
+        }
+
         return linkedLines.Count > known;
     }
 
     /// <summary>The length that the colour now lacks, which is what the dragged line may grow.</summary>
-    private float CorrectLength(LineColor color) =>
-        initialTotalLengths[color] - Lines.Where(line => line.lineColor == color).Sum(line => line.Length());
+    private float CorrectLength(LineColor color)
+    {
+        // Summed in double precision, as it always was, so that the solutions stay exactly as long.
+        var drawn = 0d;
+        foreach (var connection in connections)
+        {
+            foreach (var line in connection.lines)
+            {
+                drawn += line.lineColor == color ? line.Length() : 0;
+            }
+        }
+
+        return initialTotalLengths[color] - (float)drawn;
+    }
 
     /// <summary>Takes a length from the donors in equal shares, and returns what they gave.</summary>
     private float RemoveLengthFromEdgeLines(List<LinkedLine> linkedLines, float length)

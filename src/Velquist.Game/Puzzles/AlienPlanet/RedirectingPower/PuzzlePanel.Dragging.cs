@@ -79,7 +79,7 @@ public sealed partial class PuzzlePanel
             return;
         }
 
-        if (RemoveLengthFromEdgeLines(FindDonors(line), Math.Min(MIN_LINE_DISTANCE, Clock.DeltaTime * GROWTH_SPEED)) == 0)
+        if (RemoveLengthFromEdgeLines(FindDonors(line, donors), Math.Min(MIN_LINE_DISTANCE, Clock.DeltaTime * GROWTH_SPEED)) == 0)
         {
             if (Vector2.Distance(line.Tip, GetDestination(line.connection)) < MIN_LINE_DISTANCE)
             {

@@ -55,8 +55,25 @@ public sealed partial class PuzzlePanel
         handler.gamepad.UpdateClosestBehaviour(targets, PAD_REACH * Node.WorldScale.X);
     }
 
-    private static List<Line> FillLinesConnectedToTargetPoint(ControlPoint controlPoint) =>
-        [.. controlPoint.connections.SelectMany(connection => connection.lines).Where(line => line.IsAttachedAt(controlPoint))];
+    private static List<Line> FillLinesConnectedToTargetPoint(ControlPoint controlPoint) => FillLinesAt(controlPoint, []);
+
+    /// <summary>Fills the list with the lines that end at the junction, and returns it.</summary>
+    private static List<Line> FillLinesAt(ControlPoint controlPoint, List<Line> lines)
+    {
+        lines.Clear();
+        foreach (var connection in controlPoint.connections)
+        {
+            foreach (var line in connection.lines)
+            {
+                if (line.IsAttachedAt(controlPoint))
+                {
+                    lines.Add(line);
+                }
+            }
+        }
+
+        return lines;
+    }
 
     private static Connection GetClosestConnection(ControlPoint junction, Vector2 point) =>
         junction.connections.MinBy(connection => connection.GetClosestPoint(point).Distance)!;
