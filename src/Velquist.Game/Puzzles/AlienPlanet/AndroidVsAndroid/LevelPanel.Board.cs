@@ -133,13 +133,18 @@ public sealed partial class LevelPanel
         [
             .. orderedGridLines.Select(line => Stretch(line, duration: 2, LINE_SCALE)),
             .. orderedGridSquares.Select(square => Swell(square, SQUARE_SCALE)),
-            new BlockAnimation(SQUARE_TIME, handler.StopWorking),
+            new BlockAnimation(SQUARE_TIME, () =>
+            {
+                handler.StopWorking();
+                Node.Require<BoardScan>().sweeping = false;
+            }),
         ]));
     }
 
     private void HideGrid(GenericAnimation? onEnd)
     {
         handler.StartWorking("HideGrid", displayBands: true);
+        Node.Require<BoardScan>().sweeping = true;
         panel.ToggleUndoButton(false);
         Run(new LightTextureIntensityAnimation(panel.playerLight, 1, 0));
         Run(new SequenceAnimation(

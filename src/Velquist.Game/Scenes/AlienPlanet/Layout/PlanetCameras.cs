@@ -5,6 +5,9 @@ namespace Velquist.Game.Scenes.AlienPlanet.Layout;
 /// <summary>The cameras that move: those that follow the android, and those that timelines fly.</summary>
 internal sealed class PlanetCameras
 {
+    /// <summary>How far into the ascent, once the temple is small below, the new stars begin to come out.</summary>
+    private const float STARS_COME_OUT = 8;
+
     private static readonly (Vector2 At, float Size) HIGH_ABOVE_WRECK = (new(-36500, 30950), 2750);
     private static readonly (Vector2 At, float Size) AT_TOMB = (new(23250, 17860), 560);
 
@@ -74,8 +77,8 @@ internal sealed class PlanetCameras
             .Fly(Tomb, 25, 16, wholeCliff, (new(5200, 22900), 3000));
     }
 
-    /// <summary>Back from the temple and up, until there is only sky to fade.</summary>
-    public Timeline AddAscent(ParticleEmitter[] stopping)
+    /// <summary>Back from the temple and up, until there is only sky to fade, and new stars coming out in it.</summary>
+    public Timeline AddAscent(ParticleEmitter stars, ParticleEmitter[] stopping)
     {
         var near = (Planet.TEMPLE, 2400f);
         var far = (Planet.TEMPLE + new Vector2(0, 2500), 8000f);
@@ -84,7 +87,8 @@ internal sealed class PlanetCameras
             .At(0, camera.BringToFront)
             .Fly(camera, 0, 10, near, far)
             .Fly(camera, 10, 10, far, (Planet.TEMPLE + new Vector2(0, 16000), 6000))
-            .At(19, () => Array.ForEach(stopping, emitter => emitter.Stop()));
+            .At(STARS_COME_OUT, () => stars.Play())
+            .At(19, () => Array.ForEach([stars, .. stopping], emitter => emitter.Stop()));
     }
 
     private Timeline AddTimeline(string name, float duration) => parent.Add(name).Attach(new Timeline(duration));

@@ -20,6 +20,15 @@ internal static class PlanetEffects
         return motes;
     }
 
+    /// <summary>The stars of the universe begun again, which come out in the view as the sky over the temple goes dark.</summary>
+    public static ParticleEmitter AddNewStars(Node camera)
+    {
+        var stars = Sparks(camera.Add("NewStars"), DAWN, rate: 30, size: (110, 340), speed: (0, 12), lifetime: (9, 14));
+        (stars.InWorldSpace, stars.NoiseStrength, stars.Shape, stars.BoxSize) = (false, 0, EmitterShape.Box, new(30000, 17000));
+        (stars.Twinkle, stars.OtherStartColor) = (0.8f, Planet.POWER);
+        return stars;
+    }
+
     public static Node AddWreckSmoke(Node wreck)
     {
         var systems = wreck.Add("Smoke");

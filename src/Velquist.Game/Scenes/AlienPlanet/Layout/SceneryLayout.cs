@@ -40,6 +40,7 @@ internal sealed class SceneryLayout
         }
 
         Motes = PlanetEffects.AddMotes(camera.Node);
+        NewStars = PlanetEffects.AddNewStars(camera.Node);
         CrystalLights = root.Add("CrystalLights").Attach(new CrystalLights
         {
             startColor = Color.Hex("#7a4cff50"),
@@ -69,6 +70,8 @@ internal sealed class SceneryLayout
     public Node Mist { get; }
 
     public ParticleEmitter Motes { get; }
+
+    public ParticleEmitter NewStars { get; }
 
     public CrystalLights CrystalLights { get; }
 
