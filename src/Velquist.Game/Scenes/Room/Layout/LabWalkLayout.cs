@@ -11,6 +11,9 @@ internal static class LabWalkLayout
 {
     private const float CAMERA_Y = 290;
 
+    // The whole board below the subtitles, and the whole of the android's head as it reads.
+    private static readonly Vector2 CHALKBOARD_FRAMING = new(0, 64);
+
     public static AndroidWalkingPanel Build(Node root, SceneKit kit, Node lab, Android android)
     {
         var area = root.Add("LabWalk");
@@ -20,7 +23,8 @@ internal static class LabWalkLayout
         Remark(area, "Mainframe", new(-1680, -380, 780, 1180));
         Remark(area, "Console", new(-750, -280, 1000, 1000));
         Remark(area, "Chair", new(440, -380, 560, 1200));
-        Remark(area, "Chalkboard", new(2290, 260, 980, 540)).WithCloseUp(lab["Chalkboard"].Position, size: 330);
+        Remark(area, "Chalkboard", new(2290, 260, 980, 540))
+            .WithCloseUp(lab["Chalkboard"].Position + CHALKBOARD_FRAMING, size: 372);
         Remark(area, "Shelves", new(3290, 190, 440, 520));
         Remark(area, "Skeleton", new(1680, -440, 980, 680)).WithCloseUp(new(2220, 70), size: 235);
         area.AddComment(RoomHandler.VAULT_DOOR, new(3905, -440, 1970, 1600));
