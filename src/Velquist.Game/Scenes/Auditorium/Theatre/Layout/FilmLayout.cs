@@ -12,6 +12,9 @@ public static class FilmLayout
     private const string SET = "FilmSet";
     private const float VIEW_DEPTH = -10;
     private const float NECKLACE_VIEW_SIZE = 2.3f;
+
+    /// <summary>Enough to trouble the picture like an old print, too little to read as a second picture over it.</summary>
+    private const float GHOST_OPACITY = 0.16f;
     private const int TEXT_ORDER = 15;
     private const int DUST_ORDER = 60;
 
@@ -46,7 +49,7 @@ public static class FilmLayout
         shot.Node.Position3 = new(center, VIEW_DEPTH);
 
         var ghost = AddCamera(stage, "FilmGhost", HallCameras.DEPTH + 1);
-        ghost.Opacity = 0.26f;
+        ghost.Opacity = GHOST_OPACITY;
         ghost.Node.Attach(new VortexEffect());
         var ghostShot = ghost.AddRig(center, TheatreGhostCamera.VIEW_SIZE);
         ghostShot.Node.Position3 = shot.Node.Position3;
