@@ -2,6 +2,7 @@ using Velquist.Game.Framework.Layout;
 using Velquist.Game.Scenes.Room.Props;
 using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Scenes.Space.Vessel;
+using Velquist.Game.Toolkit.Effects;
 
 namespace Velquist.Game.Scenes.Space.Satellites;
 
@@ -13,6 +14,7 @@ public sealed partial class SatellitesHandler
 
     private const float GRADING_DURATION = 20;
     private const float CAMERA_RELEASE_RATE = 0.85f;
+    private const float BAY_LIGHTS_OUT_TIME = 1;
 
     private static readonly Vector2 RELEASED_SOFT_ZONE = new(2);
 
@@ -78,6 +80,8 @@ public sealed partial class SatellitesHandler
 
     private void StowSpaceship()
     {
+        // The bay's floods go out as it shuts, so that it reads as done with.
+        Array.ForEach(ceilingLamps, lamp => Run(new LightTextureIntensityAnimation(lamp.light, BAY_LIGHTS_OUT_TIME, 0)));
         mothership.CloseDockingStation();
         spaceship.Node.SetParent(mothership.platform1);
         platformLightsCamera.SwitchTo(dockingStationCamera);

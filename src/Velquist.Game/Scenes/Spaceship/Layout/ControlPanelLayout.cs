@@ -64,6 +64,9 @@ internal sealed class ControlPanelLayout
     {
         var plate = Plate("Radar");
         plate.Attach(new RadarPanel());
+
+        // An instrument, not a task: without a status lamp it is not counted among the six systems.
+        plate["GreenLight"].Active = false;
         var sweep = plate["Sweep"];
         sweep.Attach(new Spinner(-360 / RADAR_TURN_TIME));
 

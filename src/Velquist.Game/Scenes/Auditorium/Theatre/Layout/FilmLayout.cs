@@ -12,11 +12,20 @@ public static class FilmLayout
     private const string SET = "FilmSet";
     private const float VIEW_DEPTH = -10;
     private const float NECKLACE_VIEW_SIZE = 2.3f;
+
+    /// <summary>Enough to trouble the picture like an old print, too little to read as a second picture over it.</summary>
+    private const float GHOST_OPACITY = 0.16f;
     private const int TEXT_ORDER = 15;
     private const int DUST_ORDER = 60;
 
     private static readonly Vector2 SLIDE_CENTER = new(12, 1.2f);
     private static readonly Color INK = Speaker.Scientist.Ink;
+
+    /// <summary>
+    /// The pendant sits on the left third of its close-up, towards where the pull back ends, so that the shot widens on her
+    /// rather than sliding across the set.
+    /// </summary>
+    private static readonly Vector2 NECKLACE_FRAMING = new(NECKLACE_VIEW_SIZE * Screen.ASPECT / 3, 0);
 
     public static Film Build(BeaconStage stage, Node hall)
     {
@@ -40,7 +49,7 @@ public static class FilmLayout
         shot.Node.Position3 = new(center, VIEW_DEPTH);
 
         var ghost = AddCamera(stage, "FilmGhost", HallCameras.DEPTH + 1);
-        ghost.Opacity = 0.26f;
+        ghost.Opacity = GHOST_OPACITY;
         ghost.Node.Attach(new VortexEffect());
         var ghostShot = ghost.AddRig(center, TheatreGhostCamera.VIEW_SIZE);
         ghostShot.Node.Position3 = shot.Node.Position3;
@@ -63,7 +72,7 @@ public static class FilmLayout
             theatreVirtualCamera = shot,
             theatreGhostVirtualCamera = ghostShot,
             theatreGhostCamera = ghostShot.Node.Attach(new TheatreGhostCamera { ghostCamera = ghost, theatreCamera = shot }),
-            theatreNecklaceVirtualCamera = camera.AddShot("Necklace", pendant, NECKLACE_VIEW_SIZE),
+            theatreNecklaceVirtualCamera = camera.AddShot("Necklace", pendant + NECKLACE_FRAMING, NECKLACE_VIEW_SIZE),
             escapeLogo = AddTitle(film),
             scientist = scientist,
         });
@@ -103,7 +112,7 @@ public static class FilmLayout
         var node = kit.OverlayCamera.Node.Add("FilmSubtitles").Add("Text", new Vector2(0, -252) * Overlay.PIXEL, active: false);
         node.LocalScale = new(Overlay.PIXEL);
         node.AddArt(SET, "Scrim");
-        return node.Attach(new TextRenderer { FontSize = 23, LineSpacing = 1.35f, Box = new(980, 70), Color = INK });
+        return node.Attach(new TextRenderer { FontSize = 26, LineSpacing = 1.35f, Box = new(1160, 76), Color = INK });
     }
 
     private static void AddDust(Node film)
