@@ -9,6 +9,9 @@ public sealed class Pupil : SceneObject
 
     private const float BLINK_TIME = 0.4f;
     private const float BLINK_ALPHA = 0.7f;
+    private const float BLOOM_FACTOR = 3.5f;
+    private const float BLOOM_RISE = 0.25f;
+    private const float BLOOM_FALL = 1.5f;
 
     public required PictureRenderer[] patterns;
     public required LightTexture light;
@@ -36,6 +39,7 @@ public sealed class Pupil : SceneObject
         if (!RestoringState)
         {
             Grow();
+            Bloom();
             return;
         }
 
@@ -55,6 +59,15 @@ public sealed class Pupil : SceneObject
         {
             Run(new LightTextureIntensityAnimation(light, 1, 0));
         }
+    }
+
+    /// <summary>The moment of the mend: the glow flares once, then settles at its new size.</summary>
+    private void Bloom()
+    {
+        var rest = light.IntensityMultiplier;
+        Run(new SequenceAnimation(
+            new LightTextureIntensityAnimation(light, BLOOM_RISE, rest * BLOOM_FACTOR),
+            new LightTextureIntensityAnimation(light, BLOOM_FALL, rest)));
     }
 
     /// <summary>Two calls in one frame of play aim at the same size, so the glow grows only once.</summary>
