@@ -1,13 +1,18 @@
 namespace Velquist.Game.Framework;
 
-/// <summary>The two dark bands that slide in from opposite sides while a cut-scene plays.</summary>
+/// <summary>
+/// The two dark bands that close in from above and below while a cut-scene plays. Each spans the whole width, so
+/// that no end of one ever shows.
+/// </summary>
 public sealed class CinematicBands
 {
     private const float HALF_LENGTH = 3000;
-    private const float CLEARANCE = 3;
 
-    /// <summary>Overlay units in a real second: the bands also leave while a menu has stopped time.</summary>
-    private const float SPEED = 60;
+    /// <summary>Overlay units from a band's place to where it is wholly off the screen.</summary>
+    private const float TRAVEL = 1.2f;
+
+    /// <summary>Real seconds: the bands also leave while a menu has stopped time.</summary>
+    private const float SLIDE_TIME = 0.3f;
 
     private readonly Node top;
     private readonly Node bottom;
@@ -18,15 +23,17 @@ public sealed class CinematicBands
     {
         this.top = top;
         this.bottom = bottom;
-        var leftEdge = overlayCamera.ViewportToWorld(Vector2.Zero).X;
-        inside = -HALF_LENGTH - leftEdge;
-        outside = leftEdge - HALF_LENGTH - CLEARANCE;
+        var across = -HALF_LENGTH - overlayCamera.ViewportToWorld(Vector2.Zero).X;
+        top.LocalPosition = top.LocalPosition with { X = across };
+        bottom.LocalPosition = bottom.LocalPosition with { X = -across };
+        inside = top.LocalPosition.Y;
+        outside = inside + TRAVEL;
         MoveTo(outside);
     }
 
-    public bool AreIn => top.LocalPosition.X == inside;
+    public bool AreIn => top.LocalPosition.Y == inside;
 
-    public bool AreOut => top.LocalPosition.X == outside;
+    public bool AreOut => top.LocalPosition.Y == outside;
 
     public void ShowAtOnce() => MoveTo(inside);
 
@@ -34,14 +41,14 @@ public sealed class CinematicBands
     {
         if (inwards ? !AreIn : !AreOut)
         {
-            var step = (inwards ? SPEED : -SPEED) * Clock.UNSCALED_DELTA_TIME;
-            MoveTo(Math.Clamp(top.LocalPosition.X + step, outside, inside));
+            var step = (inwards ? -TRAVEL : TRAVEL) * Clock.UNSCALED_DELTA_TIME / SLIDE_TIME;
+            MoveTo(Math.Clamp(top.LocalPosition.Y + step, inside, outside));
         }
     }
 
-    private void MoveTo(float x)
+    private void MoveTo(float y)
     {
-        top.LocalPosition = top.LocalPosition with { X = x };
-        bottom.LocalPosition = bottom.LocalPosition with { X = -x };
+        top.LocalPosition = top.LocalPosition with { Y = y };
+        bottom.LocalPosition = bottom.LocalPosition with { Y = -y };
     }
 }
