@@ -41,6 +41,8 @@ public class RoomStoryTests
         player.Tap(room.startingCamera);
         Assert.Equal((State.Starting, false), (room.state, player.IsBusy));
 
+        // The gear keeps out of the credits, and comes back once they have rolled.
+        player.WaitUntil(() => room.kit.OptionsButton.Node.Active);
         player.Tap(room.kit.OptionsButton);
         player.WaitUntil(room.InOptions, limit: 2);
     });
