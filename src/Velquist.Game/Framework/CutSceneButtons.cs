@@ -19,6 +19,9 @@ public sealed class CutSceneButtons : SceneObject, IFrameHook
     public required CanvasGroup gear;
     public required CanvasGroup help;
 
+    /// <summary>For a film that draws its bands back before it ends, and is still a film.</summary>
+    public bool keepQuiet;
+
     private Vector2 pointerAt;
     private float sincePointerMoved = float.MaxValue;
 
@@ -26,7 +29,7 @@ public sealed class CutSceneButtons : SceneObject, IFrameHook
     {
         sincePointerMoved = Touch.Position == pointerAt ? sincePointerMoved + Clock.UNSCALED_DELTA_TIME : 0;
         pointerAt = Touch.Position;
-        var quiet = !bands.AreOut;
+        var quiet = keepQuiet || !bands.AreOut;
         Approach(gear, quiet && sincePointerMoved > WAKE_TIME ? DIMMED_GEAR : 1, GEAR_FADE_TIME);
         Approach(help, quiet ? 0 : 1, HELP_FADE_TIME);
     }

@@ -92,6 +92,7 @@ public sealed partial class EndHandler
 
         // The bands draw back from the morning, or they would stay dark bars while the picture turns white.
         StartWorking("Daybreak", displayBands: false);
+        kit.Node.Require<CutSceneButtons>().keepQuiet = true;
     }
 
     private void FadeToWhite()
