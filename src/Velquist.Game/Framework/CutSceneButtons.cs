@@ -7,7 +7,10 @@ namespace Velquist.Game.Framework;
 public sealed class CutSceneButtons : SceneObject, IFrameHook
 {
     private const float DIMMED_GEAR = 0.3f;
-    private const float FADE_TIME = 0.5f;
+    private const float GEAR_FADE_TIME = 0.5f;
+
+    /// <summary>Quicker than the bands, so that they never close over the help button.</summary>
+    private const float HELP_FADE_TIME = 0.2f;
 
     /// <summary>Real seconds for which a moved pointer keeps the gear bright.</summary>
     private const float WAKE_TIME = 2;
@@ -16,6 +19,9 @@ public sealed class CutSceneButtons : SceneObject, IFrameHook
     public required CanvasGroup gear;
     public required CanvasGroup help;
 
+    /// <summary>For a film that draws its bands back before it ends, and is still a film.</summary>
+    public bool keepQuiet;
+
     private Vector2 pointerAt;
     private float sincePointerMoved = float.MaxValue;
 
@@ -23,14 +29,14 @@ public sealed class CutSceneButtons : SceneObject, IFrameHook
     {
         sincePointerMoved = Touch.Position == pointerAt ? sincePointerMoved + Clock.UNSCALED_DELTA_TIME : 0;
         pointerAt = Touch.Position;
-        var quiet = !bands.AreOut;
-        Approach(gear, quiet && sincePointerMoved > WAKE_TIME ? DIMMED_GEAR : 1);
-        Approach(help, quiet ? 0 : 1);
+        var quiet = keepQuiet || !bands.AreOut;
+        Approach(gear, quiet && sincePointerMoved > WAKE_TIME ? DIMMED_GEAR : 1, GEAR_FADE_TIME);
+        Approach(help, quiet ? 0 : 1, HELP_FADE_TIME);
     }
 
-    private static void Approach(CanvasGroup group, float alpha)
+    private static void Approach(CanvasGroup group, float alpha, float fadeTime)
     {
-        var step = Clock.UNSCALED_DELTA_TIME / FADE_TIME;
+        var step = Clock.UNSCALED_DELTA_TIME / fadeTime;
         group.Alpha = Math.Clamp(alpha, group.Alpha - step, group.Alpha + step);
     }
 }

@@ -57,6 +57,9 @@ public sealed partial class EndHandler
         hand.TouchAndroid();
         Run(new TranslateByAnimation(hand.Node, WITHDRAW_DURATION, -HAND_RISE, EasingCurve.EaseOutSine));
         Run(new RotateSlerpToAnimation(hand.Node, WITHDRAW_DURATION, Angles.FromEuler(new(-30, -90, -180))));
+
+        // It fades as it sinks, or its fingers would show through the arches under the new floor.
+        FadeOutTransform(hand.Node);
         SwitchTo(threeDeeAndroidWalkingCamera);
         scenery.LayStairs();
     }
@@ -89,6 +92,7 @@ public sealed partial class EndHandler
 
         // The bands draw back from the morning, or they would stay dark bars while the picture turns white.
         StartWorking("Daybreak", displayBands: false);
+        kit.Node.Require<CutSceneButtons>().keepQuiet = true;
     }
 
     private void FadeToWhite()

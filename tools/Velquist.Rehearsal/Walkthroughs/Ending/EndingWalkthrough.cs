@@ -43,6 +43,7 @@ public sealed class EndingWalkthrough : Walkthrough
             (8.5f, "ending-falling"), (2.7f, "ending-palm"), (5.5f, "ending-set-down"));
         player.WaitUntil(() => end.topDoor.Active);
         player.Watch((5, "ending-stairs"), (6.8f, "ending-door"));
+        player.Expect(end.kit.OptionsButton.Node.Require<CanvasGroup>().Alpha < 1, "The gear to stay dim to the film's end");
         player.WaitForScene<RoomHandler>();
     }
 
