@@ -25,6 +25,12 @@ public static class EyeLayout
     private const int FLASHLIGHT_ORDER = 312;
     private const int GLOW_ORDER = 415;
 
+    /// <summary>The overview holds the whole head, from the cables at the back of the skull to the face, so that
+    /// the lid reads as part of it; the eye itself stays large enough to watch it open.</summary>
+    private const float OVERVIEW_SIZE = 140;
+
+    private static readonly Vector2 OVERVIEW_AT = new(-70, 0);
+
     /// <summary>The mended eye looks a little ahead of the socket's centre.</summary>
     private static readonly Vector2 RESTING_GAZE = new(4.8f, 0);
 
@@ -51,7 +57,7 @@ public static class EyeLayout
 
         return eye.Attach(new EyePanel
         {
-            camera = eye.AddCamera("EyeCamera", size: 105, at: new(-10, 4)),
+            camera = eye.AddCamera("EyeCamera", size: OVERVIEW_SIZE, at: OVERVIEW_AT),
             completeCamera = eye.AddCamera("EyeCompleteCamera", size: 70),
             repairCompleteAndroidTransforms = [TakeFlashlight(site, sclera)],
             irisPanel = iris,

@@ -19,8 +19,12 @@ public static class ChainLayout
     /// <summary>A lamp for each melody, in a row between the top jewel and the core, clear of every chain.</summary>
     private static readonly Vector2[] ROUND_LAMPS = [new(-9, 12.5f), new(-3, 14), new(3, 14), new(9, 12.5f)];
 
-    /// <summary>Wide enough that all five jewels and the rounds' lamps stand clear of the bands while the heart plays.</summary>
-    private const float MELODY_VIEW = 62;
+    /// <summary>Wide enough that all five jewels and the rounds' lamps stand clear of the bands while the heart plays,
+    /// and that both lobes and the cleft between them show above the jewels, so the heart reads as a heart.</summary>
+    private const float MELODY_VIEW = 68;
+
+    /// <summary>Raised above the jewels' centre: the lobes carry the outline, and the tip lies too far below to show.</summary>
+    private static readonly Vector2 MELODY_AT = new(0, 20);
 
     private static readonly Template<Node> LockNodeConnector = new(parent =>
     {
@@ -44,7 +48,7 @@ public static class ChainLayout
         heart.Add(nameof(LockMusicPanel)).Attach(new LockMusicPanel
         {
             lockMainNodes = [.. chains.locks.Select(chain => chain.mainNode)],
-            camera = heart.AddCamera("MelodyCamera", size: MELODY_VIEW, at: new(0, 1)),
+            camera = heart.AddCamera("MelodyCamera", size: MELODY_VIEW, at: MELODY_AT),
             roundLamps = Array.ConvertAll(ROUND_LAMPS, at => AddRoundLamp(heart, at)),
             hintsCategory = "Room.Hints.Melody",
         });
