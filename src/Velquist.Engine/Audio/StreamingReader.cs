@@ -13,12 +13,16 @@ internal sealed class StreamingReader(string path, long frameCount) : ISampleRea
     private int count;
     private long position;
 
+    /// <summary>The decoder has run dry. Asking it again on every sample costs a search of the file each time.</summary>
+    private bool drained;
+
     public bool TryRead(out float left, out float right)
     {
-        if (index >= count)
+        if (index >= count && !drained)
         {
             index = 0;
             count = decoder.ReadSamples(buffer, 0, buffer.Length);
+            drained = count == 0;
         }
 
         // The decoder can run on into the padding after the last frame, which would put a tick into a loop.
@@ -37,6 +41,7 @@ internal sealed class StreamingReader(string path, long frameCount) : ISampleRea
     public void Seek(long frame)
     {
         index = count = 0;
+        drained = false;
         try
         {
             decoder.SeekTo(frame);
