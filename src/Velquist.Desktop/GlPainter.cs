@@ -11,6 +11,10 @@ internal sealed class GlPainter : IDisposable
     /// <summary>For glyphs and passing surfaces only: the compositor keeps its pictures on a budget of its own.</summary>
     private const long SCRATCH_BYTES = 48 << 20;
 
+    /// <summary>The textures of tiles let go stay on as scratch, filling the budget above; those unused this long are freed.</summary>
+    private const long UNUSED_MS = 2000;
+    private const int PURGE_FRAMES = 120;
+
     private readonly int stencilBits;
     private readonly GRGlInterface functions;
     private readonly GRContext gpu;
@@ -18,6 +22,7 @@ internal sealed class GlPainter : IDisposable
     private readonly NativeHeap heap = new();
     private (Letterbox Letterbox, SKSurface Surface)? window;
     private (SKSizeI Size, SKSurface Surface)? offscreen;
+    private int frames;
 
     public GlPainter(int stencilBits)
     {
@@ -50,6 +55,10 @@ internal sealed class GlPainter : IDisposable
         }
 
         gpu.Flush();
+        if (++frames % PURGE_FRAMES == 0)
+        {
+            gpu.PurgeUnusedResources(UNUSED_MS);
+        }
     }
 
     public void Dispose()

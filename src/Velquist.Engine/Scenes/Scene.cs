@@ -10,6 +10,9 @@ public static class Scene
 
     public static string Name { get; private set; } = "";
 
+    /// <summary>How many scenes have been built, so that a cache can tell that the one it served has gone.</summary>
+    internal static int Loads { get; private set; }
+
     /// <summary>The scene that will replace this one before the next frame, if any.</summary>
     public static string? Requested { get; private set; }
 
@@ -46,6 +49,7 @@ public static class Scene
         }
 
         Name = name;
+        Loads++;
         Content.SwitchSceneBundle(name);
         Unloaded?.Invoke();
         new Template<Node>(root =>

@@ -35,6 +35,7 @@ internal sealed class TileCache : IDisposable
     private TileWorkers? workers;
     private long frame;
     private int addedSinceSweep;
+    private int sceneLoads = Scene.Loads;
     private int uploadedBytes;
 
     /// <summary>An exact cache never lets another step stand in, and so needs no background work.</summary>
@@ -120,9 +121,15 @@ internal sealed class TileCache : IDisposable
 
     public void EndFrame()
     {
-        if (frame % SWEEP_FRAMES == 0 || addedSinceSweep > SWEEP_TILES)
+        // The last scene's pictures would otherwise stay for as long as they fit, and with them their documents.
+        if (sceneLoads != Scene.Loads)
         {
-            Sweep();
+            sceneLoads = Scene.Loads;
+            Sweep(keepOnlyThisFrame: true);
+        }
+        else if (frame % SWEEP_FRAMES == 0 || addedSinceSweep > SWEEP_TILES)
+        {
+            Sweep(keepOnlyThisFrame: false);
         }
 
         uploadedBytes = 0;
@@ -223,7 +230,7 @@ internal sealed class TileCache : IDisposable
         return tile;
     }
 
-    private void Sweep()
+    private void Sweep(bool keepOnlyThisFrame)
     {
         addedSinceSweep = 0;
         byAge.AddRange(tiles);
@@ -232,7 +239,8 @@ internal sealed class TileCache : IDisposable
         foreach (var (key, tile) in byAge)
         {
             bytes += tile.Bytes;
-            if (!IsRecent(tile) && (bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES))
+            var isStale = keepOnlyThisFrame ? tile.LastUsed != frame : !IsRecent(tile);
+            if (isStale && (keepOnlyThisFrame || bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES))
             {
                 tile.Release();
                 tiles.Remove(key);

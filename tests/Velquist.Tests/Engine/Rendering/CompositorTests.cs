@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Velquist.Tests.Engine.Rendering;
@@ -150,6 +151,23 @@ public class CompositorTests
             using var bitmap = SKBitmap.FromImage(image);
             return bitmap.GetPixel(width / 2, HEIGHT / 2);
         }
+    });
+
+    [Fact]
+    public void TheNextSceneLetsThePicturesOfTheLastOneGo() => Fresh.Run(() =>
+    {
+        Open();
+        var picture = ShownPicture();
+        using var compositor = new Compositor();
+        compositor.Photograph(WIDTH, HEIGHT).Dispose();
+        Open();
+        compositor.Photograph(WIDTH, HEIGHT).Dispose();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(picture.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference ShownPicture() => new(Square("#fff").Picture);
     });
 
     private static Camera Open()
