@@ -16,6 +16,7 @@ public sealed partial class BeaconTopPanel
 
     /// <summary>Small enough to read as a copy held in the hand, large enough to be read as an android in it.</summary>
     public const float SCALE_STEP = 40;
+    public const string REPLICA_HALO = "ReplicaHalo";
 
     /// <summary>Frames one copy in its cell; it shrinks with the copy, so that each dive ends on the same picture.</summary>
     private const float CLOSE_UP_SIZE = 120 / SCALE_STEP;
@@ -78,6 +79,7 @@ public sealed partial class BeaconTopPanel
                 handler.MainRig.Enabled = false;
                 DiveInto(androidSideCopies[0].torso.Position, 45);
                 FadeConnector(0, REPLICATION_DURATION);
+                handler.Run(new SVGFadeToAnimation(HaloOf(androidSideCopies[0]), REPLICATION_DURATION, 1));
             }),
             new BlockAnimation(ITEM_DURATION, WriteItems)));
     }
@@ -152,6 +154,8 @@ public sealed partial class BeaconTopPanel
     {
         hiddenScenery = [.. scene.Children.Where(child => child.Active && child.Name is not ("Android" or "RedFlash"))];
         Array.ForEach(hiddenScenery, child => child.Active = false);
+        // The view is inside the first cell now, and its halo would cover the holders of the copies nested later.
+        HaloOf(androidSideCopies[0]).Alpha = 0;
         ScaleUp(android.side);
         androidSideCopies[1].Node.Active = true;
         consoleItems = BeaconDeletingDataConsoleScreen.WrittenItems;
@@ -169,6 +173,8 @@ public sealed partial class BeaconTopPanel
             }),
         ]));
     }
+
+    private static PictureRenderer HaloOf(AndroidSide copy) => copy.Node[REPLICA_HALO].Art();
 
     private AndroidSide Copy(int depth) => androidSideCopies[depth % COPY_COUNT];
 
@@ -223,6 +229,8 @@ public sealed partial class BeaconTopPanel
         camera.Node.Angle = first.Node.Angle;
         camera.Size = CLOSE_UP_SIZE;
         FadeConnector(1, 1.5f);
+        HaloOf(first).Alpha = 1;
+        handler.Run(new SVGFadeToAnimation(HaloOf(first), 1.5f, 0));
         MoveMainCamera(new(android.Node.Position.X, CAMERA_POSITION_CONSOLE_Y), RETURN_SIZE, 0, 2.5f);
     }
 
