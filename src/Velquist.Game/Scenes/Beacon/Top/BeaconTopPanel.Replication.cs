@@ -5,16 +5,21 @@ using Velquist.Game.Toolkit.Geometry;
 namespace Velquist.Game.Scenes.Beacon.Top;
 
 // The android writes itself into the beacon. The view dives into a copy in its hand, then into the copy in that one's hand,
-// and so on. Three copies take turns: after each dive the holder grows a hundredfold about the camera, and so does the view.
+// and so on. Three copies take turns: after each dive the holder grows fortyfold about the camera, and so does the view.
 public sealed partial class BeaconTopPanel
 {
     private const string DIVE_TAG = "dive";
     private const float REPLICATION_DURATION = 1.9f;
     private const float ITEM_DURATION = 1.91f;
     private const float CAMERA_POSITION_CONSOLE_Y = 15628;
-    private const float CLOSE_UP_SIZE = 1.2f;
     private const float RETURN_SIZE = 60;
-    private const float SCALE_STEP = 100;
+
+    /// <summary>Small enough to read as a copy held in the hand, large enough to be read as an android in it.</summary>
+    public const float SCALE_STEP = 40;
+    public const string REPLICA_HALO = "ReplicaHalo";
+
+    /// <summary>Frames one copy in its cell; it shrinks with the copy, so that each dive ends on the same picture.</summary>
+    private const float CLOSE_UP_SIZE = 120 / SCALE_STEP;
     private const int COPY_COUNT = 3;
     private const int FAILED_ITEM_CLIP = 7;
 
@@ -74,6 +79,7 @@ public sealed partial class BeaconTopPanel
                 handler.MainRig.Enabled = false;
                 DiveInto(androidSideCopies[0].torso.Position, 45);
                 FadeConnector(0, REPLICATION_DURATION);
+                handler.Run(new SVGFadeToAnimation(HaloOf(androidSideCopies[0]), REPLICATION_DURATION, 1));
             }),
             new BlockAnimation(ITEM_DURATION, WriteItems)));
     }
@@ -82,7 +88,8 @@ public sealed partial class BeaconTopPanel
     {
         var node = androidSide.Node;
         node.SetParent(parentAndroidSide.rightWrist);
-        node.LocalPosition = new(37.6f, -0.54f);
+        // The cell floats clear of the hand, on a beam as long as the copy is small.
+        node.LocalPosition = new Vector2(3760, -54) / SCALE_STEP;
         node.LocalAngle = -99.66f;
         node.LocalScale3 = new(1 / SCALE_STEP);
         node.SetSorting("Default", OrderOf(parentAndroidSide) + COPY_SORTING_STEP - OrderOf(androidSide));
@@ -147,6 +154,8 @@ public sealed partial class BeaconTopPanel
     {
         hiddenScenery = [.. scene.Children.Where(child => child.Active && child.Name is not ("Android" or "RedFlash"))];
         Array.ForEach(hiddenScenery, child => child.Active = false);
+        // The view is inside the first cell now, and its halo would cover the holders of the copies nested later.
+        HaloOf(androidSideCopies[0]).Alpha = 0;
         ScaleUp(android.side);
         androidSideCopies[1].Node.Active = true;
         consoleItems = BeaconDeletingDataConsoleScreen.WrittenItems;
@@ -164,6 +173,8 @@ public sealed partial class BeaconTopPanel
             }),
         ]));
     }
+
+    private static PictureRenderer HaloOf(AndroidSide copy) => copy.Node[REPLICA_HALO].Art();
 
     private AndroidSide Copy(int depth) => androidSideCopies[depth % COPY_COUNT];
 
@@ -218,6 +229,8 @@ public sealed partial class BeaconTopPanel
         camera.Node.Angle = first.Node.Angle;
         camera.Size = CLOSE_UP_SIZE;
         FadeConnector(1, 1.5f);
+        HaloOf(first).Alpha = 1;
+        handler.Run(new SVGFadeToAnimation(HaloOf(first), 1.5f, 0));
         MoveMainCamera(new(android.Node.Position.X, CAMERA_POSITION_CONSOLE_Y), RETURN_SIZE, 0, 2.5f);
     }
 

@@ -21,7 +21,7 @@ public class TopTests
         var (zooms, lastSize, lastHeight) = (0, float.MaxValue, 0f);
         player.Stepped += () =>
         {
-            if (camera.Size > lastSize * 50)
+            if (camera.Size > lastSize * BeaconTopPanel.SCALE_STEP / 2)
             {
                 // The copy that has just been dived into is as large on the screen as it was a frame ago, and in its middle.
                 var copy = Scene.FindAll<AndroidSide>().Where(side => side.Node.Name.StartsWith("SideCopy"))
@@ -30,7 +30,7 @@ public class TopTests
                 zooms++;
             }
 
-            (lastSize, lastHeight) = (camera.Size, BeaconHandler.ANDROID_SCALE_IN_VALLEY / 100 / camera.Size);
+            (lastSize, lastHeight) = (camera.Size, BeaconHandler.ANDROID_SCALE_IN_VALLEY / BeaconTopPanel.SCALE_STEP / camera.Size);
         };
         TerminalLegs.ReplaceMessage(player);
 

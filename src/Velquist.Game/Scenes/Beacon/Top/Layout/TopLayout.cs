@@ -119,10 +119,14 @@ public static class TopLayout
         return connector;
     }
 
-    /// <summary>Each copy stands in a cell of its own, which from outside is a bead of light over its holder's wrist.</summary>
+    /// <summary>
+    /// Each copy stands in a cell of its own, which from outside is a bead of light over its holder's wrist. Its halo, the
+    /// chamber that the bead lights, is seen only while the view enters the first cell and leaves it.
+    /// </summary>
     private static AndroidSide AddSideCopy(Node parent)
     {
         var copy = AndroidLayout.BuildSide(parent);
+        copy.Node.AddArt(BeaconTopPanel.REPLICA_HALO, order: 59).Art().Alpha = 0;
         copy.Node.AddArt("ReplicaCell", order: 60);
         return copy;
     }

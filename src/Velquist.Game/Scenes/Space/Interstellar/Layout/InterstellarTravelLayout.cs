@@ -81,7 +81,10 @@ public static class InterstellarTravelLayout
         return camera;
     }
 
-    /// <summary>Close on the spaceship until it is hit; then it falls back, to show how far there is to fall.</summary>
+    /// <summary>
+    /// Close on the spaceship until it is hit; then it falls back, to show how far there is to fall. On the way down it
+    /// leads the ship towards the planet, so that the deck it left slips wholly out of the picture.
+    /// </summary>
     private static VirtualCamera AddChaseCamera(Node root, Timeline film)
     {
         var camera = root.AddCamera("SpaceshipCamera", size: 19);
@@ -89,7 +92,7 @@ public static class InterstellarTravelLayout
         film.During(141, 10, share =>
             {
                 camera.Size = float.Lerp(19, 25, share);
-                camera.FollowOffset = Vector2.Lerp(new(3, 1), new(9, -6), share);
+                camera.FollowOffset = Vector2.Lerp(new(3, 1), new(22, -7), share);
             })
             .During(155, 8.5f, share => camera.Size = float.Lerp(25, 270, share), EasingCurve.EaseOutSine);
         return camera;
