@@ -27,7 +27,7 @@ internal sealed class TileCache : IDisposable
     private const int MAX_VIEWS = 8;
     private const int MIN_TILE_LIMIT = 16;
 
-    private static readonly int[] StandInSteps = [-1, 1, -2, 2, -3, 3, -4, -5, -6];
+    private static readonly int[] NeighbourSteps = [-1, 1, -2, 2, -3, 3, -4, -5, -6];
 
     private readonly Dictionary<Key, Tile> tiles = [];
     private readonly List<Tile> awaited = [];
@@ -61,7 +61,7 @@ internal sealed class TileCache : IDisposable
             sharp = sharp.Finer(-1);
         }
 
-        var shown = IsResident(picture, sharp, visible) ? sharp : StandIn(picture, sharp, visible);
+        var shown = IsResident(picture, sharp, visible) ? sharp : NearestResident(picture, sharp, visible);
         Want(picture, sharp, visible, shown is null ? Urgency.Now : Urgency.InView);
         if (!Exact)
         {
@@ -151,9 +151,10 @@ internal sealed class TileCache : IDisposable
 
     private bool IsRecent(Tile tile) => frame - tile.LastUsed < RECENT_FRAMES;
 
-    private TileGrid? StandIn(Picture picture, TileGrid sharp, SKRect visible)
+    /// <summary>The nearest finer or coarser grid whose tiles are all in memory, to show while the sharp one is made.</summary>
+    private TileGrid? NearestResident(Picture picture, TileGrid sharp, SKRect visible)
     {
-        foreach (var steps in Exact ? [] : StandInSteps)
+        foreach (var steps in Exact ? [] : NeighbourSteps)
         {
             if (IsResident(picture, sharp.Finer(steps), visible))
             {
