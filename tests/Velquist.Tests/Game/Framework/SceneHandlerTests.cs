@@ -202,6 +202,28 @@ public class SceneHandlerTests
         Assert.Equal(["NoSuchClip.ogg"], Content.Missing);
     });
 
+    /// <summary>A sound asked for "only while my panel is current" is dropped under another panel, and cannot cut one off there.</summary>
+    [Theory]
+    [InlineData(false, "other", true, true)]
+    [InlineData(true, "other", false, false)]
+    [InlineData(true, "own", true, true)]
+    [InlineData(true, "none", true, false)]
+    public void APanelsSoundsFollowItsTurn(bool ifActive, string current, bool plays, bool stops) => Fresh.Run(() =>
+    {
+        var scene = Open();
+        var other = AddPanel(Scene.Root, "Other");
+        scene.Handler.SetCurrentPanel(current switch { "own" => scene.Panel, "other" => other, _ => null }, run: false);
+        var piece = scene.Panel.piece;
+        var sounds = scene.Kit.AudioSource;
+
+        piece.Play("Click1", ifActive);
+        Assert.Equal(plays, sounds.IsPlaying);
+
+        piece.Play("Click1");
+        piece.Stop(ifActive);
+        Assert.Equal(stops, !sounds.IsPlaying);
+    });
+
     [Fact]
     public void AFrameAllocatesNothingWhetherIdleHeldOrInACutScene() => Fresh.Run(() =>
     {
