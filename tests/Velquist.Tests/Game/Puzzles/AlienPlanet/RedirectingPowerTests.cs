@@ -2,6 +2,7 @@ using Velquist.Game.Framework;
 using Velquist.Game.Framework.Saves;
 using Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
 using Velquist.Game.Scenes.AlienPlanet;
+using Velquist.Game.Toolkit.Geometry;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Walkthroughs.AlienPlanet;
 using Velquist.Tests.Game.Scenes.AlienPlanet;
@@ -69,6 +70,45 @@ public class RedirectingPowerTests
 
         PowerWalkthrough.SolveOne(player, host);
         Assert.Equal(level + 1, host.state);
+    });
+
+    /// <summary>
+    /// A step along an arrow stays in its channel and, at a line's tip, leaves the line behind. A drag from a junction
+    /// shows both the tip that it grows and the tip of the line that feeds it; the tenth pane opens with fed tips that lie
+    /// exactly on points of their paths.
+    /// </summary>
+    [Theory]
+    [InlineData(Panel.State.Puzzle1, 8, 2)]
+    [InlineData(Panel.State.Puzzle1, 21, 2)]
+    [InlineData(Panel.State.Puzzle6, 0, 0)]
+    [InlineData(Panel.State.Puzzle10, 0, 2)]
+    public void EveryArrowPointsOnAlongItsChannel(Panel.State level, int dragIntoBC, int tips) => Fresh.Run(() =>
+    {
+        const float STEP = 1;
+        const float OFF_THE_PATH = 0.25f;
+        var (player, _) = Open(level);
+        var puzzle = player.WaitForPanel<PuzzlePanel>();
+        player.WaitForControl();
+        if (dragIntoBC > 0)
+        {
+            player.PressAt(PointOf(puzzle, "BC", 0));
+            player.GlideTo(PointOf(puzzle, "BC", dragIntoBC), frames: 1);
+            player.Wait(2);
+            player.Release();
+        }
+
+        var arrows = puzzle.connections.SelectMany(ArrowsOf).ToList();
+        Assert.Equal(tips, arrows.Count(arrow => arrow.Line is not null));
+        foreach (var (edge, connection, line) in arrows)
+        {
+            var ahead = puzzle.Node.ToLocal(edge.Node.Position) + (Angles.Direction(edge.Node.LocalAngle + 90) * STEP);
+            Assert.InRange(connection.GetClosestPoint(ahead).Distance, 0, OFF_THE_PATH);
+            if (line is not null)
+            {
+                line.lineRenderer.GetClosestPoint(ahead, out _, out var fromLine, out _);
+                Assert.True(fromLine > STEP / 2, $"The arrow of a line in {connection.Node.Name} points back along it.");
+            }
+        }
     });
 
     [Fact]
@@ -197,6 +237,15 @@ public class RedirectingPowerTests
 
     private static Vector2 PointOf(PuzzlePanel puzzle, string connection, int index) =>
         puzzle.Node.ToWorld(puzzle.Node[connection].Require<Connection>().GetPosition(index));
+
+    /// <summary>The arrows on show in a connection: at its ends, and at the tips of its lines.</summary>
+    private static IEnumerable<(ControlEdge Edge, Connection Connection, Line? Line)> ArrowsOf(Connection connection) =>
+        connection.lines
+            .SelectMany(line => new[] { (line.edge1, (Line?)line), (line.edge2, line) })
+            .Prepend((connection.edge2, null))
+            .Prepend((connection.edge1, null))
+            .Where(arrow => arrow.Item1.directionParticleSystem.IsEmitting)
+            .Select(arrow => (arrow.Item1, connection, arrow.Item2));
 
     private static Vector2[] Lay(PuzzlePanel puzzle) => [.. puzzle.Lines.SelectMany(line => line.lineRenderer.Points)];
 }

@@ -113,6 +113,7 @@ public class SatellitesTests
     [Fact]
     public void TheDepartureIgnoresInputAndHandsOverTheLoadedMothership() => Fresh.Run(() =>
     {
+        var solver = (PhysicsWorld.VelocityIterations, PhysicsWorld.PositionIterations);
         var player = new Player();
         Walkthrough.Named("satellites-departure").Begin(player);
         var scene = player.WaitForScene<SatellitesHandler>();
@@ -128,6 +129,9 @@ public class SatellitesTests
         player.Frames(2);
         Assert.Same(scene.mothership.Node, Scene.Find("Mothership"));
         Assert.Same(scene.spaceship.Node, scene.mothership.platform1["Spaceship"]);
+
+        // The scene's cheap solver must not outlive it.
+        Assert.Equal(solver, (PhysicsWorld.VelocityIterations, PhysicsWorld.PositionIterations));
     });
 
     private static Player Begin()

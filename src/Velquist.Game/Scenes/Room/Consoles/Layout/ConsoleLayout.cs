@@ -27,8 +27,9 @@ public static class ConsoleLayout
 
     /// <summary>
     /// The text of a screen, switched off: <see cref="COLUMNS"/> columns filling a box of that size, from its top.
+    /// It is drawn in front of all the scenery, so that nothing the scene adds later can hide what the screen says.
     /// </summary>
-    public static TextRenderer AddConsoleText(this Node parent, Vector2 at, Vector2 size, int order)
+    public static TextRenderer AddConsoleText(this Node parent, Vector2 at, Vector2 size)
     {
         var node = parent.Add("ScreenText", at, active: false);
         node.LocalScale = new(size.X / ConsoleTextEffects.WIDTH);
@@ -40,8 +41,8 @@ public static class ConsoleLayout
             Wraps = false,
             Color = PHOSPHOR,
             Glow = new(),
-            SortingOrder = order,
         });
+        node.Attach(new ConsoleScreenQuad());
         node.Attach(new ConsoleTextEffects { VertexCurve = ARCH, CurveScale = 0.5f });
         return text;
     }

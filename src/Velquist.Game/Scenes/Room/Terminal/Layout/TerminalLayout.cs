@@ -25,7 +25,7 @@ internal static class TerminalLayout
             camera = node.AddCamera("ConsoleCamera", size: 600, at: new(40, -105)),
             consoleButtons = [left, .. repairs, right],
             screenRenderer = node["Screen"].AsConsoleScreen(),
-            screenText = node.AddConsoleText(at: new(0, 36), size: new(690, 610), node.Art("Screen").SortingOrder + 1),
+            screenText = node.AddConsoleText(at: new(0, 36), size: new(690, 610)),
             foregroundCircuit = node["ScreenGlow"].AsCircuit(min: 0.8f, max: 1.2f, silent: true),
             lightCircuits =
             [
