@@ -1,4 +1,5 @@
 using Velquist.Game.Scenes.Beacon.Layout;
+using Velquist.Game.Scenes.Beacon.Scenery;
 using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
 
@@ -46,7 +47,18 @@ public static class LaunchSiteLayout
             "FuelHose", Slack(site["HoseOutlet"], fuelPort.Node, 60), null, fuelPort,
             Color.Hex("#d9803c"), HOSE_ORDER, scale: 1.1f);
         ConnectionCable[] cables = [AddSupplyCable(site, ship, 1, sag: 70), AddSupplyCable(site, ship, 2, sag: 135)];
-        return new(site, ship, new ControlPanelLayout(site, stage.Cameras, ship).Build(ramp, hose, cables));
+        var controlPanel = new ControlPanelLayout(site, stage.Cameras, ship).Build(ramp, hose, cables);
+        LetFineDetailFade(stage.Kit.MainCamera, [hose.Node, .. cables.Select(cable => cable.Node), .. controlPanel.Node.Children]);
+        return new(site, ship, controlPanel);
+    }
+
+    /// <summary>From the cliff the ropes and the console's controls are specks, each of them many pictures.</summary>
+    private static void LetFineDetailFade(Camera camera, IEnumerable<Node> details)
+    {
+        foreach (var detail in details)
+        {
+            DistantDetail.On(detail, camera);
+        }
     }
 
     private static Ramp AddRamp(Node site)
