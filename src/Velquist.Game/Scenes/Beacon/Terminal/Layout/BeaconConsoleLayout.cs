@@ -1,5 +1,6 @@
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Scenes.Beacon.Layout;
+using Velquist.Game.Scenes.Beacon.Scenery;
 using Velquist.Game.Scenes.Room.Consoles.Layout;
 using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
@@ -24,6 +25,7 @@ public static class BeaconConsoleLayout
         var node = panel.AddArt("Console", at: -armsLength);
         var screen = node["Screen"].AsConsoleScreen();
         var buttons = node["Buttons"].Children.Select(part => part.AsConsoleButton()).ToArray();
+        DistantDetail.On(node["Buttons"], stage.Kit.MainCamera);
         var hand = node.AddCursorHint();
         var pages = new BeaconConsolePages(stage.Kit, screen, buttons, hand);
         return panel.Attach(new BeaconConsolePanel
