@@ -40,6 +40,24 @@ public sealed class ConnectorCable : SceneObject
                 : Math.Max(0, emitter.StartColor.A - (FADE_OUT_RATE * Clock.DeltaTime));
             emitter.StartColor = emitter.StartColor.WithAlpha(alpha);
         }
+
+        if (state == State.FadingOut && particleSystems.All(emitter => emitter.StartColor.A == 0))
+        {
+            GoOut();
+        }
+    }
+
+    /// <summary>
+    /// Lets the last of the light die, so that the cable's many emitters, unseen from now on, are no longer drawn.
+    /// </summary>
+    private void GoOut()
+    {
+        foreach (var emitter in particleSystems)
+        {
+            emitter.Stop(withChildren: false);
+        }
+
+        handler.UnregisterForWorkingUpdate(this);
     }
 
     protected override void OnCreate()

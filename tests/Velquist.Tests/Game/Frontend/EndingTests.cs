@@ -32,6 +32,9 @@ public class EndingTests
             string.Join(' ', spoken.Select(key => key["End.".Length..])));
         Assert.Equal(savedBefore, Saves());
 
+        // Unplugged long before, the cable has nothing left to draw.
+        Assert.All(end.connectorCable.particleSystems, emitter => Assert.Equal(0, emitter.Count));
+
         var room = player.WaitForScene<RoomHandler>();
         Assert.Equal(Color.White, room.sceneTransition.renderer.Color.WithAlpha(1));
     });
