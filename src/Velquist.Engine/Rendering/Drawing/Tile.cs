@@ -15,6 +15,8 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     private const int SMALL_AREA = 100 * 100;
     private const uint OPAQUE = 0xFF000000;
 
+    private static readonly SKRect Whole = SKRect.Create(SIZE, SIZE);
+
     [ThreadStatic]
     private static SKSurface? scratch;
 
@@ -83,7 +85,10 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
         // On a slant, pieces of unequal size would not meet exactly, and stray pixels would show between them.
         var isPicked = toScreen.IsUpright && area.Width * area.Height >= SMALL_AREA;
         var wanted = isPicked ? inked : Blocks.All;
-        for (var index = 0; isPicked && index < Blocks.COUNT; index++)
+
+        // Picking costs a question for each block, which a tile in the open can spare: all of its blocks show.
+        var isInTheOpen = isPicked && pass.Occlusion.ShowsAll(toScreen.Apply(Moved(Whole, corner)));
+        for (var index = 0; isPicked && !isInTheOpen && index < Blocks.COUNT; index++)
         {
             var block = Blocks.At(index);
             wanted = wanted.HasAll(block) && !Shows(Blocks.Texels(block)) ? wanted.Without(block) : wanted;
