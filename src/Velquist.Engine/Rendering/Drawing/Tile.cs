@@ -15,8 +15,6 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     private const int SMALL_AREA = 100 * 100;
     private const uint OPAQUE = 0xFF000000;
 
-    private static readonly SKRect Whole = SKRect.Create(SIZE, SIZE);
-
     [ThreadStatic]
     private static SKSurface? scratch;
 
@@ -86,8 +84,9 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
         var isPicked = toScreen.IsUpright && area.Width * area.Height >= SMALL_AREA;
         var wanted = isPicked ? inked : Blocks.All;
 
-        // Picking costs a question for each block, which a tile in the open can spare: all of its blocks show.
-        var isInTheOpen = isPicked && pass.Occlusion.ShowsAll(toScreen.Apply(Moved(Whole, corner)));
+        // Picking costs a question for each block, which a tile whose ink lies in the open can spare: all of its blocks show.
+        var isInTheOpen = isPicked && !inked.IsEmpty
+            && pass.Occlusion.ShowsAll(toScreen.Apply(Moved(Blocks.Texels(inked.Bounds()), corner)));
         for (var index = 0; isPicked && !isInTheOpen && index < Blocks.COUNT; index++)
         {
             var block = Blocks.At(index);
