@@ -29,6 +29,18 @@ internal readonly record struct Blocks(ulong Bits)
 
     public Blocks Without(SKRectI blocks) => new(Bits & ~Of(blocks));
 
+    /// <summary>The smallest rectangle of blocks that holds the whole set, which must not be empty.</summary>
+    public SKRectI Bounds()
+    {
+        var columns = Bits | (Bits >> 32);
+        columns |= columns >> 16;
+        columns |= columns >> 8;
+        var across = (uint)(byte)columns;
+        var top = BitOperations.TrailingZeroCount(Bits) / ACROSS;
+        var bottom = ACROSS - (BitOperations.LeadingZeroCount(Bits) / ACROSS);
+        return new(BitOperations.TrailingZeroCount(across), top, 32 - BitOperations.LeadingZeroCount(across), bottom);
+    }
+
     /// <summary>The first run of blocks in the set, extended down for as long as the rows below hold the same run.</summary>
     public SKRectI FirstRectangle()
     {

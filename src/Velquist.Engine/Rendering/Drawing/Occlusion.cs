@@ -85,6 +85,26 @@ internal sealed class Occlusion
         return false;
     }
 
+    /// <summary>Whether every part of that area of the screen, which must lie in the view, would be seen at <see cref="Depth"/>.</summary>
+    public bool ShowsAll(SKRect area)
+    {
+        if (!view.Contains(area))
+        {
+            return false;
+        }
+
+        var cells = CellsUnder(area);
+        for (var row = cells.Top; row < cells.Bottom; row++)
+        {
+            if (RowOf(cells, row).ContainsAnyExceptInRange(NOTHING, Depth))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>The box around all that can be seen at <see cref="Depth"/>.</summary>
     public SKRect OpenArea()
     {

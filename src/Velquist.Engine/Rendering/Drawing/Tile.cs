@@ -83,7 +83,11 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
         // On a slant, pieces of unequal size would not meet exactly, and stray pixels would show between them.
         var isPicked = toScreen.IsUpright && area.Width * area.Height >= SMALL_AREA;
         var wanted = isPicked ? inked : Blocks.All;
-        for (var index = 0; isPicked && index < Blocks.COUNT; index++)
+
+        // Picking costs a question for each block, which a tile whose ink lies in the open can spare: all of its blocks show.
+        var isInTheOpen = isPicked && !inked.IsEmpty
+            && pass.Occlusion.ShowsAll(toScreen.Apply(Moved(Blocks.Texels(inked.Bounds()), corner)));
+        for (var index = 0; isPicked && !isInTheOpen && index < Blocks.COUNT; index++)
         {
             var block = Blocks.At(index);
             wanted = wanted.HasAll(block) && !Shows(Blocks.Texels(block)) ? wanted.Without(block) : wanted;
