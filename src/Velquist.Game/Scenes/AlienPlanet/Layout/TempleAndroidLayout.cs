@@ -17,6 +17,7 @@ internal static class TempleAndroidLayout
     public static TempleAndroid Build(Node root, SceneKit kit, Temple temple, Node gazeTarget)
     {
         var node = root.Add("TempleAndroid");
+        node.Layer = TempleLayout.SCREEN_LAYER;
         var front = AddView(node, "TempleAndroidFront", FRONT_PLACE, glowRadius: 620);
         var side = AddView(node, "TempleAndroidSide", Vector2.Zero, glowRadius: 330);
         front["Eyes/Iris"].Attach(new TempleAndroidIris

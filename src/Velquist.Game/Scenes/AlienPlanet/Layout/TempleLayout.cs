@@ -10,6 +10,12 @@ public static class TempleLayout
     public const int PENULTIMATE_SCREEN = 9;
     public const int LAST_SCREEN = 10;
 
+    /// <summary>
+    /// Everything the screens show, which hangs offstage. Their cameras look at nothing else, so that each one
+    /// passes over the few pictures it can see rather than over the whole planet.
+    /// </summary>
+    public const string SCREEN_LAYER = "TempleScreens";
+
     private const string SCAR = "Scar";
 
     // They go dark in this order, so the two that show its eyes are the last of the nine.
@@ -64,7 +70,7 @@ public static class TempleLayout
                 Size = size.Y / 2 * TempleAndroid.MOSAIC_SCALE,
                 TextureAspect = size.X / size.Y,
                 Background = Color.Hex("#14040c"),
-                Mask = LayerMask.Of(Layer.Default),
+                Mask = LayerMask.Of(SCREEN_LAYER),
             }),
             Size = size,
             CornerRadius = 6,

@@ -130,6 +130,19 @@ public class AndroidVsAndroidTests
         Assert.Equal("11111111111", Lit(host.templeAndroid.temple.scars));
     });
 
+    [Theory]
+    [InlineData(Panel.State.Screen1)]
+    [InlineData(Panel.State.Complete)]
+    public void TheScreensSeeTheLevelsAndTheTempleAndroidAndNothingOfThePlanet(Panel.State state) => Fresh.Run(() =>
+    {
+        var (player, host) = Open(state);
+        player.Wait(3);
+        var shown = new[] { host.Node, host.templeAndroid.Node }.SelectMany(root => root.SelfAndDescendants()).ToHashSet();
+        var seen = host.templeAndroid.temple.screenCameras[0].Mask;
+        Assert.All(Scene.Root.AllBelow<Renderer>(), renderer =>
+            Assert.True(shown.Contains(renderer.Node) == seen.Contains(renderer.Node.Layer), renderer.Node.ToString()));
+    });
+
     private static string Lit(IEnumerable<Node> nodes) => string.Concat(nodes.Select(node => node.Active ? 1 : 0));
 
     private static (Player Player, Panel Host) Open(Panel.State state)

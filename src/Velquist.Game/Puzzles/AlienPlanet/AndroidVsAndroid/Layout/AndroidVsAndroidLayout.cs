@@ -30,6 +30,7 @@ public static class AndroidVsAndroidLayout
     {
         var screens = templeAndroid.temple.screens;
         var node = root.Add("AndroidVsAndroidPanel", OFFSTAGE);
+        node.Layer = TempleLayout.SCREEN_LAYER;
         node.LocalScale = new(SCALE);
         var canvas = kit.AddCanvas("AndroidVsAndroidCanvas", Overlay.BUTTONS);
         canvas.Active = false;
