@@ -22,9 +22,7 @@ public static class EndLayout
     private static readonly Vector2 ANDROID_FINGERTIP = new(-2005, 1690);
     private static readonly Vector2 FLOOR = EndHandler.REBIRTH_PLACE + EndHandler.FALL;
     private static readonly Vector2 THRESHOLD = FLOOR + new Vector2(2870, 1000);
-    private static readonly Color SHADE = Color.Hex("#a89ca0");
     private static readonly string[] BANDS = ["BandTop", "BandBottom"];
-    private static readonly string[] FAR_LIMBS = ["LeftLeg", "LeftArm"];
 
     public static void Build(Node root)
     {
@@ -159,11 +157,6 @@ public static class EndLayout
     {
         var rig = root.AddArt(nameof(Android3D), at: EndHandler.REBIRTH_PLACE, order: Orders.ANDROID);
         rig.Active = false;
-        foreach (var piece in FAR_LIMBS.SelectMany(limb => rig.Descendant(limb).AllBelow<Renderer>()))
-        {
-            piece.Color = SHADE;
-        }
-
         foreach (var tooth in rig.Descendant("Teeth").Children)
         {
             tooth.AsLight();
