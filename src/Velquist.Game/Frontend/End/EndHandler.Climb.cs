@@ -58,8 +58,12 @@ public sealed partial class EndHandler
         Run(new TranslateByAnimation(hand.Node, WITHDRAW_DURATION, -HAND_RISE, EasingCurve.EaseOutSine));
         Run(new RotateSlerpToAnimation(hand.Node, WITHDRAW_DURATION, Angles.FromEuler(new(-30, -90, -180))));
 
-        // It fades as it sinks, or its fingers would show through the arches under the new floor.
-        FadeOutTransform(hand.Node);
+        // A cut from the palm to the bridge: the hand goes with it, or its fingers would show through the arches.
+        foreach (var piece in hand.Node.AllBelow<PictureRenderer>())
+        {
+            piece.Alpha = 0;
+        }
+
         SwitchTo(threeDeeAndroidWalkingCamera);
         scenery.LayStairs();
     }

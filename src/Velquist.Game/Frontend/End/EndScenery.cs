@@ -36,7 +36,8 @@ public sealed class EndScenery : SceneObject
 
     public void OpenCocoon() => Run(new SVGFadeToAnimation(cocoon, 6, 0));
 
-    public void LayStairs() => Run(new SVGFadeToAnimation(stairs, 1.5f, 1));
+    /// <summary>At a cut, so that nothing of the shot before shows through them.</summary>
+    public void LayStairs() => stairs.Alpha = 1;
 
     public void BreakDay()
     {

@@ -48,6 +48,13 @@ public static class EndLayout
             return camera;
         }
 
+        VirtualCamera Cut(string name, float size, Vector2 at)
+        {
+            var camera = Shot(name, size, at);
+            camera.BlendTime = 0;
+            return camera;
+        }
+
         var planetCamera = Shot("AlienPlanet", 2200, new(-7000, -600));
         planetCamera.BlendTime = 10;
         kit.Node.Attach(new EndHandler
@@ -62,7 +69,7 @@ public static class EndLayout
             threeDeeWakeUpCamera = Shot("WakeUp", 760, new(-2380, 1400)),
             threeDeeFallingCamera = Following("Falling", 900, android3D.Node, Vector2.Zero, damping: 1),
             threeDeePalmCamera = Following("Palm", 1080, android3D.Node, new(260, 280), damping: 0.8f),
-            threeDeeAndroidWalkingCamera = Shot("Walking", 860, FLOOR + new Vector2(480, 370)),
+            threeDeeAndroidWalkingCamera = Cut("Walking", 860, FLOOR + new Vector2(480, 370)),
             threeDeeAndroidClimbingStairsCamera = Following("Climbing", 1250, android3D.Node["Body"], new(520, 250), damping: 4),
             connectorCableCamera = AddCableCamera(universe, connector),
 
