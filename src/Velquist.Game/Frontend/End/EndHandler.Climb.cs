@@ -9,6 +9,9 @@ public sealed partial class EndHandler
     public static readonly Vector2 FALL = new(0, -3000);
     public static readonly Vector2 DOOR_DESCENT = new(0, -800);
 
+    /// <summary>The light through the door, into which the film fades.</summary>
+    public static readonly Color DAYLIGHT = Color.Hex("#fffaf0");
+
     private const float WITHDRAW_DURATION = 6.5f;
     private const float DOOR_DURATION = 15;
     private static readonly Vector2 HAND_RISE = new(800, 1000);
@@ -101,7 +104,7 @@ public sealed partial class EndHandler
 
     private void FadeToWhite()
     {
-        sceneTransition.SetColor(Color.White.WithAlpha(0));
+        sceneTransition.SetColor(DAYLIGHT.WithAlpha(0));
         sceneTransition.fadeDuration = 3;
         fxWind?.Fade(false, 2.5f);
         sceneTransition.Exit(new BlockAnimation(FinishGame));

@@ -36,7 +36,12 @@ public class EndingTests
         Assert.All(end.connectorCable.particleSystems, emitter => Assert.Equal(0, emitter.Count));
 
         var room = player.WaitForScene<RoomHandler>();
-        Assert.Equal(Color.White, room.sceneTransition.renderer.Color.WithAlpha(1));
+        var cover = room.sceneTransition.renderer;
+        Assert.Equal(EndHandler.DAYLIGHT, cover.Color.WithAlpha(1));
+
+        // The morning goes out of the cover, which is an ordinary one again for the laboratory's own exit.
+        player.WaitUntil(() => cover is { Alpha: 0, Blend: Blend.Normal }, limit: 6);
+        Assert.Equal(Color.White, cover.Tint);
     });
 
     [Fact]

@@ -1,4 +1,5 @@
 using Velquist.Game.Framework.Layout;
+using Velquist.Game.Frontend.End;
 using Velquist.Game.Frontend.Layout;
 using Velquist.Game.Frontend.Logo.Layout;
 
@@ -8,7 +9,8 @@ namespace Velquist.Game.Frontend.Credits.Layout;
 public static class CreditsLayout
 {
     private const string LAYER = "Credits";
-    private const float FADE_FROM_WHITE = 4;
+    private const float FADE_FROM_DAYLIGHT = 4;
+    private static readonly Color EMBER = Color.Hex("#ffb454");
     private const float LOGO_SCALE = 0.33f;
     /// <summary>Wide enough for the longest name, and clear of the door's light.</summary>
     private const float COLUMN_WIDTH = 520;
@@ -20,8 +22,7 @@ public static class CreditsLayout
     {
         if (PlayerData.SharedInstance.finishedGame)
         {
-            kit.Transition.SetColor(Color.White);
-            kit.Transition.fadeDuration = FADE_FROM_WHITE;
+            FadeFromDaylight(kit.Transition);
         }
 
         var node = root.Add(nameof(Credits), active: false);
@@ -45,6 +46,22 @@ public static class CreditsLayout
             themeCredits = node.AddMusic("ThemeCredits", loop: false),
         });
         return node;
+    }
+
+    /// <summary>
+    /// The ending's morning light, going out: added to the laboratory rather than laid over it, and reddening as it
+    /// dims like a lamp, so that the lamps burn through and nothing passes through grey. Once clear, the cover is
+    /// itself again.
+    /// </summary>
+    private static void FadeFromDaylight(SceneTransition cover)
+    {
+        var light = cover.renderer;
+        cover.SetColor(EndHandler.DAYLIGHT);
+        cover.fadeDuration = FADE_FROM_DAYLIGHT;
+        light.Blend = Blend.Additive;
+        cover.Run(new SequenceAnimation(
+            new SVGTintAnimation(light, FADE_FROM_DAYLIGHT, EMBER),
+            new BlockAnimation(() => (light.Blend, light.Tint) = (Blend.Normal, Color.White))));
     }
 
     private static Camera AddCamera(Node subject, float depth) =>
