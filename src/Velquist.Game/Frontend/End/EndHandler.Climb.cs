@@ -14,6 +14,8 @@ public sealed partial class EndHandler
 
     private const float WITHDRAW_DURATION = 6.5f;
     private const float DOOR_DURATION = 15;
+    private const float DAYBREAK_DURATION = 11;
+    private static readonly Color IN_THE_MORNING = Color.Hex("#ffe6cc");
     private static readonly Vector2 HAND_RISE = new(800, 1000);
 
     private GenericAnimation[] Fall() =>
@@ -96,6 +98,12 @@ public sealed partial class EndHandler
 
         fxWind?.Fade(true, 14);
         scenery.BreakDay();
+
+        // The door's light falls on the android as it falls on the stairs.
+        foreach (var piece in android3D.Node.AllBelow<PictureRenderer>())
+        {
+            Run(new SVGTintAnimation(piece, DAYBREAK_DURATION, IN_THE_MORNING));
+        }
 
         // The bands draw back from the morning, or they would stay dark bars while the picture turns white.
         StartWorking("Daybreak", displayBands: false);
