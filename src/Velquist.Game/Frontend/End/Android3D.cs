@@ -1,6 +1,6 @@
 namespace Velquist.Game.Frontend.End;
 
-/// <summary>The android in the rounded body that it is given at the end.</summary>
+/// <summary>The android reborn at the end: its own body again, with cracked plates that are lit warm from inside.</summary>
 public sealed class Android3D : SceneObject
 {
     private const float CEREBELLUM_DEGREES_PER_SECOND = 20;
