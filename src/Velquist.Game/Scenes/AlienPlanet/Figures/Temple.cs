@@ -14,8 +14,8 @@ public sealed class Temple : InputTarget
     public required Camera[] screenCameras;
 
     /// <summary>
-    /// The screens that hold the levels, which come first, and the rectangle round them in the wall's units. The two
-    /// left keep their own cameras, which the temple android's end moves.
+    /// The screens that hold the levels, which come first, and the rectangle round them in the wall's units, which
+    /// holds the last two as well.
     /// </summary>
     public required int levelScreens;
     public required Rect levelWall;
@@ -29,10 +29,27 @@ public sealed class Temple : InputTarget
     public IEnumerable<CircuitTexture> HostileLights =>
         outside.Children.Select(child => child.Get<CircuitTexture>()).OfType<CircuitTexture>();
 
+    /// <summary>
+    /// Whether a screen may show its part of a feed of the whole wall. The last two may only while a level screen is
+    /// left to share it: after that, the temple android's end moves their own cameras.
+    /// </summary>
+    public bool MayShareFeed(int screen)
+    {
+        for (var level = 0; screen >= levelScreens && level < levelScreens; level++)
+        {
+            if (!scars[level].Active)
+            {
+                return true;
+            }
+        }
+
+        return screen < levelScreens;
+    }
+
     /// <summary>Where a screen lies on the wall.</summary>
     public Vector2 OnWall(TextureRenderer screen) => screen.Node.Position - screen.Node.Parent!.Position;
 
-    /// <summary>The part of what covers <see cref="levelWall"/> that a level screen shows.</summary>
+    /// <summary>The part of what covers <see cref="levelWall"/> that a screen shows.</summary>
     public Rect PartOfWall(TextureRenderer screen)
     {
         var area = Rect.Around(OnWall(screen), screen.Size);

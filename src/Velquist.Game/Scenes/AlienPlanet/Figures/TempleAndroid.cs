@@ -45,16 +45,17 @@ public sealed class TempleAndroid : SceneObject, ILateFrameHook
     }
 
     /// <summary>
-    /// A level screen whose camera stands where a view's mosaic puts it shows its part of that view's wall feed
-    /// instead, which is drawn once for them all. Elsewhere, as on a level, it shows its own camera.
+    /// A screen whose camera stands where a view's mosaic puts it shows its part of that view's wall feed instead,
+    /// which is drawn once for them all. Elsewhere, as on a level, it shows its own camera.
     /// </summary>
     public void OnLateFrame()
     {
-        for (var index = 0; index < temple.levelScreens; index++)
+        for (var index = 0; index < temple.screens.Length; index++)
         {
             var (screen, camera) = (temple.screens[index], temple.screenCameras[index]);
-            var feed = Shows(frontView, screen, camera) ? frontView.wallFeed
-                : Shows(sideView, screen, camera) ? sideView.wallFeed
+            var mayShare = temple.MayShareFeed(index);
+            var feed = mayShare && Shows(frontView, screen, camera) ? frontView.wallFeed
+                : mayShare && Shows(sideView, screen, camera) ? sideView.wallFeed
                 : camera;
             screen.Source = feed;
             screen.SourceArea = feed == camera ? Rect.Unit : temple.PartOfWall(screen);

@@ -11,7 +11,7 @@ public abstract class TempleAndroidView : SceneObject
 
     public required Animator animator;
 
-    /// <summary>Films this view for all the level screens at once, each showing its own part of it.</summary>
+    /// <summary>Films this view for all the screens at once, each showing its own part of it.</summary>
     public required Camera wallFeed;
 
     public enum AnimationState

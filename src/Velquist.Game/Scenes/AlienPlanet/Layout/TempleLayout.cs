@@ -62,7 +62,7 @@ public static class TempleLayout
         });
     }
 
-    /// <summary>A camera for all the level screens at once, which shares the screens' offstage parent.</summary>
+    /// <summary>A camera for all the screens at once, which shares their own cameras' offstage parent.</summary>
     public static Camera AddWallFeed(Temple temple, string name) =>
         temple.screenCameras[0].Node.Parent!.Add(name).Attach(ScreenCamera(temple.levelWall.Size));
 
