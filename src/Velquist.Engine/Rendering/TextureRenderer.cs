@@ -14,10 +14,21 @@ public sealed class TextureRenderer : Renderer
 
     public float CornerRadius { get; set; }
 
+    /// <summary>
+    /// The part of the camera's view that the screen shows, from (0, 0) at its bottom left to (1, 1) at its top right,
+    /// so that several screens can share one camera.
+    /// </summary>
+    public Rect SourceArea { get; set; } = Rect.Unit;
+
     /// <summary>The share of full sharpness at which the camera draws: a half costs a quarter as much.</summary>
     public float Detail { get; set; } = 1;
 
     private SKRect Area => Rect.Around(Vector2.Zero, Size).ToSkia();
+
+    /// <summary>From the node's units to the texture's, which run from (0, 0) at its top left to (1, 1).</summary>
+    private Projection NodeToTexture => Projection.Translation(SourceArea.Left, 1 - SourceArea.Top)
+        * Projection.Scaling(SourceArea.Width / Size.X, -SourceArea.Height / Size.Y)
+        * Projection.Translation(Size.X / 2, -Size.Y / 2);
 
     internal override bool Prepare(DrawPass pass, ref Placement placement)
     {
@@ -25,8 +36,9 @@ public sealed class TextureRenderer : Renderer
             && placement.ToScreen.Apply(Area).IntersectsWith(placement.View);
         if (isSeen)
         {
-            var textureToScreen = placement.ToScreen * Projection.Scaling(Size.X, -Size.Y) * Projection.Translation(-0.5, -0.5);
-            pass.Feeds?.Want(Source, Detail * Size.Y * placement.ToScreen.Scale, textureToScreen.Inverse.Apply(placement.View));
+            var viewToTexture = NodeToTexture * placement.ToScreen.Inverse;
+            var pixelsHigh = Detail * Size.Y * placement.ToScreen.Scale / SourceArea.Height;
+            pass.Feeds?.Want(Source, pixelsHigh, viewToTexture.Apply(placement.View));
         }
 
         return isSeen;
@@ -41,7 +53,8 @@ public sealed class TextureRenderer : Renderer
 
         pass.Push(placement.ToScreen * Projection.FlipY);
         pass.ClipRounded(Area, CornerRadius, SKClipOperation.Intersect);
-        pass.Canvas.DrawImage(image, Area, Brushes.Smooth, PaintFor(pass, placement));
+        var shown = Projection.Scaling(image.Width, image.Height) * NodeToTexture * Projection.FlipY;
+        pass.Canvas.DrawImage(image, shown.Apply(Area), Area, Brushes.Smooth, PaintFor(pass, placement));
         pass.Pop();
     }
 }

@@ -11,6 +11,9 @@ public sealed class BuryingAlienPanel : AndroidWalkingPanel
 {
     public const string TOMB = "Tomb";
 
+    /// <summary>How much lower than the kneeling pose's the head hangs while it keeps watch by the tomb.</summary>
+    private const float MOURNING_BOW = -16;
+
     private static readonly Vector2 RESTING_PLACE = new(23350, 17644);
 
     public required VirtualCamera tombCamera;
@@ -48,9 +51,21 @@ public sealed class BuryingAlienPanel : AndroidWalkingPanel
                 Run(new RotateSlerpToAnimation(alien.Node, 1.5f, Angles.AboutZ(0)));
             }),
             new BlockAnimation(0.5f, LetGo),
-            new BlockAnimation(7.5f, zoomOutTimeline.Play),
-            new BlockAnimation(15, Story.OnAlienBurialResetAndroid),
+            new BlockAnimation(4.9f, Mourn),
+            new BlockAnimation(2.6f, zoomOutTimeline.Play),
+            new BlockAnimation(15, () =>
+            {
+                Side.animator.Enabled = true;
+                Story.OnAlienBurialResetAndroid();
+            }),
             new BlockAnimation(26, Story.OnAlienBurialComplete)));
+    }
+
+    // It stays on its knees where the laying down left it, head bowed, until the camera has gone.
+    private void Mourn()
+    {
+        Side.animator.Enabled = false;
+        Run(new RotateAnimation(Side.head, 2, MOURNING_BOW, EasingCurve.EaseInOutSine));
     }
 
     private void LetGo()

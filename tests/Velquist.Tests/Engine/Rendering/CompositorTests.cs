@@ -106,6 +106,38 @@ public class CompositorTests
         Assert.Equal([SKColors.Red, SKColors.Black], [At(-45, -45), At(55, -45)]);
     });
 
+    // The source sees (0, 0) to (100, 100): red fills its bottom left quarter, blue its top right.
+    [Theory]
+    [InlineData(0, 0, 1, 1, "#f00", "#000", "#000", "#00f")]
+    [InlineData(0, 0, 0.5f, 0.5f, "#f00", "#f00", "#f00", "#f00")]
+    [InlineData(0.5f, 0.5f, 0.5f, 0.5f, "#00f", "#00f", "#00f", "#00f")]
+    [InlineData(0.5f, 0, 0.5f, 1, "#000", "#000", "#00f", "#00f")]
+    [InlineData(0, 0.5f, 1, 0.5f, "#000", "#00f", "#000", "#00f")]
+    [InlineData(0, 0.25f, 0.5f, 0.5f, "#f00", "#f00", "#000", "#000")]
+    public void AScreenShowsTheGivenPartOfItsCamera(
+        float x, float y, float width, float height, string bottomLeft, string bottomRight, string topLeft, string topRight) => Fresh.Run(() =>
+    {
+        Open();
+        Square("#f00");
+        Square("#00f").Node.Position = new(100, 100);
+        var source = Scene.Root.Add("Source", new(50, 50)).Attach(new Camera { Size = 50, TextureAspect = 1 });
+        Scene.Root.Add("Screen", new(200, -100)).Attach(new TextureRenderer
+        {
+            Source = source,
+            Size = new(100),
+            SourceArea = new(x, y, width, height),
+        });
+
+        Assert.Equal([bottomLeft, bottomRight, topLeft, topRight], [Seen(175, -125), Seen(225, -125), Seen(175, -75), Seen(225, -75)]);
+
+        static string Seen(int x, int y) => At(x, y) switch
+        {
+            { Blue: > 128 } => "#00f",
+            { Red: > 128 } => "#f00",
+            _ => "#000",
+        };
+    });
+
     [Fact]
     public void EachEffectChangesThePictureOnlyWhileItIsOn() => Fresh.Run(() =>
     {

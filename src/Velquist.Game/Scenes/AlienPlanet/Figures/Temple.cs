@@ -13,6 +13,13 @@ public sealed class Temple : InputTarget
     /// <summary>One for each screen, in the same order, all under one parent.</summary>
     public required Camera[] screenCameras;
 
+    /// <summary>
+    /// The screens that hold the levels, which come first, and the rectangle round them in the wall's units, which
+    /// holds the last two as well.
+    /// </summary>
+    public required int levelScreens;
+    public required Rect levelWall;
+
     /// <summary>The cracks that a beaten screen leaves on the wall, one for each screen, in the same order.</summary>
     public required Node[] scars;
     public required SVGCircuit cablesCircuit;
@@ -21,6 +28,34 @@ public sealed class Temple : InputTarget
     /// <summary>The red lights, which burn for as long as the temple android lives.</summary>
     public IEnumerable<CircuitTexture> HostileLights =>
         outside.Children.Select(child => child.Get<CircuitTexture>()).OfType<CircuitTexture>();
+
+    /// <summary>
+    /// Whether a screen may show its part of a feed of the whole wall. The last two may only while a level screen is
+    /// left to share it: after that, the temple android's end moves their own cameras.
+    /// </summary>
+    public bool MayShareFeed(int screen)
+    {
+        for (var level = 0; screen >= levelScreens && level < levelScreens; level++)
+        {
+            if (!scars[level].Active)
+            {
+                return true;
+            }
+        }
+
+        return screen < levelScreens;
+    }
+
+    /// <summary>Where a screen lies on the wall.</summary>
+    public Vector2 OnWall(TextureRenderer screen) => screen.Node.Position - screen.Node.Parent!.Position;
+
+    /// <summary>The part of what covers <see cref="levelWall"/> that a screen shows.</summary>
+    public Rect PartOfWall(TextureRenderer screen)
+    {
+        var area = Rect.Around(OnWall(screen), screen.Size);
+        var (corner, wall) = (area.Min - levelWall.Min, levelWall.Size);
+        return new(corner.X / wall.X, corner.Y / wall.Y, area.Width / wall.X, area.Height / wall.Y);
+    }
 
     public void ToggleParticleSystems(bool playing)
     {

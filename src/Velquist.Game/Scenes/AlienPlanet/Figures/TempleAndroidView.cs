@@ -11,6 +11,9 @@ public abstract class TempleAndroidView : SceneObject
 
     public required Animator animator;
 
+    /// <summary>Films this view for all the screens at once, each showing its own part of it.</summary>
+    public required Camera wallFeed;
+
     public enum AnimationState
     {
         None,

@@ -38,6 +38,7 @@ internal static class TempleAndroidLayout
             screenSortingOrder = Planet.SCREEN_ORDER,
             frontView = front.Attach(new TempleAndroidFront
             {
+                wallFeed = TempleLayout.AddWallFeed(temple, "FrontWallCamera"),
                 animator = AddSway(front, TempleAndroidView.AnimationState.Floating, period: 9, degrees: 1.5f),
                 topFrontCables = front["TopFrontCables"],
                 topBackCables = front["TopBackCables"],
@@ -48,6 +49,7 @@ internal static class TempleAndroidLayout
             }),
             sideView = side.Attach(new TempleAndroidSide
             {
+                wallFeed = TempleLayout.AddWallFeed(temple, "SideWallCamera"),
                 animator = AddSway(side, TempleAndroidView.AnimationState.Appearing, period: 5, degrees: 5),
                 mainCable1 = side["MainCable1"],
                 mainCable2 = side["MainCable2"],

@@ -46,16 +46,33 @@ public static class TempleLayout
         var wall = node.Add("Screens");
         var offstage = root.Add("ScreenCameras", active: false);
         TextureRenderer[] screens = [.. SCREENS.Select(screen => AddScreen(wall, offstage, screen.At, screen.Size))];
+        var levelWall = SCREENS[..PENULTIMATE_SCREEN]
+            .Select(screen => Rect.Around(screen.At - Planet.TEMPLE, screen.Size))
+            .Aggregate((all, each) => Rect.Between(Vector2.Min(all.Min, each.Min), Vector2.Max(all.Max, each.Max)));
         return node.Attach(new Temple
         {
             outside = node["Outside"],
             screens = screens,
             screenCameras = Array.ConvertAll(screens, screen => screen.Source),
+            levelScreens = PENULTIMATE_SCREEN,
+            levelWall = levelWall,
             scars = [.. node["Outside"].Children.Where(child => child.Name == SCAR)],
             cablesCircuit = node["Cables"].AsVectorCircuit(min: 0.9f, max: 1.6f),
             ringsCircuit = node["Wheel/Rings"].AsVectorCircuit(min: 0.9f, max: 1.6f),
         });
     }
+
+    /// <summary>A camera for all the screens at once, which shares their own cameras' offstage parent.</summary>
+    public static Camera AddWallFeed(Temple temple, string name) =>
+        temple.screenCameras[0].Node.Parent!.Add(name).Attach(ScreenCamera(temple.levelWall.Size));
+
+    private static Camera ScreenCamera(Vector2 size) => new()
+    {
+        Size = size.Y / 2 * TempleAndroid.MOSAIC_SCALE,
+        TextureAspect = size.X / size.Y,
+        Background = Color.Hex("#14040c"),
+        Mask = LayerMask.Of(SCREEN_LAYER),
+    };
 
     private static TextureRenderer AddScreen(Node wall, Node offstage, Vector2 at, Vector2 size)
     {
@@ -65,13 +82,7 @@ public static class TempleLayout
         PlanetEffects.AddHunger(node, size);
         return node.Attach(new TextureRenderer
         {
-            Source = offstage.Add("ScreenCamera").Attach(new Camera
-            {
-                Size = size.Y / 2 * TempleAndroid.MOSAIC_SCALE,
-                TextureAspect = size.X / size.Y,
-                Background = Color.Hex("#14040c"),
-                Mask = LayerMask.Of(SCREEN_LAYER),
-            }),
+            Source = offstage.Add("ScreenCamera").Attach(ScreenCamera(size)),
             Size = size,
             CornerRadius = 6,
             SortingOrder = Planet.SCREEN_ORDER,

@@ -19,7 +19,7 @@ internal sealed class WalksLayout
         ("Wreck", new(-39100, 22000), new(1900, 1000)),
         ("Homes", new(-30500, 23000), new(3200, 1500)),
         ("Crystals", new(-24300, 22600), new(1100, 1900)),
-        ("Husks", new(-11750, 21560), new(2100, 240)),
+        ("Husks", new(-11740, 21560), new(2300, 320)),
     ];
 
     public WalksLayout(Node root, SceneryLayout scenery, Android android, Alien companion, PlanetCameras cameras)

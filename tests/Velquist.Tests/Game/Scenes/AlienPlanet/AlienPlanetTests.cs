@@ -1,3 +1,4 @@
+using Velquist.Game.Puzzles.AlienPlanet.AndroidVsAndroid;
 using Velquist.Game.Puzzles.AlienPlanet.Language;
 using Velquist.Game.Scenes.AlienPlanet;
 using Velquist.Game.Scenes.AlienPlanet.Figures;
@@ -66,6 +67,38 @@ public class AlienPlanetTests
 
         Assert.InRange(faintest, 0.2f, 0.5f);
         Assert.All(bells, bell => Assert.Equal(1, bell.Alpha));
+    });
+
+    // Each screen must show, from the shared feed, just what its own camera would see.
+    [Fact]
+    public void TheScreensShareOneFeedOfTheTempleAndroidUntilALevelTakesOne() => Fresh.Run(() =>
+    {
+        var (player, planet) = PlanetSave.Open(State.AndroidVsAndroid);
+        var temple = planet.temple;
+        var feed = planet.templeAndroid.frontView.wallFeed;
+        Assert.All(temple.screens.Zip(temple.screenCameras), pair =>
+        {
+            var (screen, own) = pair;
+            Assert.Same(feed, screen.Source);
+            Assert.InRange(Vector2.Distance(feed.ViewportToWorld(screen.SourceArea.Center), own.Node.Position), 0, 1);
+            Assert.Equal(own.ViewSize.Y, feed.ViewSize.Y * screen.SourceArea.Height, 0.5f);
+            Assert.Equal(own.ViewSize.X, feed.ViewSize.X * screen.SourceArea.Width, 0.5f);
+        });
+
+        player.WaitForPanel<LevelPanel>();
+        Assert.Same(temple.screenCameras[0], temple.screens[0].Source);
+        Assert.Equal(Rect.Unit, temple.screens[0].SourceArea);
+        Assert.All(temple.screens[1..], screen => Assert.Same(feed, screen.Source));
+    });
+
+    // Its end moves the cameras of the last two screens, so with the levels beaten they must show their own.
+    [Fact]
+    public void TheLastTwoScreensShowTheirOwnCamerasOnceTheLevelsAreBeaten() => Fresh.Run(() =>
+    {
+        var (player, planet) = PlanetSave.Open(State.AndroidVsAndroid, "AndroidVsAndroid.Panel", (int)Panel.State.Complete);
+        player.Frames(1);
+        var temple = planet.temple;
+        Assert.Equal(temple.screenCameras[temple.levelScreens..], temple.screens[temple.levelScreens..].Select(screen => screen.Source));
     });
 
     [Fact]
