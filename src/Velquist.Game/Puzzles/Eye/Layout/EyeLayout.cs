@@ -18,9 +18,6 @@ public static class EyeLayout
 
     private const int WIRE_COUNT = 6;
 
-    /// <summary>Over the laboratory's far wall, under the cables and the android.</summary>
-    private const int BACKDROP_ORDER = -90;
-
     /// <summary>Above the brain's works, which may stand open beside the eye.</summary>
     private const int SKULL_ORDER = 215;
 
@@ -57,14 +54,11 @@ public static class EyeLayout
         var lid = eye.AddArt(ART, "Cover", at: Artwork.Load(ART).Anchor("Cover"));
         works.Attach(new Hatchway { lid = lid });
         AddSkull(eye, lid, closeUps: [.. works.AllBelow<VirtualCamera>()]);
-        var overview = eye.AddCamera("EyeCamera", size: OVERVIEW_SIZE, at: OVERVIEW_AT);
-        var complete = eye.AddCamera("EyeCompleteCamera", size: 70);
-        AddBackdrop(eye, [overview, complete]);
 
         return eye.Attach(new EyePanel
         {
-            camera = overview,
-            completeCamera = complete,
+            camera = eye.AddCamera("EyeCamera", size: OVERVIEW_SIZE, at: OVERVIEW_AT),
+            completeCamera = eye.AddCamera("EyeCompleteCamera", size: 70),
             repairCompleteAndroidTransforms = [TakeFlashlight(site, sclera)],
             irisPanel = iris,
             scleraConnectorPanel = connectors,
@@ -85,17 +79,6 @@ public static class EyeLayout
             var speed = 0.1f + (0.015f * wire);
             background["Wires"].AddLightPath(points, speed, radius: 1.3f, intensity: 2, order: WIRE_ORDER);
         }
-    }
-
-    /// <summary>
-    /// So close to the head, the far hall would be a few flat shapes: the glass of the chair's cage and the hall beyond it
-    /// take its place while the head fills the view.
-    /// </summary>
-    private static void AddBackdrop(Node eye, VirtualCamera[] views)
-    {
-        var backdrop = eye.AddArt("EyeBackdrop", order: BACKDROP_ORDER).Art();
-        backdrop.Alpha = 0;
-        backdrop.Node.Attach(new CloseUpShade { shade = backdrop, cameras = views });
     }
 
     /// <summary>In close-up the white shell gives way to what lies under it, and the open lid falls into shadow.</summary>
