@@ -84,7 +84,7 @@ public class LightRaceTests
     });
 
     [Fact]
-    public void AClampIsOnePictureWhileItsPlateRestsAndItsPartsWhileItIsPlayedOrFlicks() => Fresh.Run(() =>
+    public void APlateAtRestDrawsEachClampAsOnePictureAndItsLightsWithoutTrails() => Fresh.Run(() =>
     {
         var (player, race) = BrainSave.OpenLeftRace(1);
         var resting = race.Node.Parent!["Hare"].Require<LightRacePanel>();
@@ -107,6 +107,8 @@ public class LightRaceTests
 
         Assert.InRange(whole, 1, (10 * Clock.FRAMES_PER_SECOND) - 1);
         Assert.True(flicking > 0);
+        Assert.All(race.lightPaths, path => Assert.Equal(0, path.trailRenderers[0].Alpha));
+        Assert.Contains(race.lightPaths, path => path.state == FollowPath.State.Normal);
 
         // Exactly one of the two is drawn.
         static bool IsWhole(LightClamp clamp)
