@@ -108,7 +108,12 @@ public static class LightRaceLayout
         node.AddPulseRing(radius: 2);
         node.AsInputTarget(InputTarget.Type.Drag);
 
-        var clamp = node.Attach(new LightClamp { sideLeft = node.Art("SideLeft"), sideRight = node.Art("SideRight") });
+        var clamp = node.Attach(new LightClamp
+        {
+            sideLeft = node.Art("SideLeft"),
+            sideRight = node.Art("SideRight"),
+            resting = node.Art("Resting"),
+        });
         var span = node.Add("Collider");
         span.Attach(new BoxCollider { Size = CLAMP_SIZE / CLAMP_SCALE, IsTrigger = true });
         span.Attach(new LightClampCollider { lightClamp = clamp });

@@ -10,10 +10,14 @@ public sealed class LightClamp : SceneObject, ITriggerListener
     private const float JAW_REST_X = 0.68f;
     private const float JAW_TIME = 0.3f;
     private const float JAW_ANGLE = 20;
+
+    /// <summary>How long the jaws take to flick open and come back.</summary>
+    private const float FLICK_TIME = 4 * JAW_TIME;
     private const float HELD_ALPHA = 0.6f;
     private const float ON_LIGHT_INTENSITY = 0.8f;
     private const float ON_LIGHT_SCALE = 0.01f;
     private const float TINT_TIME = 0.2f;
+    private const float TOGGLE_TIME = 1;
     private const float SLOWED_LIGHT_SCALE = 0.0035f;
 
     private static readonly Color SLOWED_LIGHT = Color.Bytes(245, 80, 80);
@@ -21,6 +25,9 @@ public sealed class LightClamp : SceneObject, ITriggerListener
 
     public required PictureRenderer sideLeft;
     public required PictureRenderer sideRight;
+
+    /// <summary>The whole clamp, dim and with its jaws at rest, in one picture: a plate that is not being played draws only this.</summary>
+    public required PictureRenderer resting;
 
     private readonly List<LightFollowPath> affectedPaths = [];
     private LightRacePanel? lightRace;
@@ -31,7 +38,12 @@ public sealed class LightClamp : SceneObject, ITriggerListener
     /// <summary>False while the player holds it.</summary>
     public bool on { get; private set; }
 
+    /// <summary>Whether its race is being solved, and so it shines.</summary>
+    private bool bright;
+
     private LightTexture light => field ??= Node["Light"].Require<LightTexture>();
+
+    private PictureRenderer body => field ??= Node.Art();
 
     public void Init(LightRacePanel lightRace)
     {
@@ -40,6 +52,7 @@ public sealed class LightClamp : SceneObject, ITriggerListener
         originalLightIntensityMultiplier = light.IntensityMultiplier;
         originalLightScale = light.Node.LocalScale.X;
         on = true;
+        Settle();
     }
 
     public void OnTriggerEnter(Collider other) => CheckCollision(other);
@@ -74,10 +87,13 @@ public sealed class LightClamp : SceneObject, ITriggerListener
     public void Toggle(bool on)
     {
         Rest();
-        Run(new SVGFadeToAnimation(sideLeft, 1, on ? 1 : originalAlpha));
-        Run(new SVGFadeToAnimation(sideRight, 1, on ? 1 : originalAlpha));
-        Run(new LightTextureIntensityAnimation(light, 1, on ? ON_LIGHT_INTENSITY : originalLightIntensityMultiplier));
-        Run(new ScaleAnimation(light.Node, 1, on ? ON_LIGHT_SCALE : originalLightScale));
+        bright = on;
+        ShowParts();
+        Run(new BlockAnimation(TOGGLE_TIME, Settle));
+        Run(new SVGFadeToAnimation(sideLeft, TOGGLE_TIME, on ? 1 : originalAlpha));
+        Run(new SVGFadeToAnimation(sideRight, TOGGLE_TIME, on ? 1 : originalAlpha));
+        Run(new LightTextureIntensityAnimation(light, TOGGLE_TIME, on ? ON_LIGHT_INTENSITY : originalLightIntensityMultiplier));
+        Run(new ScaleAnimation(light.Node, TOGGLE_TIME, on ? ON_LIGHT_SCALE : originalLightScale));
     }
 
     public void PickUp()
@@ -118,9 +134,28 @@ public sealed class LightClamp : SceneObject, ITriggerListener
 
         if (GetAnimationCountOfTag(JAW_TAG) == 0)
         {
+            ShowParts();
             FlipSide(sideLeft.Node);
             FlipSide(sideRight.Node);
+            Run(new BlockAnimation(FLICK_TIME, Settle));
         }
+    }
+
+    /// <summary>Once it lies dim and still, the clamp is drawn as one picture, and its glow, too faint to see, not at all.</summary>
+    private void Settle()
+    {
+        if (!bright && on && GetAnimationCountOfTag(JAW_TAG) == 0)
+        {
+            Show(whole: true);
+        }
+    }
+
+    private void ShowParts() => Show(whole: false);
+
+    private void Show(bool whole)
+    {
+        resting.Node.Active = whole;
+        body.Enabled = sideLeft.Enabled = sideRight.Enabled = light.Enabled = !whole;
     }
 
     /// <summary>A jaw is dragged along by the light, flicks open and comes back.</summary>

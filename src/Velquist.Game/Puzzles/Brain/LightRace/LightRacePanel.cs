@@ -75,6 +75,16 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
         }
     }
 
+    /// <summary>Once the camera has left a won race, its trails are too faint to see, and are no longer drawn.</summary>
+    public override void Exit()
+    {
+        base.Exit();
+        if (complete)
+        {
+            Run(new BlockAnimation(CAMERA_BLEND_TIME, HideTrails));
+        }
+    }
+
     public void RestoreStateComplete()
     {
         Init();
@@ -89,6 +99,7 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
         }
 
         TurnOn();
+        HideTrails();
     }
 
     protected override void OnStart() => Init();
@@ -101,6 +112,8 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
         path.intensity = COMPLETE_LIGHT_INTENSITY;
         SetTrailRendererAlpha(path.trailRenderers[0], COMPLETE_TRAIL_ALPHA);
     }
+
+    private void HideTrails() => Array.ForEach(lightPaths, static path => path.trailRenderers[0].Alpha = 0);
 
     private void Init()
     {

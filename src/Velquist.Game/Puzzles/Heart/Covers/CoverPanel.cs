@@ -8,6 +8,9 @@ public sealed class CoverPanel : SceneHandlerPanel
     /// <summary>In the order in which they open.</summary>
     public required HeartCover[] covers;
 
+    /// <summary>Every plate where it stands while the shell is open, in one picture, which stands in for them at rest.</summary>
+    public required PictureRenderer opened;
+
     public override PanelType PanelType => PanelType.Other;
 
     public override void Run()
@@ -25,11 +28,29 @@ public sealed class CoverPanel : SceneHandlerPanel
         // The panel's first update can come in the very pass that made it current, before any cover has stirred.
         if (!handler.Working() && Array.TrueForAll(covers, static cover => cover.GetAnimationsCount() == 0))
         {
+            ShowOpened(true);
             RaiseStateChanged();
         }
     }
 
-    public void RestoreState(bool open) => Array.ForEach(covers, cover => cover.RestoreState(open));
+    public void RestoreState(bool open)
+    {
+        Array.ForEach(covers, cover => cover.RestoreState(open));
+        ShowOpened(open);
+    }
 
-    public void CloseCovers() => Array.ForEach(covers, cover => cover.Close());
+    public void CloseCovers()
+    {
+        ShowOpened(false);
+        Array.ForEach(covers, cover => cover.Close());
+    }
+
+    private void ShowOpened(bool whole)
+    {
+        opened.Node.Active = whole;
+        foreach (var slider in covers.SelectMany(static cover => cover.sliders))
+        {
+            slider.Node.Art().Enabled = !whole;
+        }
+    }
 }

@@ -77,7 +77,11 @@ public static class HeartLayout
     private static CoverPanel BuildCovers(Node heart)
     {
         var shell = heart.AddArt("HeartCovers", order: COVER_ORDER);
-        return shell.Attach(new CoverPanel { covers = [.. shell.Children.Select(BuildCover)] });
+        return shell.Attach(new CoverPanel
+        {
+            covers = [.. shell.Children.Where(static part => part.Name == "Cover").Select(BuildCover)],
+            opened = shell.Art("Opened"),
+        });
     }
 
     private static HeartCover BuildCover(Node cover)

@@ -1,5 +1,6 @@
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Frontend.Credits.Layout;
+using Velquist.Game.Puzzles.Brain;
 using Velquist.Game.Puzzles.Brain.Layout;
 using Velquist.Game.Puzzles.Eye;
 using Velquist.Game.Puzzles.Eye.Layout;
@@ -26,6 +27,9 @@ public static class RoomLayout
     // The head of the stairs, in the stairs' own units.
     private const float DOORWAY_HEIGHT = 2300;
     private const float HAZE_RADIUS = 900;
+
+    // Over the lamps' light, which it has its own of, and under the cables.
+    private const int BACKDROP_ORDER = Orders.CABLES - 1;
 
     // In front of the android, which catches the light behind it.
     private const int DUST_ORDER = 120;
@@ -88,6 +92,7 @@ public static class RoomLayout
             credits = CreditsLayout.Build(root, kit),
         });
         room.androidIrises = DeadIrises(room.eyePanel);
+        AddHeadBackdrop(room.eyePanel, room.brainPanel);
     }
 
     /// <summary>Seated and dark. Its back view waits apart from it, at the foot of the stairs.</summary>
@@ -123,6 +128,21 @@ public static class RoomLayout
         PictureRenderer[] irises = [eye.coverIrisTransform.Art()];
         Array.ForEach(irises, static iris => iris.Tint = DEAD_GLASS);
         return irises;
+    }
+
+    /// <summary>
+    /// So close to the head, the far hall would be a few flat shapes: the glass of the chair's cage and the hall beyond it
+    /// take its place while the eye or the brain fills the view.
+    /// </summary>
+    private static void AddHeadBackdrop(EyePanel eye, BrainPanel brain)
+    {
+        var backdrop = eye.Node.AddArt("HeadBackdrop", order: BACKDROP_ORDER).Art();
+        backdrop.Alpha = 0;
+        backdrop.Node.Attach(new CloseUpShade
+        {
+            shade = backdrop,
+            cameras = [eye.camera, eye.completeCamera, .. brain.Node.AllBelow<VirtualCamera>()],
+        });
     }
 
     private static bool IsBodyLight(Node part) => part.Name is "Circuit" or AndroidLayout.CURRENT;

@@ -84,6 +84,41 @@ public class LightRaceTests
     });
 
     [Fact]
+    public void APlateAtRestDrawsEachClampAsOnePictureAndItsLightsWithoutTrails() => Fresh.Run(() =>
+    {
+        var (player, race) = BrainSave.OpenLeftRace(1);
+        var resting = race.Node.Parent!["Hare"].Require<LightRacePanel>();
+        player.WaitForControl();
+        Assert.All(race.lightClamps, clamp => Assert.False(IsWhole(clamp)));
+        Assert.All(resting.lightClamps, clamp => Assert.True(IsWhole(clamp)));
+
+        LightRaceSteps.Win(player, race);
+        player.WaitUntil(() => player.CurrentPanel is LightRacePanel next && next != race);
+        var (whole, flicking) = (0, 0);
+        for (var frame = 0; frame < 10 * Clock.FRAMES_PER_SECOND; frame++)
+        {
+            player.Frames(1);
+            var clamp = race.lightClamps[0];
+            var isFlicking = clamp.sideLeft.Node.LocalPosition.Y != 0;
+            whole += IsWhole(clamp) ? 1 : 0;
+            flicking += isFlicking ? 1 : 0;
+            Assert.False(isFlicking && IsWhole(clamp));
+        }
+
+        Assert.InRange(whole, 1, (10 * Clock.FRAMES_PER_SECOND) - 1);
+        Assert.True(flicking > 0);
+        Assert.All(race.lightPaths, path => Assert.Equal(0, path.trailRenderers[0].Alpha));
+        Assert.Contains(race.lightPaths, path => path.state == FollowPath.State.Normal);
+
+        // Exactly one of the two is drawn.
+        static bool IsWhole(LightClamp clamp)
+        {
+            Assert.NotEqual(clamp.resting.IsLive, clamp.sideLeft.IsLive);
+            return clamp.resting.IsLive;
+        }
+    });
+
+    [Fact]
     public void ARaceLeftWithWinningClampsIsWonOnlyOnComingBack() => Fresh.Run(() =>
     {
         var (player, race) = BrainSave.OpenLeftRace(2);
