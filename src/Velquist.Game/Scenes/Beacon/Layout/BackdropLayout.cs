@@ -11,7 +11,8 @@ public static class BackdropLayout
     public static Backdrop Build(Node scene, Camera camera)
     {
         var (sky, far, near) = (scene.Add("Sky"), scene.Add("Background1"), scene.Add("Background2"));
-        var dusk = Add(sky, "DuskSky", PerspectiveLayer.AT_INFINITY);
+        var dusk = sky.Add("DuskSky").Attach(DuskGradient.Build(ORDER)).Node
+            .Attach(new PerspectiveLayer { camera = camera, depth = PerspectiveLayer.AT_INFINITY });
         dusk.squashAloft = 0.55f;
         var sun = Add(sky, "Sun", PerspectiveLayer.AT_INFINITY);
         sun.offset = (new(330, 80), new(330, -200));
