@@ -13,6 +13,12 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Three vertex numbers for each triangle; null joins the vertices as a strip.</summary>
     public int[]? Triangles { get; set; }
 
+    /// <summary>An upright rectangle, in the node's units, that the triangles paint opaque, and so hide what is behind.</summary>
+    public Rect? Solid { get; set; }
+
+    /// <summary>Whether <see cref="Solid"/> is drawn at full strength, and so hides what is behind it.</summary>
+    internal bool IsOpaque => Solid is not null && Blend == Blend.Normal && Alpha >= 1 && Tint.A >= 1 && Intensity >= 1;
+
     /// <summary>The strip of an upright rectangle cut into level bands: two vertices to a row, from the bottom up.</summary>
     public static Vector2[] Bands(Rect area, int rows = 2) =>
     [

@@ -49,6 +49,10 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
                 case (PictureRenderer { IsOpaque: true, Picture: { } picture }, { Alpha: >= 1 } placement):
                     pass.Occlusion.Hide(tiles, picture, placement);
                     break;
+                case (MeshRenderer { IsOpaque: true, Solid: { } solid }, { Alpha: >= 1, ToScreen.IsUpright: true } placement):
+                    var corners = new SKRect(solid.Left, solid.Bottom, solid.Right, solid.Top);
+                    pass.Occlusion.Hide(SKRect.Intersect(placement.ToScreen.Apply(corners), placement.View));
+                    break;
                 case (null, { Alpha: >= 1 } background):
                     pass.Occlusion.Hide(background.View);
                     break;

@@ -63,6 +63,34 @@ public class CompositorTests
     });
 
     [Fact]
+    public void AMeshHidesWhatIsBehindItsSolidPartOnlyWhileThatIsDrawnFullAndUpright() => Fresh.Run(() =>
+    {
+        // A thin band that claims to be solid over all of the square: what is painted beneath follows the claim alone.
+        var camera = Open();
+        Square("#f00");
+        var band = Scene.Root.Add("Band").Attach(new MeshRenderer
+        {
+            Vertices = MeshRenderer.Bands(Rect.Between(new(-50, 40), new(50, 50))),
+            Solid = Rect.Between(new(-50, -50), new(50, 50)),
+            SortingOrder = 1,
+        });
+        Assert.Equal([SKColors.Black, SKColors.White], [At(0, 0), At(0, 45)]);
+
+        Action[] spoilers =
+        [
+            () => band.Alpha = 0.5f, () => band.Blend = Blend.Additive, () => camera.Node.Angle = 30,
+            () => band.Node.SetParent(Scene.Root.Add("Group").Attach(new RenderGroup { Clip = new(-50, 20, 100, 30) }).Node),
+        ];
+        foreach (var spoil in spoilers)
+        {
+            spoil();
+            Assert.Equal(SKColors.Red, At(0, 0));
+            (band.Alpha, band.Blend, camera.Node.Angle) = (1, Blend.Normal, 0);
+            band.Node.SetParent(Scene.Root);
+        }
+    });
+
+    [Fact]
     public void EveryIntensityLooksDifferent() => Fresh.Run(() =>
     {
         Open();

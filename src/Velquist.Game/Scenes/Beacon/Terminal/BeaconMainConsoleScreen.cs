@@ -35,7 +35,7 @@ public sealed class BeaconMainConsoleScreen : BeaconConsoleScreen
         Offer(option, ActivationState.Blink);
         handler.StartWorking(nameof(BeaconMainConsoleScreen), false);
         Run(new SequenceAnimation(
-            Progress(KEYS + "Main.Header", () => Dice.Range(1, 4), WithOptions(Text($"Main.{status}"))),
+            SelfCheck(WithOptions(Text($"Main.{status}"))),
             new BlockAnimation(1, () =>
             {
                 if (!PlayerData.SharedInstance.foundHospital)
@@ -46,6 +46,22 @@ public sealed class BeaconMainConsoleScreen : BeaconConsoleScreen
                 ActivateOptions();
                 handler.StopWorking();
             })));
+    }
+
+    /// <summary>Counts the check up to the whole by small random steps, then types the body below it.</summary>
+    private SequenceAnimation SelfCheck(string body)
+    {
+        const float STEP_TIME = 0.02f;
+        var header = Text("Main.Header");
+        List<GenericAnimation> steps = [Type(SelfCheckMeter.Page(header, 0))];
+        for (var percent = 0; percent < 100;)
+        {
+            percent += Dice.Range(1, 4);
+            var page = SelfCheckMeter.Page(header, percent);
+            steps.Add(new BlockAnimation(() => consolePanel.screenText.Text = page, STEP_TIME));
+        }
+
+        return new([.. steps, Append(body)]);
     }
 
     private void StartGhostTextAnimation()

@@ -1,6 +1,7 @@
 using Velquist.Game.Framework;
 using Velquist.Game.Framework.Saves;
 using Velquist.Game.Scenes.Beacon;
+using Velquist.Game.Scenes.Beacon.Scenery;
 using Velquist.Game.Scenes.Beacon.Terminal;
 using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Toolkit.Effects.Stars;
@@ -141,8 +142,14 @@ public class ValleyTests
     [Fact]
     public void TakingOffHandsTheSatellitesTheirDeparture() => Fresh.Run(() =>
     {
-        var (player, _) = BeaconSave.Open(data => BesideShip(data, true, BeaconConsolePanel.SHUT_DOWN));
+        var (player, beacon) = BeaconSave.Open(data => BesideShip(data, true, BeaconConsolePanel.SHUT_DOWN));
         ValleyLegs.TakeOff(player);
+
+        // The sun's light fades as the ship climbs, and the haze round it goes with it.
+        var sun = beacon.backgroundLight.spriteRenderer;
+        var haze = sun.Node.Parent!["SunHaze"].Require<SunGlow>().haze;
+        Assert.InRange(sun.Intensity, 0, 0.5f);
+        Assert.Equal((sun.Intensity, sun.Color), (haze.Intensity, haze.Color));
         player.WaitUntil(() => Scene.Name == nameof(GameScene.Satellites));
         var states = PlayerData.SharedInstance.gameState;
         Assert.Equal((4, 12), (states[GameScene.Beacon].stateIndex, states[GameScene.Satellites].stateIndex));
