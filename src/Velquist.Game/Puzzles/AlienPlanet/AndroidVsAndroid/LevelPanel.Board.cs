@@ -11,6 +11,12 @@ public sealed partial class LevelPanel
     private const float SQUARE_TIME = 0.5f;
     private const float PLAYER_LIGHT = 0.6f;
 
+    // A won board flares where the virus got through, and goes out ring by ring towards that exit.
+    private const float FLARE_TIME = 0.3f;
+    private const float FLARE_LIGHT = 1.8f;
+    private const float FADE_TIME = 1;
+    private const float RING_INTERVAL = 0.07f;
+
     /// <summary>Contents are sorted by their state, counted from here; the exit alone lies under what enters it.</summary>
     private const int CONTENT_ORDER = 10;
 
@@ -146,15 +152,29 @@ public sealed partial class LevelPanel
         handler.StartWorking("HideGrid", displayBands: true);
         Node.Require<BoardScan>().sweeping = true;
         panel.ToggleUndoButton(false);
-        Run(new LightTextureIntensityAnimation(panel.playerLight, 1, 0));
+        Run(new SequenceAnimation(
+            new LightTextureIntensityAnimation(panel.playerLight, FLARE_TIME, FLARE_LIGHT),
+            new LightTextureIntensityAnimation(panel.playerLight, FADE_TIME, 0)));
+        Run(new SVGFadeToAnimation(playerGridSquare.ContentNode.Art(), FLARE_TIME, 0));
         Run(new SequenceAnimation(
         [
-            .. Enumerable.Reverse(orderedGridSquares).Select(square => Swell(square, 0)),
+            .. GoOutTowards(exitGridSquares[0]),
             .. Enumerable.Reverse(orderedGridLines).Select(line => Stretch(line, duration: 1, 0)),
             new BlockAnimation(1, ReturnGrid),
             onEnd,
         ]));
     }
+
+    private IEnumerable<BlockAnimation> GoOutTowards(GridSquare exit) =>
+        Squares.GroupBy(square => StepsBetween(square, exit))
+            .OrderByDescending(ring => ring.Key)
+            .Select(ring => new BlockAnimation(RING_INTERVAL, () =>
+            {
+                foreach (var square in ring)
+                {
+                    Run(new ScaleAnimation(square.Node, SQUARE_TIME, 0));
+                }
+            }));
 
     // On the host, because lines are still growing when play begins, and a capture stops all that runs on the level.
     private BlockAnimation Stretch(Node line, float duration, float scale) =>

@@ -53,10 +53,15 @@ public sealed partial class LevelPanel : SceneHandlerPanel
 
     public static bool IsStateWalkable(GridSquareState state) => state is GridSquareState.Empty or GridSquareState.Exit;
 
-    public override void Run()
+    /// <summary>Lays the level out and draws it in, as its screen tunes in: the board is whole by the time play begins.</summary>
+    public void TuneIn()
     {
         Reset(firstTime: true, restartLevel: false);
         ShowGrid();
+    }
+
+    public override void Run()
+    {
         if (cursorHint is not null)
         {
             handler.RegisterForWorkingUpdate(this);

@@ -73,7 +73,8 @@ public sealed partial class Panel
                 }
 
                 Play("AndroidVsAndroidPuzzleIntro");
-                Run(new SequenceAnimation(GetScreenFlickerSequence(props.screen), new BlockAnimation(() => TuneIn(level))));
+                TuneIn(level);
+                Run(GetScreenFlickerSequence(props.screen));
             }),
             new BlockAnimation(2, () =>
             {
@@ -91,6 +92,7 @@ public sealed partial class Panel
         props.camera.Size = props.cameraSize;
         props.camera.Background = backgroundColor;
         DimOtherScreens(props.screen, BYSTANDER_TINT);
+        level.TuneIn();
     }
 
     // Seen from this close, the pale face on the next screen would outshine the board.
@@ -104,9 +106,13 @@ public sealed partial class Panel
 
     private void OnLevelSolved(LevelPanel level)
     {
-        level.puzzleProperties.camera.Node.Position = NOWHERE;
-        level.Node.Active = false;
-        Run(ClearScreen(level.puzzleProperties.screen));
+        // The emptied board stays on its screen as it flickers out, so that the level does not simply vanish.
+        var props = level.puzzleProperties;
+        Run(new SequenceAnimation(ClearScreen(props.screen), new BlockAnimation(() =>
+        {
+            props.camera.Node.Position = NOWHERE;
+            level.Node.Active = false;
+        })));
         DimOtherScreens(level.puzzleProperties.screen, Color.White);
         state++;
         SaveState((int)state);

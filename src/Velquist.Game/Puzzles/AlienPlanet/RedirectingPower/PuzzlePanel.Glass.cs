@@ -4,7 +4,6 @@ namespace Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
 public sealed partial class PuzzlePanel
 {
     private const float REVEAL_SPEED = 60;
-    private const float REVEALED_RADIUS = 5000;
 
     /// <summary>By this radius the glass has covered every channel.</summary>
     private const float COVERING_RADIUS = 80;
@@ -13,11 +12,18 @@ public sealed partial class PuzzlePanel
 
     public void InitFinalTexture(bool isFinished)
     {
-        Reveal(isFinished ? REVEALED_RADIUS : 0);
+        Reveal(isFinished ? float.PositiveInfinity : 0);
         if (isFinished)
         {
             finalTexture.Color = finishedTextureColor;
         }
+    }
+
+    /// <summary>The glass is whole by now. With no edge left to soften, it hides the channels and clockwork behind it.</summary>
+    private void EndReveal()
+    {
+        handler.UnregisterForWorkingUpdate(this);
+        Reveal(float.PositiveInfinity);
     }
 
     public override void OnWorkingUpdate() => Reveal(finalTexture.RevealRadius + (Clock.DeltaTime * REVEAL_SPEED));

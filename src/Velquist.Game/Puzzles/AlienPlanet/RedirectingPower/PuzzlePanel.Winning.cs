@@ -53,7 +53,7 @@ public sealed partial class PuzzlePanel
             new BlockAnimation(2, () =>
             {
                 Run(new SVGColorAnimation(finalTexture, 1.5f, finishedTextureColor));
-                handler.UnregisterForWorkingUpdate(this);
+                EndReveal();
                 RaiseStateChanged();
             })));
 

@@ -60,6 +60,7 @@ public sealed partial class Film
         scientist.Node.Active = false;
         scientist.text.Text = "";
         scientist.text.Node.Active = false;
+        greeting.Active = false;
         androidHeadScheme.Active = false;
         theatreGhostCamera.Reset();
         escapeLogo.Reset();
@@ -68,7 +69,7 @@ public sealed partial class Film
     /// <summary>For each line, what happens as it begins and the pause after it.</summary>
     private (Action? Stage, float Pause)[] Script() =>
     [
-        (() => After(2.1f, () => Ghost(-1, -1, 7)), 1),
+        (ShowGreeting, 1),
         (ShowSun, 1),
         (() => Ghost(-1, -1, 7), 1),
         (ShowPopulation, 0.5f),
@@ -80,9 +81,15 @@ public sealed partial class Film
         (Interrupt, 0),
     ];
 
+    private void ShowGreeting()
+    {
+        ChangeSlide(null, greeting);
+        After(2.1f, () => Ghost(-1, -1, 7));
+    }
+
     private void ShowSun()
     {
-        ChangeSlide(null, luminosityGraph);
+        ChangeSlide(greeting, luminosityGraph);
         After(1.1f, LeapGraph);
     }
 

@@ -15,6 +15,9 @@ public sealed partial class Film : SceneObject
 
     /// <summary>The slides' parent.</summary>
     public required Node contents;
+
+    /// <summary>Chalked up for the greeting, so that the board is not bare while she says hello.</summary>
+    public required Node greeting;
     public required Node luminosityGraph;
     public required PictureRenderer luminosityGraphLine;
     public required PictureRenderer populationMap;

@@ -33,7 +33,8 @@ public class AndroidVsAndroidTests
     {
         var (player, host) = Open(Panel.State.Screen1);
         var level = host.levels[0];
-        player.WaitUntil(() => player.CurrentPanel == level);
+        player.WaitUntil(() => level.Node.Active);
+        player.Frames(1);
         GridWalkthrough.Tap(player, level, new(1, 1));
         player.WaitForControl();
         Assert.Equal(GridSquareState.Block, level.gridSquares[1, 1].state);

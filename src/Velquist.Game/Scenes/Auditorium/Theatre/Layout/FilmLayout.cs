@@ -38,6 +38,7 @@ public static class FilmLayout
         AddDust(film);
 
         var contents = film.Add("Contents", SLIDE_CENTER, active: false);
+        var greeting = AddSlide(contents, "Greeting");
         var graph = AddSlide(contents, "LuminosityGraph");
         var curve = graph["Origin"].AddArt(SET, "Curve");
         curve.LocalScale = new(1 / 6f);
@@ -62,6 +63,7 @@ public static class FilmLayout
             topLeftTransform = film.Add("TopLeft", (corner * new Vector2(-1, 1)) + (view * new Vector2(-0.02f, 0.02f))),
             bottomRightTransform = film.Add("BottomRight", (corner * new Vector2(1, -1)) + (view * new Vector2(0.01f, -0.02f))),
             contents = contents,
+            greeting = greeting,
             luminosityGraph = graph,
             luminosityGraphLine = curve.Art(),
             populationMap = AddSlide(contents, "PopulationMap").Art(),
