@@ -35,6 +35,15 @@ internal sealed class GlPainter : IDisposable
         gpu.SetResourceCacheLimit(SCRATCH_BYTES);
     }
 
+    public GraphicsMemory Memory
+    {
+        get
+        {
+            gpu.GetResourceCacheUsage(out _, out var cacheBytes);
+            return new(compositor.TileBytes, cacheBytes);
+        }
+    }
+
     public void Paint(Letterbox letterbox)
     {
         var canvas = WindowSurface(letterbox).Canvas;

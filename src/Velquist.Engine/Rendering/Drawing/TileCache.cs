@@ -43,6 +43,9 @@ internal sealed class TileCache : IDisposable
 
     public GRContext? Gpu { get; set; }
 
+    /// <summary>What the tiles in memory hold, on the graphics card or not.</summary>
+    public long Bytes => tiles.Values.Sum(static tile => (long)tile.Bytes);
+
     private TileWorkers Workers => workers ??= new TileWorkers(IsRecent);
 
     /// <summary>Chooses the grid to draw a picture from this frame; null when the picture is out of view.</summary>
