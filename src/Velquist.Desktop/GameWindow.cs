@@ -87,6 +87,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public GraphicsMemory Memory => painter.Memory;
+
     public void Present()
     {
         if (!minimised)

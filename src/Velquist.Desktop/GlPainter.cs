@@ -20,6 +20,7 @@ internal sealed class GlPainter : IDisposable
     private readonly GRContext gpu;
     private readonly Compositor compositor = new();
     private readonly NativeHeap heap = new();
+    private readonly SceneLeftovers leftovers;
     private (Letterbox Letterbox, SKSurface Surface)? window;
     private (SKSizeI Size, SKSurface Surface)? offscreen;
     private int frames;
@@ -33,6 +34,16 @@ internal sealed class GlPainter : IDisposable
             ?? throw new MissingFacilityException("OpenGL 2.1 or later");
         gpu = GRContext.CreateGl(functions) ?? throw new MissingFacilityException("OpenGL 2.1 or later");
         gpu.SetResourceCacheLimit(SCRATCH_BYTES);
+        leftovers = new(heap);
+    }
+
+    public GraphicsMemory Memory
+    {
+        get
+        {
+            gpu.GetResourceCacheUsage(out _, out var cacheBytes);
+            return new(compositor.TileBytes, cacheBytes);
+        }
     }
 
     public void Paint(Letterbox letterbox)
@@ -55,6 +66,7 @@ internal sealed class GlPainter : IDisposable
         }
 
         gpu.Flush();
+        leftovers.FreeAfterLoad(gpu);
         if (++frames % PURGE_FRAMES == 0)
         {
             gpu.PurgeUnusedResources(UNUSED_MS);
@@ -63,6 +75,7 @@ internal sealed class GlPainter : IDisposable
 
     public void Dispose()
     {
+        leftovers.Dispose();
         heap.Dispose();
         compositor.Dispose();
         offscreen?.Surface.Dispose();

@@ -8,7 +8,8 @@ const string HELP = """
                                              plays one; --only photographs just the checkpoints whose names hold TEXT
     resume NAME                              starts afresh from every save that it writes, and plays on
     monkey NAME [--seed N] [--seconds S]     random input from each of its checkpoints
-    bench NAME [--sample]                    times it in the real window; --sample draws only near checkpoints and in zooms
+    bench NAME [--sample] [--until CHECKPOINT]
+                                             times it in the real window; --sample draws only near checkpoints and in zooms
     """;
 
 if (args is [Fresh.COMMAND, var folder])

@@ -26,6 +26,9 @@ public sealed class Compositor : IDisposable
     /// <summary>Whether every frame waits for its sharpest pictures, as a screenshot should.</summary>
     public bool Exact { get => tiles.Exact; init => tiles.Exact = value; }
 
+    /// <summary>What its tiles of pictures hold, for a report. Reckoning it costs a pass over them all.</summary>
+    public long TileBytes => tiles.Bytes;
+
     /// <summary>Fills the whole untransformed canvas of a surface of that size. Effects read the surface back.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {

@@ -36,6 +36,13 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
         player.Stepping += bench.BeginFrame;
         player.Stepped += bench.EndFrame;
         player.ReachedCheckpoint += bench.Report;
+        player.ReachedCheckpoint += checkpoint =>
+        {
+            if (checkpoint == options.Until)
+            {
+                throw new EnoughException();
+            }
+        };
         Console.WriteLine($"{"view",-36} frames  median     p99   logic   bytes");
         var failure = Walkthrough.Named(name).Attempt(player);
         bench.Report("");
@@ -50,6 +57,8 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
             $"{bytes:F0} bytes a frame at rest; slowest load {load:F0} ms; peak memory {memory:F0} MB");
         return holds;
     }
+
+    private static long Megabytes(long bytes) => bytes >> 20;
 
     private static double Percentile(IEnumerable<double> values, double share)
     {
@@ -80,7 +89,10 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
         if (loading)
         {
             worst.Load = Math.Max(worst.Load, total);
-            Console.WriteLine($"loaded {Scene.Name} in {total:F0} ms; {Environment.WorkingSet / 1024 / 1024} MB resident");
+            var memory = window.Memory;
+            Console.WriteLine(
+                $"loaded {Scene.Name} in {total:F0} ms; {Megabytes(Environment.WorkingSet)} MB resident (managed {Megabytes(GC.GetTotalMemory(false))}, " +
+                $"tiles {Megabytes(memory.TileBytes)}, graphics cache {Megabytes(memory.CacheBytes)})");
         }
         else if (--warmUp < 0)
         {

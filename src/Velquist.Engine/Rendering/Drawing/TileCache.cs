@@ -14,6 +14,12 @@ internal sealed class TileCache : IDisposable
     private const int SWEEP_TILES = 64;
     private const int RECENT_FRAMES = 2;
 
+    /// <summary>
+    /// The graphics card keeps the textures of tiles let go as spares, filling its budget, yet makes a new one for every new
+    /// tile: after letting this much go, the spares are dropped.
+    /// </summary>
+    private const long SPARES_BYTES = 8 << 20;
+
     /// <summary>A new step reaches the graphics card over several frames. Small tiles, often characters, never wait.</summary>
     private const int UPLOAD_BYTES_PER_FRAME = 3 << 20;
     private const int SMALL_TILE_BYTES = 64 << 10;
@@ -37,11 +43,15 @@ internal sealed class TileCache : IDisposable
     private int addedSinceSweep;
     private int sceneLoads = Scene.Loads;
     private int uploadedBytes;
+    private long releasedBytes;
 
     /// <summary>An exact cache never lets another step stand in, and so needs no background work.</summary>
     public bool Exact { get; set; }
 
     public GRContext? Gpu { get; set; }
+
+    /// <summary>What the tiles in memory hold, on the graphics card or not.</summary>
+    public long Bytes => tiles.Values.Sum(static tile => (long)tile.Bytes);
 
     private TileWorkers Workers => workers ??= new TileWorkers(IsRecent);
 
@@ -243,12 +253,18 @@ internal sealed class TileCache : IDisposable
             var isStale = keepOnlyThisFrame ? tile.LastUsed != frame : !IsRecent(tile);
             if (isStale && (keepOnlyThisFrame || bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES))
             {
+                releasedBytes += tile.Bytes;
                 tile.Release();
                 tiles.Remove(key);
             }
         }
 
         byAge.Clear();
+        if (releasedBytes >= SPARES_BYTES)
+        {
+            releasedBytes = 0;
+            Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
     }
 
     private enum Urgency
