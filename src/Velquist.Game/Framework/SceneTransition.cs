@@ -8,7 +8,7 @@ public sealed class SceneTransition : SceneObject
     /// <summary>Set just before loading a scene that must appear without its fade.</summary>
     public static bool cancel;
 
-    public required PictureRenderer renderer;
+    public required Renderer renderer;
     public float fadeDuration = USUAL_FADE_DURATION;
 
     public bool exiting { get; private set; }

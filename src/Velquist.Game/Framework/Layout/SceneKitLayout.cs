@@ -15,6 +15,8 @@ public static class SceneKitLayout
 
     private const float CAPTION_SIZE = 21;
 
+    private static readonly Vector2 COVER_SIZE = new(18.4f, 10.4f);
+
     /// <summary>
     /// The first call of a scene's layout.
     /// Its last attaches the scene's handler to <see cref="SceneKit.Node"/>.
@@ -94,11 +96,17 @@ public static class SceneKitLayout
         return band;
     }
 
+    /// <summary>A plain panel, a little larger than the screen: one draw, where a picture would be a draw for each tile.</summary>
     private static SceneTransition AddTransition(Node overlay)
     {
-        var cover = overlay.AddArt("TransitionCover", order: Overlay.COVER).Art();
-        cover.Color = Color.Clear;
-        return cover.Node.Attach(new SceneTransition { renderer = cover });
+        var node = overlay.Add("TransitionCover");
+        var cover = node.Attach(new MeshRenderer
+        {
+            Vertices = MeshRenderer.Bands(Rect.Around(default, COVER_SIZE)),
+            SortingOrder = Overlay.COVER,
+            Color = Color.Clear,
+        });
+        return node.Attach(new SceneTransition { renderer = cover });
     }
 
     private static Node AddHands(Node overlay, string art, int order)

@@ -13,6 +13,14 @@ public static class InterstellarTravelLayout
 {
     private const float FILM_LENGTH = 165;
 
+    /// <summary>
+    /// The sun climbs from the lower right corner across the middle of the frame, so while the zoom camera is off, before it
+    /// watches the sun, it moves the ship to the left, out of the way of the bright disc and with open sky ahead of it.
+    /// </summary>
+    private const float SUN_FRAMING_TIME = 60;
+
+    private static readonly Vector2 SUN_FRAMING_OFFSET = new(370, 290);
+
     /// <summary>Loose enough for the mothership to wander a little within the frame.</summary>
     private static readonly Vector2 ESCORT_DAMPING = new(4);
 
@@ -37,7 +45,7 @@ public static class InterstellarTravelLayout
             mothershipCamera = AddOpeningCamera(root, film),
             interstellarTravelCamera = Escort("InterstellarTravelCamera", size: 430, offset: new(60, 150), blendTime: 2.5f),
             interstellarTravelCameraZoomOut = Escort("CameraZoomOut", size: 860, offset: new(760, 400), blendTime: 4.5f),
-            interstellarTravelCameraZoom = Escort("CameraZoom", size: 600, offset: new(-380, 290), blendTime: 7),
+            interstellarTravelCameraZoom = FrameSun(Escort("CameraZoom", size: 600, offset: new(-380, 290), blendTime: 7)),
             interstellarTravelCameraClose = Escort("CameraClose", size: 370, offset: new(-70, 45), blendTime: 3.5f),
             alienPlanetCamera = Escort("AlienPlanetCamera", size: 640, offset: new(400, 110), blendTime: 5),
             spaceshipCameraZoomOut = AddOrbitCamera(root),
@@ -62,6 +70,12 @@ public static class InterstellarTravelLayout
             var camera = root.AddCamera(name, size);
             (camera.Follow, camera.FollowOffset) = (mothership, offset);
             (camera.Damping, camera.BlendTime) = (ESCORT_DAMPING, blendTime);
+            return camera;
+        }
+
+        VirtualCamera FrameSun(VirtualCamera camera)
+        {
+            film.At(SUN_FRAMING_TIME, () => camera.FollowOffset = SUN_FRAMING_OFFSET);
             return camera;
         }
     }
