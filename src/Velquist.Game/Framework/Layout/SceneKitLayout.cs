@@ -98,7 +98,11 @@ public static class SceneKitLayout
     {
         var cover = overlay.AddArt("TransitionCover", order: Overlay.COVER).Art();
         cover.Color = Color.Clear;
-        return cover.Node.Attach(new SceneTransition { renderer = cover });
+        var sheet = cover.Node.AddArt("TransitionCover", order: Overlay.COVER);
+        sheet.Name = "Sheet";
+        sheet.Active = false;
+        var light = cover.Node.Attach(new CoverLight { cover = cover, sheet = sheet.Art(), order = Overlay.BANDS - 1 });
+        return cover.Node.Attach(new SceneTransition { renderer = cover, light = light });
     }
 
     private static Node AddHands(Node overlay, string art, int order)

@@ -23,6 +23,10 @@ public sealed partial class RoomHandler
     private const float STEP_TIME = 0.4f;
     private const float STEP_HEIGHT = 94.6f;
     private const int STEP_PAIRS = 13;
+    private const float EXIT_FADE_TIME = 3;
+
+    /// <summary>The swollen sun of the valley, through whose light the laboratory is left.</summary>
+    public static readonly Color DAYLIGHT = Color.Hex("#ffc078");
 
     public required VaultDoorPanel vaultDoorPanel;
     public required VirtualCamera exitVaultCamera;
@@ -135,10 +139,12 @@ public sealed partial class RoomHandler
         android.WalkTo([new(android.Node.Position.X + DOORWAY_OFFSET_X, DOORWAY_Y)]);
     }
 
+    /// <summary>The bands close in as the daylight floods the doorway, and the valley opens between them.</summary>
     private void ChangeToScene(string sceneName)
     {
-        sceneTransition.SetColor(Color.White.WithAlpha(0));
-        sceneTransition.fadeDuration = 3;
+        StartWorking(nameof(ChangeToScene), displayBands: true);
+        sceneTransition.SetLight(DAYLIGHT);
+        sceneTransition.fadeDuration = EXIT_FADE_TIME;
         sceneTransition.Exit(new BlockAnimation(() =>
         {
             OnSceneExit();
