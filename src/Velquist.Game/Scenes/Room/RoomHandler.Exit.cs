@@ -17,7 +17,8 @@ public sealed partial class RoomHandler
     public const float DOORWAY_OFFSET_X = 50;
 
     private const float DOORWAY_Y = -500;
-    private const float VAULT_DOOR_POSITION_X = 3880;
+    /// <summary>Where the android stands before the door: an arm's length from its rim.</summary>
+    public const float VAULT_DOOR_POSITION_X = 3760;
     private const float DOOR_BLEND_TIME = 1.5f;
     private const float STAIRS_REVEAL_TIME = 4;
     private const float STEP_TIME = 0.4f;
