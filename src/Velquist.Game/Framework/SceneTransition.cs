@@ -9,6 +9,7 @@ public sealed class SceneTransition : SceneObject
     public static bool cancel;
 
     public required Renderer renderer;
+    public required CoverLight light;
     public float fadeDuration = USUAL_FADE_DURATION;
 
     public bool exiting { get; private set; }
@@ -36,6 +37,9 @@ public sealed class SceneTransition : SceneObject
 
     /// <summary>Sets the cover's colour, alpha included.</summary>
     public void SetColor(Color color) => renderer.Color = color;
+
+    /// <summary>Fades through this light, under the bands, in place of a veil over everything. It lasts the scene.</summary>
+    public void SetLight(Color color) => light.Light(color);
 
     protected override void OnStart()
     {

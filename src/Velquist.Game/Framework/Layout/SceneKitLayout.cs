@@ -96,18 +96,22 @@ public static class SceneKitLayout
         return band;
     }
 
-    /// <summary>A plain panel, a little larger than the screen: one draw, where a picture would be a draw for each tile.</summary>
     private static SceneTransition AddTransition(Node overlay)
     {
         var node = overlay.Add("TransitionCover");
-        var cover = node.Attach(new MeshRenderer
-        {
-            Vertices = MeshRenderer.Bands(Rect.Around(default, COVER_SIZE)),
-            SortingOrder = Overlay.COVER,
-            Color = Color.Clear,
-        });
-        return node.Attach(new SceneTransition { renderer = cover });
+        var cover = node.Attach(Panel(Overlay.COVER));
+        var sheet = node.Add("Sheet", active: false).Attach(Panel(Overlay.COVER));
+        var light = node.Attach(new CoverLight { cover = cover, sheet = sheet, order = Overlay.BANDS - 1 });
+        return node.Attach(new SceneTransition { renderer = cover, light = light });
     }
+
+    /// <summary>A plain panel, a little larger than the screen: one draw, where a picture would be a draw for each tile.</summary>
+    private static MeshRenderer Panel(int order) => new()
+    {
+        Vertices = MeshRenderer.Bands(Rect.Around(default, COVER_SIZE)),
+        SortingOrder = order,
+        Color = Color.Clear,
+    };
 
     private static Node AddHands(Node overlay, string art, int order)
     {

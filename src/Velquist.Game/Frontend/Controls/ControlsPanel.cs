@@ -14,8 +14,8 @@ public sealed class ControlsPanel : SceneHandlerUIPanel
     public required Button privacyButton;
     public required Button continueButton;
 
-    /// <summary>The amber plate of <see cref="continueButton"/>, shown while it can be pressed.</summary>
-    public required PictureRenderer continueLit;
+    /// <summary>The lit plate of <see cref="continueButton"/>, shown while it can be pressed.</summary>
+    public required CanvasGroup continueLit;
 
     /// <summary>The glow that shows the privacy box to be what holds the way on.</summary>
     public required PictureRenderer privacyBeckon;
@@ -62,7 +62,7 @@ public sealed class ControlsPanel : SceneHandlerUIPanel
     {
         var accepted = privacyToggle.IsOn;
         continueButton.Interactable = accepted;
-        Run(new SVGFadeToAnimation(continueLit, LIGHT_TIME, accepted ? 1 : 0));
+        Run(new CanvasFadeToAnimation(continueLit, LIGHT_TIME, accepted ? 1 : 0));
         StopAnimationsByTag(BECKON_TAG);
         if (accepted)
         {

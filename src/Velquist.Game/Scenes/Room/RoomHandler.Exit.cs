@@ -17,12 +17,17 @@ public sealed partial class RoomHandler
     public const float DOORWAY_OFFSET_X = 50;
 
     private const float DOORWAY_Y = -500;
-    private const float VAULT_DOOR_POSITION_X = 3880;
+    /// <summary>Where the android stands before the door: an arm's length from its rim.</summary>
+    public const float VAULT_DOOR_POSITION_X = 3760;
     private const float DOOR_BLEND_TIME = 1.5f;
     private const float STAIRS_REVEAL_TIME = 4;
     private const float STEP_TIME = 0.4f;
     private const float STEP_HEIGHT = 94.6f;
     private const int STEP_PAIRS = 13;
+    private const float EXIT_FADE_TIME = 3;
+
+    /// <summary>The swollen sun of the valley, through whose light the laboratory is left.</summary>
+    public static readonly Color DAYLIGHT = Color.Hex("#ffc078");
 
     public required VaultDoorPanel vaultDoorPanel;
     public required VirtualCamera exitVaultCamera;
@@ -135,10 +140,12 @@ public sealed partial class RoomHandler
         android.WalkTo([new(android.Node.Position.X + DOORWAY_OFFSET_X, DOORWAY_Y)]);
     }
 
+    /// <summary>The bands close in as the daylight floods the doorway, and the valley opens between them.</summary>
     private void ChangeToScene(string sceneName)
     {
-        sceneTransition.SetColor(Color.White.WithAlpha(0));
-        sceneTransition.fadeDuration = 3;
+        StartWorking(nameof(ChangeToScene), displayBands: true);
+        sceneTransition.SetLight(DAYLIGHT);
+        sceneTransition.fadeDuration = EXIT_FADE_TIME;
         sceneTransition.Exit(new BlockAnimation(() =>
         {
             OnSceneExit();

@@ -15,6 +15,9 @@ public static class ControlsLayout
     private const float HELP_Y = -272;
     private const float FOOT_Y = -430;
 
+    /// <summary>The lettering on the lit plate.</summary>
+    private static readonly Color INK = Color.Hex("#04202a");
+
     private static readonly Vector2 togglePosition = new(-212, -92);
     private static readonly Vector2 previewPosition = new(0, 70);
 
@@ -73,14 +76,24 @@ public static class ControlsLayout
         return preview.AddGroup(shown: false);
     }
 
-    /// <summary>Plain glass while it cannot be pressed; it lights amber once the terms are accepted.</summary>
-    private static Button AddContinueButton(Node sheet, Vector2 at, out PictureRenderer lit)
+    /// <summary>
+    /// Plain glass while it cannot be pressed. Once the terms are accepted a lit cyan plate with dark lettering fades in over
+    /// it, the brightest thing on the screen.
+    /// </summary>
+    private static Button AddContinueButton(Node sheet, Vector2 at, out CanvasGroup lit)
     {
         var node = sheet.AddPicture("MenuButton", at);
-        lit = node.AddPicture("MenuButtonAmber").Art();
-        lit.Alpha = 0;
-        var label = node.AddLabel("Controls.Continue", MenuStyle.Label);
-        return node.Attach(new Button { Size = node.Art().Bounds.Size, Graphics = [node.Art(), lit, label], Interactable = false });
+        var unlitLabel = node.AddLabel("Controls.Continue", MenuStyle.Label);
+        var glow = node.Add("Lit");
+        lit = glow.AddGroup(shown: false);
+        var plate = glow.AddPicture("ContinueLit");
+        var litLabel = glow.AddLabel("Controls.Continue", MenuStyle.Label with { Color = INK });
+        return node.Attach(new Button
+        {
+            Size = node.Art().Bounds.Size,
+            Graphics = [node.Art(), unlitLabel, plate.Art(), litLabel],
+            Interactable = false,
+        });
     }
 
     private static Button AddPrivacyLink(Node sheet, Vector2 at)

@@ -3,6 +3,7 @@ using Velquist.Game.Frontend.Dialogs.Layout;
 using Velquist.Game.Scenes.Auditorium.Layout;
 using Velquist.Game.Scenes.Beacon.Scenery;
 using Velquist.Game.Scenes.Beacon.Top.Layout;
+using Velquist.Game.Scenes.Room;
 using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Scenes.Room.Protagonist.Layout;
 using Velquist.Game.Scenes.Spaceship.Layout;
@@ -130,7 +131,7 @@ public static class BeaconLayout
     {
         if (PlayerData.SharedInstance.gameState[GameScene.Beacon].stateIndex == (int)BeaconHandler.State.Intro)
         {
-            kit.Transition.SetColor(Color.White.WithAlpha(0));
+            kit.Transition.SetLight(RoomHandler.DAYLIGHT);
             kit.Transition.fadeDuration = 2.5f;
         }
     }

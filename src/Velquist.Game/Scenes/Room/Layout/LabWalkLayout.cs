@@ -11,6 +11,9 @@ internal static class LabWalkLayout
 {
     private const float CAMERA_Y = 290;
 
+    /// <summary>How far right a tap still means the vault door.</summary>
+    private const float VAULT_DOOR_REACH_X = 5875;
+
     // The whole board below the subtitles, and the whole of the android's head as it reads.
     private static readonly Vector2 CHALKBOARD_FRAMING = new(0, 64);
 
@@ -27,7 +30,8 @@ internal static class LabWalkLayout
             .WithCloseUp(lab["Chalkboard"].Position + CHALKBOARD_FRAMING, size: 372);
         Remark(area, "Shelves", new(3290, 190, 440, 520));
         Remark(area, "Skeleton", new(1680, -440, 980, 680)).WithCloseUp(new(2220, 70), size: 235);
-        area.AddComment(RoomHandler.VAULT_DOOR, new(3905, -440, 1970, 1600));
+        var doorFrom = RoomHandler.VAULT_DOOR_POSITION_X + AndroidWalkingPanel.APPROACH_GAP;
+        area.AddComment(RoomHandler.VAULT_DOOR, new(doorFrom, -440, VAULT_DOOR_REACH_X - doorFrom, 1600));
 
         return area.Attach(new AndroidWalkingPanel
         {

@@ -111,7 +111,9 @@ public static class RoomLayout
         android.back.Node.LocalScale = new(ANDROID_SCALE);
         android.back.Node.Active = false;
         var feet = android.back.shadow.LocalPosition;
-        android.back.Node.AddArt(RoomHandler.CLIMB_SHADOW, at: feet, order: CLIMB_SHADOW_ORDER).Active = false;
+        var climbShadow = android.back.Node.AddArt(RoomHandler.CLIMB_SHADOW, at: feet, order: CLIMB_SHADOW_ORDER);
+        climbShadow.Attach(new FootShadow { view = android.back });
+        climbShadow.Active = false;
         return android;
     }
 

@@ -4,7 +4,7 @@ namespace Velquist.Game.Scenes.Room.Walking;
 public partial class AndroidWalkingPanel
 {
     /// <summary>How far short of an object the android stops.</summary>
-    private const float APPROACH_GAP = 25;
+    public const float APPROACH_GAP = 25;
 
     /// <summary>The pad's reach, as a share of the camera's size.</summary>
     private const float GAMEPAD_REACH = 0.512f;

@@ -1,4 +1,5 @@
 using Velquist.Game.Framework;
+using Velquist.Game.Scenes.Room;
 using Velquist.Game.Scenes.Room.VaultDoor;
 using Velquist.Game.Scenes.Room.Walking;
 using Velquist.Rehearsal.Walkthroughs.Lab;
@@ -67,5 +68,34 @@ public class VaultDoorTests
         player.Wait(1);
         Assert.True(player.IsBusy && room.stairs.Active);
         Assert.Equal((false, true), (door.alarm.Active, door.allClear.Active));
+    });
+
+    [Fact]
+    public void TheClimbKeepsItsShadowUnderTheStandingFootAndLeavesThroughDaylightBetweenTheBands() => Fresh.Run(() =>
+    {
+        var (player, room) = Lab.Open(State.VaultDoor);
+        var door = player.WaitForPanel<VaultDoorPanel>();
+        foreach (var wheel in door.wheels)
+        {
+            VaultDoorSteps.Turn(player, wheel, to: 0);
+        }
+
+        player.WaitUntil(() => room.state == State.ClimbingStairs, limit: 20);
+        var back = room.android.back!;
+        var shadow = back.Node[RoomHandler.CLIMB_SHADOW];
+        player.WaitUntil(() => shadow.Active, limit: 20);
+        var (checkedFrames, liftedFrames) = (0, 0);
+        while (Scene.Requested is null)
+        {
+            player.Frames(1);
+            var feet = new[] { back.GetFootprintTarget(false), back.GetFootprintTarget(true) }.Select(foot => foot.Position.Y);
+            Assert.InRange(shadow.Position.Y - feet.Min(), -1, 1);
+            checkedFrames++;
+            liftedFrames += Math.Abs(shadow.LocalPosition.Y - back.shadow.LocalPosition.Y) > 20 ? 1 : 0;
+        }
+
+        Assert.True(checkedFrames > 100 && liftedFrames > 10, $"{checkedFrames} frames, {liftedFrames} with a foot lifted");
+        Assert.True(room.kit.Bands.AreIn && room.sceneTransition.light.IsLit);
+        Assert.Equal(RoomHandler.DAYLIGHT, room.sceneTransition.renderer.Color.WithAlpha(1));
     });
 }

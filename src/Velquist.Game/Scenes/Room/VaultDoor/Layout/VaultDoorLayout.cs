@@ -11,8 +11,10 @@ internal static class VaultDoorLayout
     private const int LIGHT_COUNT = 3;
     private const float LIGHT_SPEED = 9;
 
-    // Up and to the left of the lock, so that the remark above it and the return button below the android stay clear.
-    private static readonly Vector2 CAMERA_AT = new(-150, 150);
+    // Up and to the left of the lock, and wide enough that the remark above it, the return button and the floor below the
+    // android's feet, and the gap between the android and the rim all stay clear.
+    private const float CAMERA_SIZE = 1180;
+    private static readonly Vector2 CAMERA_AT = new(-150, 120);
 
     private static readonly (string Name, float Radius, float Angle)[] RINGS =
         [("Outer", 750, 67.5f), ("Middle", 580, 225), ("Inner", 410, 135), ("Centre", 240, 0)];
@@ -41,7 +43,7 @@ internal static class VaultDoorLayout
         {
             hintsCategory = "Room.Hints.VaultDoor",
             cursorHint = door.AddCursorHint([.. hintArc]),
-            camera = frame.AddCamera("VaultDoorCamera", size: 1060, at: CAMERA_AT),
+            camera = frame.AddCamera("VaultDoorCamera", size: CAMERA_SIZE, at: CAMERA_AT),
             zoomOutCamera = frame.AddCamera("VaultDoorZoomOutCamera", size: 1250, at: new(0, 40)),
             wheels = [.. RINGS.Index().Select(ring => AddWheel(door, ring.Index))],
             followPaths = [.. Enumerable.Range(1, LIGHT_COUNT).Select(number => AddLight(door, art.Guide($"LightPath{number}")))],
