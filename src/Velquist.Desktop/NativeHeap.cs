@@ -3,18 +3,12 @@ using System.Runtime.InteropServices;
 namespace Velquist.Desktop;
 
 /// <summary>
-/// Keeps the GNU C library from holding on to freed memory. Tiles of every size come and go on several threads, and the
-/// holes that they leave would otherwise stay with the program.
+/// Hands freed memory back to the system now and then, and after every scene load. Tiles of every size come and go on
+/// several threads, and the GNU C library would otherwise keep the holes that they leave. Giving large blocks pages of
+/// their own would keep fewer holes, but the driver's own large blocks then cost a fresh mapping on every draw.
 /// </summary>
 internal sealed class NativeHeap : IDisposable
 {
-    /// <summary>
-    /// Blocks this large, such as the textures of tiles, get pages of their own that go back to the system when freed.
-    /// Left to itself, the library raises this bar to the largest block freed so far, and tiles then fill its heap with holes.
-    /// </summary>
-    private const int OWN_PAGES_FROM_BYTES = 128 << 10;
-    private const int M_MMAP_THRESHOLD = -3;
-
     private static readonly TimeSpan interval = TimeSpan.FromSeconds(3);
 
     private readonly nint trim;
@@ -25,11 +19,6 @@ internal sealed class NativeHeap : IDisposable
         if (!NativeLibrary.TryLoad("libc.so.6", out var library))
         {
             return;
-        }
-
-        if (NativeLibrary.TryGetExport(library, "mallopt", out var option))
-        {
-            ((delegate* unmanaged<int, int, int>)option)(M_MMAP_THRESHOLD, OWN_PAGES_FROM_BYTES);
         }
 
         if (NativeLibrary.TryGetExport(library, "malloc_trim", out trim))
