@@ -116,7 +116,11 @@ public sealed partial class AlienPlanetHandler
             new BlockAnimation(() => Play("AlienDropping", HapticType.LightImpact)),
             new TranslateByAnimation(victim.Node, 1, new Vector2(0, 100), EasingCurve.EaseOutSine),
             new TranslateByAnimation(victim.Node, 1, new Vector2(0, -100), EasingCurve.EaseInOutSine),
-            new BlockAnimation(() => Play("AlienDropping", HapticType.SoftImpact, volumeMultiplier: 0.5f))));
+            new BlockAnimation(() =>
+            {
+                Play("AlienDropping", HapticType.SoftImpact, volumeMultiplier: 0.5f);
+                victim.Lie(onFloor: true);
+            })));
         Run(Rock(victim.core, 1.9f, -15, 10, -20, 15, -12, 6));
         Run(new ScaleAnimation(victim.shadow, 10, 3, shadowScale.Y, 1));
     }
@@ -154,6 +158,7 @@ public sealed partial class AlienPlanetHandler
             {
                 (alienHand, alienHeldObject, alienHeldObjectShadow) = (forearm["ArmHand"], victim.core, victim.shadow);
                 alienHandPositionDiff = alienHand.Position - victim.core.Position;
+                victim.Lie(onFloor: false);
                 bearer.Hold();
                 Stoop(300, shadowPlace, shadowScale);
             }),

@@ -79,6 +79,9 @@ public sealed partial class Alien
         }));
     }
 
+    /// <summary>Shows the husk's own shadow while it lies on a floor, and not while it is carried.</summary>
+    public void Lie(bool onFloor) => Husk["Ground"].Active = onFloor;
+
     public void RemoveAllGoo()
     {
         core["Goo"].Active = false;
