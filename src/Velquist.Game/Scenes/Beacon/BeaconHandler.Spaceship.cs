@@ -26,6 +26,9 @@ public sealed partial class BeaconHandler
     public required Timeline takeoffTimeline;
     public required LightTexture backgroundLight;
 
+    private bool atSpaceshipControlPanel;
+    private bool handOnSpaceshipControlPanel;
+
     private bool SpaceshipIsReady => spaceshipControlPanelPanel.state == ControlPanelPanel.State.Complete;
 
     private void StartSpaceshipControlPanel()
@@ -40,13 +43,13 @@ public sealed partial class BeaconHandler
         state = State.UsingSpaceshipControlPanel;
         if (RestoringState)
         {
-            FaceSpaceshipControlPanel(0);
+            FaceSpaceshipControlPanel();
             android.SetLocalPosition(androidUsingSpaceshipControlPanelPosition);
             valleyCamera.Node.Active = true;
         }
         else
         {
-            WalkTo(androidUsingSpaceshipControlPanelPosition, () => FaceSpaceshipControlPanel(REACH_TIME));
+            WalkTo(androidUsingSpaceshipControlPanelPosition, FaceSpaceshipControlPanel);
         }
 
         StartWorking("StartSpaceshipControlPanel", false);
@@ -55,6 +58,7 @@ public sealed partial class BeaconHandler
             {
                 androidTextConsole.Write(["Beacon.Spaceship.ControlPanel"]);
                 valleyCamera.SwitchTo(spaceshipControlPanelPanel.camera);
+                atSpaceshipControlPanel = true;
             }),
             new BlockAnimation(3, () =>
             {
@@ -65,14 +69,28 @@ public sealed partial class BeaconHandler
     }
 
     /// <summary>
-    /// Turns its back to the camera with a hand on the panel's rail. Seen from the side it faces the panel first, as
-    /// a mirrored android would reach with the hand on the far side.
+    /// Turns its back to the camera. Seen from the side it faces the panel first, as a mirrored android would reach
+    /// with the hand on the far side.
     /// </summary>
-    private void FaceSpaceshipControlPanel(float reachTime)
+    private void FaceSpaceshipControlPanel()
     {
         android.Face(true);
         android.ReplaceView(Android.View.Back);
-        android.back?.ReachRight(true, reachTime);
+    }
+
+    /// <summary>
+    /// Lays the android's hand on the panel's rail whenever a wider shot shows it at work. The close-up is framed up to
+    /// the rail, where the hand would lie huge in its corner, so there the hand is lowered.
+    /// </summary>
+    private void FollowSpaceshipControlPanelWithHand()
+    {
+        atSpaceshipControlPanel &= state == State.UsingSpaceshipControlPanel;
+        var wanted = atSpaceshipControlPanel && ActiveVirtualCamera != spaceshipControlPanelPanel.camera;
+        if (wanted != handOnSpaceshipControlPanel)
+        {
+            handOnSpaceshipControlPanel = wanted;
+            android.back?.ReachRight(wanted, REACH_TIME);
+        }
     }
 
     private void ExitSpaceshipControlPanel()
@@ -83,7 +101,6 @@ public sealed partial class BeaconHandler
         }
 
         spaceshipControlPanelPanel.camera.SwitchTo(valleyCamera);
-        android.back?.ReachRight(false, REACH_TIME);
         StartWorking("ExitSpaceshipControlPanel", false);
         Run(new BlockAnimation(3, () =>
         {
