@@ -12,6 +12,9 @@ public sealed partial class ParticleEmitter
     private const float TWINKLES_PER_SECOND = 2.5f;
     private const float TRAIL_WIDTH_PER_SIZE = 0.1f;
 
+    /// <summary>From this size a sprite magnifies its image, and is drawn only where it has ink.</summary>
+    private const float DISC_PIXELS = 128;
+
     internal override bool Prepare(DrawPass pass, ref Placement placement) => Count > 0;
 
     internal override void Draw(DrawPass pass, in Placement placement)
@@ -41,6 +44,7 @@ public sealed partial class ParticleEmitter
         var paint = PaintFor(pass, placement);
         pass.Triangles.Flush(pass.Canvas, paint);
         pass.Sprites.Flush(pass.Canvas, image, paint);
+        pass.Discs.Flush(pass.Canvas, image, paint);
     }
 
     private void Add(DrawPass pass, SKImage image, in Particle particle, Vector2 drift, Projection toScreen, SKRect view)
@@ -63,7 +67,18 @@ public sealed partial class ParticleEmitter
             ? flight
             : toScreen.ApplyToVector(Angles.Direction(particle.Angle + (particle.Spin * particle.Age)));
         var side = facing * (Math.Max(pixels, MIN_PIXELS) / facing.Length());
-        pass.Sprites.Add(image, point, side, color.ToSkia(Math.Min(pixels / MIN_PIXELS, 1)));
+        var tint = color.ToSkia(Math.Min(pixels / MIN_PIXELS, 1));
+
+        // Light adds up in any order, so only then may large sprites leave the batch for one of their own.
+        if (pixels >= DISC_PIXELS && Blend == Blend.Additive && Picture is null && ParticleSprites.Ink(Look) is { } ink)
+        {
+            pass.Discs.Add(image, point, side, ink, tint);
+        }
+        else
+        {
+            pass.Sprites.Add(image, point, side, tint);
+        }
+
         if (TrailTime > 0)
         {
             pass.Ribbon.Add(point, pixels * TrailWidth * TRAIL_WIDTH_PER_SIZE, color);

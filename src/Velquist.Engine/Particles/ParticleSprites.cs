@@ -10,15 +10,38 @@ internal static class ParticleSprites
 {
     private const int TEXELS = 128;
 
+    /// <summary>Ink fainter than half a level of eight-bit colour is not ink.</summary>
+    private const float FAINTEST = 0.5f / 255;
+
+    private static readonly ParticleLook[] Round = [ParticleLook.Glow, ParticleLook.Haze, ParticleLook.Dot, ParticleLook.Ring];
     private static readonly SKImage?[] Looks = new SKImage?[Enum.GetValues<ParticleLook>().Length];
+    private static readonly (float Inner, float Outer)?[] Inks = [.. Enum.GetValues<ParticleLook>().Select(InkOf)];
     private static readonly ConditionalWeakTable<Picture, SKImage> Pictures = [];
 
     public static SKImage Of(ParticleLook look) => Looks[(int)look] ??= Generate(look);
+
+    /// <summary>
+    /// For a look that is the same all round, the radii between which it has ink, as shares of the half-width.
+    /// </summary>
+    public static (float Inner, float Outer)? Ink(ParticleLook look) => Inks[(int)look];
 
     public static SKImage Of(Picture picture) => Pictures.GetValue(picture, static source => Textures.Of(source, TEXELS));
 
     private static SKImage Generate(ParticleLook look) =>
         Textures.Generate(TEXELS, point => Color.White.WithAlpha(Math.Clamp(Density(look, (2 * point) - Vector2.One), 0, 1)));
+
+    private static (float Inner, float Outer)? InkOf(ParticleLook look)
+    {
+        if (!Round.Contains(look))
+        {
+            return null;
+        }
+
+        var radii = Enumerable.Range(0, TEXELS + 1).Select(step => (float)step / TEXELS)
+            .Where(radius => Density(look, new Vector2(radius, 0)) >= FAINTEST).ToArray();
+        var texel = 2f / TEXELS;
+        return (Math.Max(radii.Min() - texel, 0), Math.Min(radii.Max() + texel, 1));
+    }
 
     private static float Density(ParticleLook look, Vector2 point)
     {

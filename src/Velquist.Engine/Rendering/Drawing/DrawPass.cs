@@ -31,6 +31,8 @@ internal sealed class DrawPass(TileCache tiles) : IDisposable
 
     public SpriteBatch Sprites { get; } = new();
 
+    public DiscBatch Discs { get; } = new();
+
     public void Begin(SKCanvas target, Projection worldToScreen, float pixelScale) =>
         (canvas, WorldToScreen, PixelScale) = (target, worldToScreen, pixelScale);
 

@@ -27,8 +27,7 @@ internal sealed class TriangleBatch
             return;
         }
 
-        var vertices = MakeVertices(
-            SKVertexMode.Triangles, points.Count, in First(points), 0, in First(colors), 0, 0);
+        var vertices = MakeVertices(SKVertexMode.Triangles, points.Count, in First(points), 0, in First(colors), 0, 0);
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Dst, paint.Handle);
         ReleaseVertices(vertices);
         points.Clear();
@@ -38,13 +37,18 @@ internal sealed class TriangleBatch
     private static ref T First<T>(List<T> list) => ref CollectionsMarshal.AsSpan(list)[0];
 
     [DllImport(SKIA, EntryPoint = "sk_vertices_make_copy")]
-    private static extern nint MakeVertices(
+    internal static extern nint MakeVertices(
         SKVertexMode mode, int count, in SKPoint points, nint textureCoordinates,
         in SKColor colors, int indexCount, nint indices);
 
+    [DllImport(SKIA, EntryPoint = "sk_vertices_make_copy")]
+    internal static extern nint MakeVertices(
+        SKVertexMode mode, int count, in SKPoint points, in SKPoint textureCoordinates,
+        in SKColor colors, int indexCount, nint indices);
+
     [DllImport(SKIA, EntryPoint = "sk_canvas_draw_vertices")]
-    private static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
+    internal static extern void DrawVertices(nint canvas, nint vertices, SKBlendMode blend, nint paint);
 
     [DllImport(SKIA, EntryPoint = "sk_vertices_unref")]
-    private static extern void ReleaseVertices(nint vertices);
+    internal static extern void ReleaseVertices(nint vertices);
 }

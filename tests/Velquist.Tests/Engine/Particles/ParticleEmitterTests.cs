@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velquist.Tests.Engine.Particles;
 
 public class ParticleEmitterTests
@@ -60,5 +62,44 @@ public class ParticleEmitterTests
         jet.Node.Position = new(500, 500);
         Fixture.Frames(Clock.FRAMES_PER_SECOND - 1);
         Assert.True(Vector2.Distance(new(expected, 0), jet.Particles[0].Position) < 0.01f);
+    });
+
+    /// <summary>Over black, light added is light laid on, so a large light drawn either way must match the other.</summary>
+    [Theory]
+    [InlineData(ParticleLook.Glow)]
+    [InlineData(ParticleLook.Haze)]
+    [InlineData(ParticleLook.Ring)]
+    public void ALargeLightLosesNoneOfItsInkToTheShapeItIsDrawnIn(ParticleLook look) => Fresh.Run(() =>
+    {
+        var light = new ParticleEmitter
+        {
+            Look = look,
+            Rate = -1,
+            Burst = 1,
+            Lifetime = float.PositiveInfinity,
+            StartSize = 300,
+            StartAngle = 30,
+            StartColor = Color.Hex("#ffd0a0"),
+            NoiseStrength = 0,
+        };
+        Fixture.Open(root => root.Add("Light").Attach(light).Node.Add("Camera").Attach(new Camera { Size = 180 }));
+        Fixture.Frames(1);
+        var added = Pixels();
+        light.Blend = Blend.Normal;
+        var laidOn = Pixels();
+        Assert.All(
+            added.Zip(laidOn),
+            pair => Assert.True(
+                Math.Abs(pair.First.Red - pair.Second.Red) <= 2 && Math.Abs(pair.First.Blue - pair.Second.Blue) <= 2,
+                $"{pair.First} against {pair.Second}"));
+        Assert.Contains(added, pixel => pixel.Red > 100);
+
+        static SKColor[] Pixels()
+        {
+            using var compositor = new Compositor { Exact = true };
+            using var image = compositor.Photograph(640, 360);
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
     });
 }
