@@ -12,7 +12,16 @@ public sealed partial class ParticleEmitter
     private const float TWINKLES_PER_SECOND = 2.5f;
     private const float TRAIL_WIDTH_PER_SIZE = 0.1f;
 
+    /// <summary>Plain sprites can share a call with those of the emitters drawn next to them.</summary>
+    private bool Batches => Look != ParticleLook.Heat && TrailTime <= 0;
+
+    private SKImage Image => Picture is null ? ParticleSprites.Of(Look) : ParticleSprites.Of(Picture);
+
     internal override bool Prepare(DrawPass pass, ref Placement placement) => Count > 0;
+
+    /// <summary>Whether its particles can be drawn in the same call as those held back before it.</summary>
+    internal bool Joins(DrawPass pass, in Placement placement) =>
+        Batches && pass.Sprites.Holds(Image, StrokeFor(placement), placement.View);
 
     internal override void Draw(DrawPass pass, in Placement placement)
     {
@@ -22,7 +31,7 @@ public sealed partial class ParticleEmitter
             toScreen = toScreen.Unscaled * Projection.Scaling(pass.WorldToScreen.Scale, pass.WorldToScreen.Scale);
         }
 
-        var image = Picture is null ? ParticleSprites.Of(Look) : ParticleSprites.Of(Picture);
+        var image = Image;
         var drift = InSimulationSpace(Drift);
         foreach (ref readonly var particle in Particles)
         {
@@ -35,6 +44,12 @@ public sealed partial class ParticleEmitter
         if (Look == ParticleLook.Heat)
         {
             HeatHaze.Draw(pass, image, placement.View);
+            return;
+        }
+
+        if (Batches)
+        {
+            pass.Sprites.Hold(image, StrokeFor(placement), placement.View);
             return;
         }
 

@@ -15,8 +15,31 @@ internal sealed class SpriteBatch
     // An atlas is drawn from whole arrays, so any count is sent in runs whose lengths are powers of two.
     private readonly Run[] runs = [.. Enumerable.Range(0, LARGEST_RUN_BITS + 1).Select(bits => new Run(1 << bits))];
 
+    /// <summary>What sprites left for later are to be drawn with, and within.</summary>
+    private (SKImage Image, Stroke Stroke, SKRect View)? held;
+
     /// <summary>The box around the sprites added since the last flush.</summary>
     public SKRect Bounds { get; private set; }
+
+    public bool Holds(SKImage image, Stroke stroke, SKRect view) => held == (image, stroke, view);
+
+    /// <summary>Leaves the sprites to be drawn with those of the next emitter that is drawn alike, in one call.</summary>
+    public void Hold(SKImage image, Stroke stroke, SKRect view) => held = (image, stroke, view);
+
+    /// <summary>Draws the sprites that were left for later, if any.</summary>
+    public void FlushHeld(SKCanvas canvas, Brushes brushes)
+    {
+        if (held is not var (image, stroke, view))
+        {
+            return;
+        }
+
+        held = null;
+        canvas.Save();
+        canvas.ClipRect(view);
+        Flush(canvas, image, brushes.For(stroke));
+        canvas.Restore();
+    }
 
     /// <summary>Adds a sprite whose top edge has the direction and length of <paramref name="side"/>.</summary>
     public void Add(SKImage image, Vector2 centre, Vector2 side, SKColor tint)
