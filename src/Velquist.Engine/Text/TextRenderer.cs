@@ -33,7 +33,10 @@ public sealed class TextRenderer : Renderer
 
     public bool Bold { get; init; }
 
-    /// <summary>Whether half blocks fill their whole cell, for a board whose cells are told apart by colour alone.</summary>
+    /// <summary>
+    /// Whether half blocks fill their whole cell, the other half dimmer: a board's cells then read as whole pieces,
+    /// and the halves still tell the glyphs apart where the colours alone would not.
+    /// </summary>
     public bool WholeBlocks
     {
         get;

@@ -9,6 +9,10 @@ public sealed partial class AlienPlanetHandler
     private const int VICTIM = 1;
     private const int BEARER = 2;
     private const float EMBER_INTENSITY = 0.1f;
+    private const float DRAINED_HEIGHT = 2500;
+
+    /// <summary>How far below its floating height the husk comes to rest, its dried limbs on the floor.</summary>
+    private const float FALLEN_DEPTH = 660;
 
     private static readonly Vector2 OUT_OF_SIGHT = new(10000, 0);
 
@@ -84,7 +88,7 @@ public sealed partial class AlienPlanetHandler
 
     private void Drain(Alien victim)
     {
-        Run(new TranslateByAnimation(victim.Node, 10, new Vector2(0, 2500), EasingCurve.EaseOutSine));
+        Run(new TranslateByAnimation(victim.Node, 10, new Vector2(0, DRAINED_HEIGHT), EasingCurve.EaseOutSine));
         Run(new ScaleAnimation(victim.shadow, 10, 0));
         Run(new SequenceAnimation(
             new BlockAnimation(4.5f, victim.Dissolve),
@@ -108,12 +112,16 @@ public sealed partial class AlienPlanetHandler
         }
 
         Run(new SequenceAnimation(
-            new TranslateByAnimation(victim.Node, 10, new Vector2(0, -3000), EasingCurve.EaseInSine),
+            new TranslateByAnimation(victim.Node, 10, new Vector2(0, -DRAINED_HEIGHT - FALLEN_DEPTH), EasingCurve.EaseInSine),
             new BlockAnimation(() => Play("AlienDropping", HapticType.LightImpact)),
             new TranslateByAnimation(victim.Node, 1, new Vector2(0, 100), EasingCurve.EaseOutSine),
             new TranslateByAnimation(victim.Node, 1, new Vector2(0, -100), EasingCurve.EaseInOutSine),
-            new BlockAnimation(() => Play("AlienDropping", HapticType.SoftImpact, volumeMultiplier: 0.5f))));
-        Run(Rock(victim.core, 1.9f, -15, 10, -20, 15, -25, 20));
+            new BlockAnimation(() =>
+            {
+                Play("AlienDropping", HapticType.SoftImpact, volumeMultiplier: 0.5f);
+                victim.Lie(onFloor: true);
+            })));
+        Run(Rock(victim.core, 1.9f, -15, 10, -20, 15, -12, 6));
         Run(new ScaleAnimation(victim.shadow, 10, 3, shadowScale.Y, 1));
     }
 
@@ -122,8 +130,10 @@ public sealed partial class AlienPlanetHandler
         alienFlock.SortAliens();
         victim.shadow.SetSorting(null, -2000);
         var body = victim.Node.Position;
-        var beside = body + new Vector2(600, 250);
-        var above = body + new Vector2(-753, 625);
+
+        // Beside it at its friend's own height, and above it for the bearer to reach down.
+        var beside = body + new Vector2(600, FALLEN_DEPTH - 250);
+        var above = body + new Vector2(-753, FALLEN_DEPTH + 125);
         Companion.MoveTo(
             [beside with { Y = Companion.Node.Position.Y }, beside],
             1.5f,
@@ -148,6 +158,7 @@ public sealed partial class AlienPlanetHandler
             {
                 (alienHand, alienHeldObject, alienHeldObjectShadow) = (forearm["ArmHand"], victim.core, victim.shadow);
                 alienHandPositionDiff = alienHand.Position - victim.core.Position;
+                victim.Lie(onFloor: false);
                 bearer.Hold();
                 Stoop(300, shadowPlace, shadowScale);
             }),

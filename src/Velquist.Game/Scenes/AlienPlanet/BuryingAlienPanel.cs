@@ -14,6 +14,9 @@ public sealed class BuryingAlienPanel : AndroidWalkingPanel
     /// <summary>How much lower than the kneeling pose's the head hangs while it keeps watch by the tomb.</summary>
     private const float MOURNING_BOW = -16;
 
+    /// <summary>The husk sits upright in the flower's cup, leaning a little towards the android.</summary>
+    private const float RESTING_TILT = 8;
+
     private static readonly Vector2 RESTING_PLACE = new(23350, 17644);
 
     public required VirtualCamera tombCamera;
@@ -81,7 +84,7 @@ public sealed class BuryingAlienPanel : AndroidWalkingPanel
             new BlockAnimation(() =>
             {
                 Run(new TranslateLocalToAnimation(alien.Node, 0.5f, RESTING_PLACE));
-                Run(new RotateSlerpToAnimation(alien.Node, 0.5f, Angles.AboutZ(-60)));
+                Run(new RotateSlerpToAnimation(alien.Node, 0.5f, Angles.AboutZ(RESTING_TILT)));
                 Play("AlienDropping");
                 Haptics.Play(HapticType.SoftImpact);
             }),

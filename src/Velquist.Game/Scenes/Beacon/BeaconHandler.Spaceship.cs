@@ -13,6 +13,9 @@ public sealed partial class BeaconHandler
 {
     private const int SATELLITES_STATE_LEAVING_EARTH = (int)Space.Satellites.SatellitesHandler.State.Mothership;
 
+    /// <summary>How long the android takes to lay its hand on the ship's control panel, or take it off.</summary>
+    private const float REACH_TIME = 0.8f;
+
     private static readonly Vector2 footOfSteps = new(1530, 3165);
     private static readonly Vector2 topOfSteps = new(1530, 3210);
     private static readonly Vector2 onSpaceshipLift = new(1210, 3222);
@@ -22,6 +25,9 @@ public sealed partial class BeaconHandler
     public required VirtualCamera takeoffCamera;
     public required Timeline takeoffTimeline;
     public required LightTexture backgroundLight;
+
+    private bool atSpaceshipControlPanel;
+    private bool handOnSpaceshipControlPanel;
 
     private bool SpaceshipIsReady => spaceshipControlPanelPanel.state == ControlPanelPanel.State.Complete;
 
@@ -37,13 +43,13 @@ public sealed partial class BeaconHandler
         state = State.UsingSpaceshipControlPanel;
         if (RestoringState)
         {
-            android.ReplaceView(Android.View.Back);
+            FaceSpaceshipControlPanel();
             android.SetLocalPosition(androidUsingSpaceshipControlPanelPosition);
             valleyCamera.Node.Active = true;
         }
         else
         {
-            WalkTo(androidUsingSpaceshipControlPanelPosition, () => android.ReplaceView(Android.View.Back));
+            WalkTo(androidUsingSpaceshipControlPanelPosition, FaceSpaceshipControlPanel);
         }
 
         StartWorking("StartSpaceshipControlPanel", false);
@@ -52,6 +58,7 @@ public sealed partial class BeaconHandler
             {
                 androidTextConsole.Write(["Beacon.Spaceship.ControlPanel"]);
                 valleyCamera.SwitchTo(spaceshipControlPanelPanel.camera);
+                atSpaceshipControlPanel = true;
             }),
             new BlockAnimation(3, () =>
             {
@@ -59,6 +66,31 @@ public sealed partial class BeaconHandler
                 SetCurrentPanel(spaceshipControlPanelPanel);
                 StopWorking();
             })));
+    }
+
+    /// <summary>
+    /// Turns its back to the camera. Seen from the side it faces the panel first, as a mirrored android would reach
+    /// with the hand on the far side.
+    /// </summary>
+    private void FaceSpaceshipControlPanel()
+    {
+        android.Face(true);
+        android.ReplaceView(Android.View.Back);
+    }
+
+    /// <summary>
+    /// Lays the android's hand on the panel's rail whenever a wider shot shows it at work. The close-up is framed up to
+    /// the rail, where the hand would lie huge in its corner, so there the hand is lowered.
+    /// </summary>
+    private void FollowSpaceshipControlPanelWithHand()
+    {
+        atSpaceshipControlPanel &= state == State.UsingSpaceshipControlPanel;
+        var wanted = atSpaceshipControlPanel && ActiveVirtualCamera != spaceshipControlPanelPanel.camera;
+        if (wanted != handOnSpaceshipControlPanel)
+        {
+            handOnSpaceshipControlPanel = wanted;
+            android.back?.ReachRight(wanted, REACH_TIME);
+        }
     }
 
     private void ExitSpaceshipControlPanel()

@@ -69,6 +69,8 @@ public sealed partial class BeaconHandler : SceneHandler
         {
             themeValley.Fade(true, 2);
         }
+
+        FollowSpaceshipControlPanelWithHand();
     }
 
     public override bool OnTouchEnded(Vector2 touchPoint)

@@ -8,6 +8,12 @@ public sealed partial class Alien
     private const int FLAPS = 5;
     private const float FLAP_DECAY = 0.7f;
 
+    // The husk shows through before the jelly has quite gone, so that the body never reads as bare.
+    private const float HUSK_FADE = 3.5f;
+
+    /// <summary>What is left of it once its soft parts have gone: shell, limbs and face, dried.</summary>
+    private Node Husk => core["Husk"];
+
     public static Node[] JointsOf(Node arm) => [arm, arm["Arm2"], arm["Arm2/Arm3"]];
 
     public void Toggle(bool alive)
@@ -50,7 +56,7 @@ public sealed partial class Alien
         FlapArm(backLeftArm, FLAPS, 1);
     }
 
-    /// <summary>Its soft parts drift away as sparks, and leave the core.</summary>
+    /// <summary>Its soft parts drift away as sparks, and leave its dried husk.</summary>
     public void Dissolve()
     {
         Play("AlienDissolving");
@@ -63,14 +69,25 @@ public sealed partial class Alien
             softParts.AddRange([.. joints, joints[^1]["ArmHand"], joints[^1]["ArmThumb"]]);
         }
 
+        var husk = Husk;
+        husk.Active = true;
+        husk.Art().Alpha = 0;
         Run(new BlockAnimation(0.5f, () =>
-            softParts.ForEach(part => Run(new SVGFadeToAnimation(part.Art(), 5, 0)))));
+        {
+            softParts.ForEach(part => Run(new SVGFadeToAnimation(part.Art(), 5, 0)));
+            Run(new SVGFadeToAnimation(husk.Art(), HUSK_FADE, 1));
+        }));
     }
+
+    /// <summary>Shows the husk's own shadow while it lies on a floor, and not while it is carried.</summary>
+    public void Lie(bool onFloor) => Husk["Ground"].Active = onFloor;
 
     public void RemoveAllGoo()
     {
         core["Goo"].Active = false;
         Array.ForEach(Arms, arm => arm.Active = false);
+        Husk.Active = true;
+        Husk.Art().Alpha = 1;
     }
 
     private SequenceAnimation Breath(float x, float y) =>

@@ -112,7 +112,7 @@ public static class AlienPlanetLayout
 
             introTimeline = cameras.AddDescent(),
             androidAppearingTimeline = TempleAndroidLayout.AddArrival(templeAndroid.sideView),
-            restartingUniverseZoomOutTimeline = cameras.AddAscent(scenery.NewStars, stopping: [scenery.Motes, .. restart.particleSystems]),
+            restartingUniverseZoomOutTimeline = cameras.AddAscent(scenery.NewStars, scenery.Horizon, stopping: [scenery.Motes, .. restart.particleSystems]),
         });
         story.restartingUniverseZoomOutTimeline.Ended += story.OnRestartingUniverseZoomOutTimelineEnded;
     }

@@ -77,8 +77,10 @@ internal sealed class PlanetCameras
             .Fly(Tomb, 25, 16, wholeCliff, (new(5200, 22900), 3000));
     }
 
-    /// <summary>Back from the temple and up, until there is only sky to fade, and new stars coming out in it.</summary>
-    public Timeline AddAscent(ParticleEmitter stars, ParticleEmitter[] stopping)
+    /// <summary>
+    /// Back from the temple and up, until there is only sky to fade over the valley's far rim, and new stars coming out.
+    /// </summary>
+    public Timeline AddAscent(ParticleEmitter stars, Node horizon, ParticleEmitter[] stopping)
     {
         var near = (Planet.TEMPLE, 2400f);
         var far = (Planet.TEMPLE + new Vector2(0, 2500), 8000f);
@@ -87,7 +89,11 @@ internal sealed class PlanetCameras
             .At(0, camera.BringToFront)
             .Fly(camera, 0, 10, near, far)
             .Fly(camera, 10, 10, far, (Planet.TEMPLE + new Vector2(0, 16000), 6000))
-            .At(STARS_COME_OUT, () => stars.Play())
+            .At(STARS_COME_OUT, () =>
+            {
+                horizon.Active = true;
+                stars.Play();
+            })
             .At(19, () => Array.ForEach([stars, .. stopping], emitter => emitter.Stop()));
     }
 

@@ -34,6 +34,7 @@ internal static class PlanetEffects
         var systems = wreck.Add("Smoke");
         AddSmoke(systems.Add(AlienPlanetHandler.SHIP_SMOKE, wreck["Breach"].LocalPosition), size: 520, lifetime: 11);
         AddSmoke(systems.Add("EngineSmoke", wreck["Engine"].LocalPosition), size: 240, lifetime: 6);
+        AddSmoke(systems.Add("DebrisSmoke", wreck["Smoulder"].LocalPosition), size: 150, lifetime: 5);
         var embers = Sparks(wreck["Breach"], Planet.HEART, rate: 5, size: (14, 36), speed: (20, 90), lifetime: (2, 4));
         (embers.PlayOnEnable, embers.Radius, embers.Drift) = (true, 160, new(-20, 150));
         return systems;

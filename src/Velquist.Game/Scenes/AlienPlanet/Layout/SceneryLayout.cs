@@ -39,6 +39,9 @@ internal sealed class SceneryLayout
             Mist.AddArt("Mist", at: new(x, 480), order: MIST_ORDER);
         }
 
+        Horizon = root.AddArt("Skyline", order: Planet.BACKDROP_ORDER - 1);
+        Horizon.Active = false;
+        Horizon.Attach(new Skyline { camera = camera, sky = Sky });
         Motes = PlanetEffects.AddMotes(camera.Node);
         NewStars = PlanetEffects.AddNewStars(camera.Node);
         CrystalLights = root.Add("CrystalLights").Attach(new CrystalLights
@@ -68,6 +71,9 @@ internal sealed class SceneryLayout
     public Node Monolith { get; }
 
     public Node Mist { get; }
+
+    /// <summary>The far rim of the valley, which stays in sight when the last climb leaves the ground behind.</summary>
+    public Node Horizon { get; }
 
     public ParticleEmitter Motes { get; }
 

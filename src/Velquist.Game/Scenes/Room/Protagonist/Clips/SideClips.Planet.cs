@@ -17,20 +17,22 @@ internal static partial class SideClips
         ShadowWidth = 7.1f,
     };
 
+    // On one knee: the far thigh upright with its shin along the ground and the toes tucked under, the near thigh
+    // level over a shin that stands straight on its flat foot.
     private static readonly Pose KNEELING = new()
     {
-        Hips = new(-95, 226),
-        Lean = -12,
+        Hips = new(-110, 246),
+        Lean = -8,
         Look = -14,
-        RightFoot = new(70),
-        LeftFoot = new(-262, 0, -62),
-        ShadowX = -40,
-        ShadowWidth = 4.4f,
+        RightFoot = new(100),
+        LeftFoot = new(-345, 0, -40),
+        ShadowX = -60,
+        ShadowWidth = 4.6f,
     };
 
     private static readonly Pose STOOPING = KNEELING with
     {
-        Hips = new(-70, 218),
+        Hips = new(-92, 236),
         Lean = -46,
         Bow = -12,
         Look = 4,
@@ -44,7 +46,7 @@ internal static partial class SideClips
         Lean = -8,
         Look = -16,
         RightFoot = new(48, 0),
-        LeftFoot = new(-150, 26, -30),
+        LeftFoot = new(-250, 30, -30),
     };
 
     private static Clip GettingUp()
@@ -102,14 +104,15 @@ internal static partial class SideClips
             ShadowX = 70,
             ShadowWidth = 4,
         };
+        // Face down, its head in line with the body and resting on the floor.
         var prone = onKnees with
         {
             Hips = new(432, 46),
             Lean = -86,
-            Look = 16,
+            Look = -2,
             RightFoot = new(-80, 0, -110),
             LeftFoot = new(-106, 0, -110),
-            RightArm = new(14, 6),
+            RightArm = new(-6, 6),
             LeftArm = new(150, 30),
             ShadowX = 390,
             ShadowWidth = 9,
@@ -121,7 +124,7 @@ internal static partial class SideClips
             (3.6f, onKnees with { Hips = new(104, 228), Lean = 7, Look = -8 }),
             (4.6f, onKnees with { Hips = new(190, 226), Lean = -18, Bow = -8, RightArm = new(18, 10), LeftArm = new(24, 10) }),
             (5.3f, prone),
-            (5.5f, prone with { Lean = -82, Look = 24 }),
+            (5.5f, prone with { Lean = -82, Look = 6 }),
             (5.9f, prone));
     }
 }
