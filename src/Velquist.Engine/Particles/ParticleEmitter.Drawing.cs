@@ -15,7 +15,16 @@ public sealed partial class ParticleEmitter
     /// <summary>From this size a sprite magnifies its image, and is drawn only where it has ink.</summary>
     private const float DISC_PIXELS = 128;
 
+    /// <summary>Plain sprites can share a call with those of the emitters drawn next to them.</summary>
+    private bool Batches => Look != ParticleLook.Heat && TrailTime <= 0;
+
+    private SKImage Image => Picture is null ? ParticleSprites.Of(Look) : ParticleSprites.Of(Picture);
+
     internal override bool Prepare(DrawPass pass, ref Placement placement) => Count > 0;
+
+    /// <summary>Whether its particles can be drawn in the same call as those held back before it.</summary>
+    internal bool Joins(DrawPass pass, in Placement placement) =>
+        Batches && pass.Sprites.Holds(Image, StrokeFor(placement), placement.View);
 
     internal override void Draw(DrawPass pass, in Placement placement)
     {
@@ -25,7 +34,7 @@ public sealed partial class ParticleEmitter
             toScreen = toScreen.Unscaled * Projection.Scaling(pass.WorldToScreen.Scale, pass.WorldToScreen.Scale);
         }
 
-        var image = Picture is null ? ParticleSprites.Of(Look) : ParticleSprites.Of(Picture);
+        var image = Image;
         var drift = InSimulationSpace(Drift);
         foreach (ref readonly var particle in Particles)
         {
@@ -38,6 +47,14 @@ public sealed partial class ParticleEmitter
         if (Look == ParticleLook.Heat)
         {
             HeatHaze.Draw(pass, image, placement.View);
+            return;
+        }
+
+        if (Batches)
+        {
+            // Large lights have left the batch already, and add up the same before the held sprites as after them.
+            pass.Discs.Flush(pass.Canvas, image, PaintFor(pass, placement));
+            pass.Sprites.Hold(image, StrokeFor(placement), placement.View);
             return;
         }
 

@@ -58,8 +58,7 @@ public sealed class PictureRenderer : Renderer
         var paint = PaintFor(pass, placement);
         var isRevealing = RevealRadius - RevealSoftness < Reach(grid.Ink);
         var isSoft = isRevealing && RevealSoftness > 0;
-        var needsLayer = isSoft || NoisePointSize > 0;
-        if (needsLayer && pass.Tiles.IsBlank(Picture!, grid, toScreen.Inverse.Apply(placement.View)))
+        if (isSoft && pass.Tiles.IsBlank(Picture!, grid, toScreen.Inverse.Apply(placement.View)))
         {
             // A layer is costly even when the view holds only an empty corner of the picture.
             return;
@@ -67,25 +66,23 @@ public sealed class PictureRenderer : Renderer
 
         var depth = pass.Canvas.Save();
         ApplyClips(pass, toScreen, isRevealing && !isSoft);
-        if (needsLayer)
+        if (isSoft)
         {
             pass.Canvas.SaveLayer(SKRect.Intersect(toScreen.Apply(grid.Ink), placement.View), paint);
             paint = pass.Brushes.For(Color.White, 1, Blend.Normal);
         }
 
-        pass.Tiles.Draw(pass, Picture!, grid, toScreen, placement.View, paint);
+        pass.Tiles.Draw(pass, Picture!, grid, toScreen, placement.View, paint, NoisePointSize > 0 ? Shimmer : null);
         if (isSoft)
         {
             Masks.KeepDisc(pass, placement.ToScreen, RevealCenter, RevealRadius, RevealSoftness);
         }
 
-        if (NoisePointSize > 0)
-        {
-            Masks.Shimmer(pass, placement.ToScreen, NoisePointSize);
-        }
-
         pass.Canvas.RestoreToCount(depth);
     }
+
+    private Func<Projection, SKMaskFilter> Shimmer =>
+        field ??= toCanvas => Masks.Shimmer(toCanvas * Projection.FlipY, NoisePointSize);
 
     private float Reach(SKRect ink) => (Vector2.Abs(ink.ToLocal().Center - RevealCenter) + (ink.ToLocal().Size / 2)).Length();
 

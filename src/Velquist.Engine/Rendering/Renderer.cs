@@ -28,6 +28,7 @@ public abstract class Renderer : Component
 
     internal abstract void Draw(DrawPass pass, in Placement placement);
 
-    private protected SKPaint PaintFor(DrawPass pass, in Placement placement) =>
-        pass.Brushes.For(Color * Tint, placement.Alpha, Blend, Intensity);
+    private protected SKPaint PaintFor(DrawPass pass, in Placement placement) => pass.Brushes.For(StrokeFor(placement));
+
+    private protected Stroke StrokeFor(in Placement placement) => new(Color * Tint, placement.Alpha, Blend, Intensity);
 }

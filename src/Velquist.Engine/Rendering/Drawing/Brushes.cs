@@ -30,6 +30,8 @@ internal sealed class Brushes : IDisposable
         return paint;
     }
 
+    public SKPaint For(Stroke stroke) => For(stroke.Tint, stroke.Alpha, stroke.Blend, stroke.Intensity);
+
     public void Dispose()
     {
         paint.Dispose();

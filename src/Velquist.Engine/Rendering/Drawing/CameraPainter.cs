@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velquist.Engine.Cameras;
+using Velquist.Engine.Particles;
 
 namespace Velquist.Engine.Rendering.Drawing;
 
@@ -71,6 +72,11 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
             pass.Occlusion.Depth = depth;
             if (pass.Occlusion.Shows(placement.View))
             {
+                if (renderer is not ParticleEmitter emitter || !emitter.Joins(pass, placement))
+                {
+                    pass.FlushSprites();
+                }
+
                 canvas.Save();
                 canvas.ClipRect(placement.View);
                 if (renderer is null)
@@ -83,6 +89,7 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
             }
         }
 
+        pass.FlushSprites();
         if (planned.Count == 0)
         {
             seen.Clear();

@@ -44,6 +44,9 @@ internal sealed class DrawPass(TileCache tiles) : IDisposable
 
     public void Pop() => Canvas.Restore();
 
+    /// <summary>Draws the particles held back for a like emitter, as something else is about to be drawn.</summary>
+    public void FlushSprites() => Sprites.FlushHeld(Canvas, Brushes);
+
     public void ClipRounded(SKRect box, float radius, SKClipOperation operation)
     {
         rounded.SetRect(box, radius, radius);

@@ -97,7 +97,10 @@ internal sealed class TileCache : IDisposable
         }
     }
 
-    public void Draw(DrawPass pass, Picture picture, TileGrid grid, Projection toScreen, SKRect view, SKPaint paint)
+    /// <param name="mask">Given the projection from the picture's units to the tiles' canvas, a filter to draw them through.</param>
+    public void Draw(
+        DrawPass pass, Picture picture, TileGrid grid, Projection toScreen, SKRect view, SKPaint paint,
+        Func<Projection, SKMaskFilter>? mask = null)
     {
         var visible = toScreen.Inverse.Apply(view);
         if (!visible.IntersectsWith(grid.Ink))
@@ -111,6 +114,8 @@ internal sealed class TileCache : IDisposable
         var fromFirstTile = Projection.Translation(cells.Left * Tile.SIZE, cells.Top * Tile.SIZE);
         var texelsToScreen = toScreen * grid.ToTexels.Inverse * fromFirstTile;
         pass.Push(texelsToScreen);
+        using var filter = mask?.Invoke(fromFirstTile.Inverse * grid.ToTexels);
+        paint.MaskFilter = filter;
         for (var row = cells.Top; row < cells.Bottom; row++)
         {
             for (var column = cells.Left; column < cells.Right; column++)
@@ -120,6 +125,7 @@ internal sealed class TileCache : IDisposable
             }
         }
 
+        paint.MaskFilter = null;
         pass.Pop();
     }
 

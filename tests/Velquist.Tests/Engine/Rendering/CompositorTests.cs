@@ -231,6 +231,27 @@ public class CompositorTests
         static WeakReference ShownPicture() => new(Square("#fff").Picture);
     });
 
+    [Fact]
+    public void LikeParticlesShareACallYetKeepTheirPlaceInTheOrderAndTheirGroupsClip() => Fresh.Run(() =>
+    {
+        Open();
+        var veil = Square("#00f");
+        (veil.Node.Position, veil.SortingOrder, veil.Alpha) = (new(-100, 0), 1, 0.5f);
+        Spark(new(-130, 0), order: 0);
+        Spark(new(-70, 0), order: 2);
+        var group = Scene.Root.Add("Group").Attach(new RenderGroup { Clip = new(0, 50, 10, 10) });
+        Spark(new(100, 0), order: 2).Node.SetParent(group.Node);
+        Spark(new(200, 0), order: 2);
+        Fixture.Frames(2);
+
+        // The first spark is veiled, though its batch was held back past it; the group's clip still cuts its own spark out.
+        Assert.InRange(At(-130, 0).Red, 120, 135);
+        Assert.Equal([SKColors.White, SKColors.Black, SKColors.White], [At(-70, 0), At(100, 0), At(200, 0)]);
+
+        static ParticleEmitter Spark(Vector2 at, int order) => Scene.Root.Add("Spark", at)
+            .Attach(new ParticleEmitter { Burst = 1, Lifetime = float.PositiveInfinity, StartSize = 40, SortingOrder = order });
+    });
+
     private static Camera Open()
     {
         var camera = new Camera { Size = HEIGHT / 2f };

@@ -24,6 +24,13 @@ public static class ConnectorCableLayout
     private const float EDGE_DENSITY = 12;
     private const float CLAMP_DENSITY = 60;
 
+    // Each kind of particle is drawn at an order of its own, after all of the kind before it, so that the lengths' emitters
+    // of one kind share a single call. Added light comes out the same in any order.
+    private const int CORE_ORDER = 0;
+    private const int STRAND_ORDER = 1;
+    private const int EDGE_ORDER = 2;
+    private const int CLAMP_ORDER = 3;
+
     private static readonly Color CORE = Color.Hex("#3f6fd8");
     private static readonly Color STRAND = Color.Hex("#8feeff");
     private static readonly Color EDGE = Color.Hex("#e8fbff");
@@ -44,18 +51,20 @@ public static class ConnectorCableLayout
             var span = Vector2.Distance(start, end);
             var girth = float.Lerp(width, endWidth ?? width, index / (LENGTHS - 1f));
 
-            var core = Flow(length, CORE, CORE_DENSITY, girth, new(span, girth * 0.55f));
+            var core = Flow(length, CORE, CORE_DENSITY, girth, new(span, girth * 0.55f), CORE_ORDER);
             (core.Look, core.StartSize, core.Intensity) = (ParticleLook.Haze, girth * 0.6f, 4);
             foreach (var side in (ReadOnlySpan<float>)[1, -1])
             {
                 AddStrand(length, index, side, span, girth);
             }
 
-            var edge = Flow(length.Add("Edge", new(0, girth * 0.42f)), EDGE, EDGE_DENSITY, girth, new(span, girth * 0.05f));
+            var edge = Flow(
+                length.Add("Edge", new(0, girth * 0.42f)), EDGE, EDGE_DENSITY, girth, new(span, girth * 0.05f), EDGE_ORDER);
             (edge.Look, edge.StartSize, edge.Intensity) = (ParticleLook.Streak, (girth * 0.5f, girth * 0.9f), 20);
             if (joints.Contains(index))
             {
-                var clamp = Flow(length.Add("Clamp", new(span / 2, 0)), EDGE, CLAMP_DENSITY, girth, new(girth * 0.14f, girth * 1.15f));
+                var clamp = Flow(
+                    length.Add("Clamp", new(span / 2, 0)), EDGE, CLAMP_DENSITY, girth, new(girth * 0.14f, girth * 1.15f), CLAMP_ORDER);
                 (clamp.Look, clamp.StartSize, clamp.StartSpeed, clamp.Intensity) = (ParticleLook.Dot, girth * 0.12f, 0, 10);
             }
         }
@@ -71,11 +80,11 @@ public static class ConnectorCableLayout
             var (near, far) = (Swing(index) * side * girth, Swing(index + 1) * side * girth);
             var node = length.Add("Strand", new(0, (near + far) / 2));
             node.LocalAngle = new Vector2(span, far - near).Angle();
-            var strand = Flow(node, STRAND, STRAND_DENSITY, girth, new(span, girth * 0.16f));
+            var strand = Flow(node, STRAND, STRAND_DENSITY, girth, new(span, girth * 0.16f), STRAND_ORDER);
             (strand.Look, strand.StartSize, strand.Intensity) = (ParticleLook.Streak, (girth * 0.6f, girth * 1.1f), 14);
         }
 
-        ParticleEmitter Flow(Node node, Color color, float density, float girth, Vector2 box) => node.Attach(new ParticleEmitter
+        ParticleEmitter Flow(Node node, Color color, float density, float girth, Vector2 box, int kind) => node.Attach(new ParticleEmitter
         {
             Prewarm = true,
             Shape = EmitterShape.Box,
@@ -86,7 +95,7 @@ public static class ConnectorCableLayout
             StartSpeed = (girth * 0.1f, girth * 0.3f),
             StartColor = color.WithAlpha(alpha),
             FadeIn = 0.3f,
-            SortingOrder = order,
+            SortingOrder = order + kind,
         });
     }
 

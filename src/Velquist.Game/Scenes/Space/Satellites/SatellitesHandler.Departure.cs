@@ -68,8 +68,10 @@ public sealed partial class SatellitesHandler
             new BlockAnimation(3.5f, WakeMothership),
             new BlockAnimation(7, SetOff),
             new BlockAnimation(1.5f, mothership.AccelerateTime),
-            new BlockAnimation(3.5f, () => followingMothership = false),
-            new BlockAnimation(3.5f, HandOverMothership)));
+
+            // Let go late, so that the mothership streaks out of the picture just before the cut, and no empty sky is left.
+            new BlockAnimation(5, () => followingMothership = false),
+            new BlockAnimation(2, HandOverMothership)));
     }
 
     private void PrepareToLand()

@@ -57,7 +57,7 @@ public static class SpaceshipLayout
     {
         var pilot = ship.AddArt("AndroidSide", at: new(85, 25), order: order + 20);
         pilot.LocalScale = new(0.36f);
-        foreach (var hidden in (string[])["Shadow", "LeftLeg", "RightLeg"])
+        foreach (var hidden in (string[])["Shadow", "LeftLeg", "RightLeg", "HipFrame", "LeftElbow", "RightElbow"])
         {
             pilot.Descendant(hidden).Active = false;
         }

@@ -11,6 +11,8 @@ internal static class PaneLayout
     public const int ORDER = Planet.TEMPLE_WORKS_ORDER + 100;
     public const int SPARKS_ORDER = ORDER + 90;
 
+    /// <summary>Below the paths, and apart from them, so that the dust of every pane in view is drawn in one call.</summary>
+    private const int DUST_ORDER = ORDER + 45;
     private const int PATH_ORDER = ORDER + 50;
     private const int LINE_ORDER = ORDER + 60;
     private const int JUNCTION_ORDER = ORDER + 70;
@@ -71,7 +73,7 @@ internal static class PaneLayout
     {
         var dust = AddSparks(pane.Add("Dust"), rate: 2, size: (0.8f, 2), speed: (0.4f, 1.4f), lifetime: (5, 8));
         (dust.PlayOnEnable, dust.Shape, dust.BoxSize, dust.Spread) = (true, EmitterShape.Box, new(140, 64), 60);
-        (dust.StartColor, dust.Twinkle, dust.SortingOrder) = (Planet.POWER.WithAlpha(0.45f), 0.5f, PATH_ORDER);
+        (dust.StartColor, dust.Twinkle, dust.SortingOrder) = (Planet.POWER.WithAlpha(0.45f), 0.5f, DUST_ORDER);
     }
 
     private static Connection AddConnection(Node pane, Channel channel, Vector2[] path)
