@@ -19,7 +19,7 @@ public static class ControlsLayout
     private static readonly Color INK = Color.Hex("#04202a");
 
     private static readonly Vector2 togglePosition = new(-212, -92);
-    private static readonly Vector2 previewPosition = new(0, 70);
+    private static readonly Vector2 previewPosition = new(0, 82);
 
     public static void Build(Node root)
     {
@@ -70,9 +70,9 @@ public static class ControlsLayout
 
     private static CanvasGroup AddTextPreview(Node card)
     {
-        var preview = card.AddPicture("TextPreview", new(0, -4));
+        var preview = card.AddPicture("TextPreview", new(0, -12));
         preview.AddLabel(
-            "Controls.TextHints.Sample", MenuStyle.Note with { Color = MenuStyle.Pale }, new(-180, 0), TextAlignment.Left);
+            "Controls.TextHints.Sample", MenuStyle.Note with { Color = MenuStyle.Pale }, new(-192, 0), TextAlignment.Left);
         return preview.AddGroup(shown: false);
     }
 
