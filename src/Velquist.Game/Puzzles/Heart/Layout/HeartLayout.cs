@@ -57,6 +57,7 @@ public static class HeartLayout
             trayOpenPosition = TRAY_OPEN,
             closedPosition = HEART_CLOSED,
             openPosition = Vector2.Zero,
+            pulseRing = BeatLayout.Build(heart),
         });
         tray["Needle"].Attach(new HeartGauge { heart = panel });
         var shade = mount.AddArt("HeartShade", order: SHADE_ORDER);
