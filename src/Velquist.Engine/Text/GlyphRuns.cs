@@ -33,6 +33,7 @@ internal sealed class GlyphRuns
             Bounds = i == 0 ? cell.ToSkia() : SKRect.Union(Bounds, cell.ToSkia());
             if (Block(character.Symbol) is var (bottom, height, shade))
             {
+                (bottom, height) = text.WholeBlocks ? (0, 1) : (bottom, height);
                 var block = cell with { Y = cell.Y + (bottom * cell.Height), Height = height * cell.Height };
                 blocks.Add((block.ToSkia(), shade, character.Color));
             }

@@ -33,6 +33,17 @@ public sealed class TextRenderer : Renderer
 
     public bool Bold { get; init; }
 
+    /// <summary>Whether half blocks fill their whole cell, for a board whose cells are told apart by colour alone.</summary>
+    public bool WholeBlocks
+    {
+        get;
+        set
+        {
+            field = value;
+            runsAreStale = true;
+        }
+    }
+
     public TextGlow? Glow { get; set; }
 
     /// <summary>Says how far to move each character from its cell. It is asked again whenever the layout changes.</summary>
