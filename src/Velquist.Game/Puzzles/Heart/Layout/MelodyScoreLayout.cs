@@ -11,8 +11,11 @@ public static class MelodyScoreLayout
 {
     private const string ART = "HeartScore";
 
-    /// <summary>Over the tray's open channel, between the chest and the heart, and in front of the heart's hoses.</summary>
-    private static readonly Vector2 PLATE = new(-113, 0);
+    /// <summary>
+    /// Over the tray's open channel, between the chest and the heart, in front of the heart's hoses, and out of the view of
+    /// the left lobe.
+    /// </summary>
+    private static readonly Vector2 PLATE = new(-120, 0);
 
     /// <summary>Heights on the plate, from the top, as the art has them.</summary>
     private static readonly float[] MELODY_LAMPS = [40, 29.5f, 19, 8.5f];
