@@ -1,6 +1,6 @@
 using Velquist.Game.Puzzles.Heart.Layout;
-using Velquist.Game.Toolkit.Effects.Layout;
 using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Puzzles.Heart.Melody;
 
