@@ -32,8 +32,8 @@ public static class BeatLayout
     public static MeshRenderer Build(Node heart)
     {
         var ring = heart.Add(HeartPanel.PULSE_RING).Attach(new RadialMesh()
-            .Rings(new(BEAT_RADIUS), BEAT)
-            .Rings(new(BEAT_RADIUS), BEAT_LINE)
+            .Rings(new(BEAT_RADIUS), BEAT, ringsBetweenStops: 1)
+            .Rings(new(BEAT_RADIUS), BEAT_LINE, ringsBetweenStops: 1)
             .Spokes(BEAT_TICKS, inner: 0.7f * BEAT_RADIUS, outer: 0.8f * BEAT_RADIUS, width: 0.6f, BEAT_TICK.WithAlpha(0.4f))
             .Build(BEAT_ORDER));
         (ring.Blend, ring.Alpha) = (Blend.Additive, 0);

@@ -20,16 +20,18 @@ public sealed class RadialMesh
 
     /// <summary>
     /// A gradient from the centre outwards, its stops given as shares of the radii. Inside the first stop its colour fills
-    /// the middle, unless it is clear: then the gradient is a band, and nothing is drawn inside it.
+    /// the middle, unless it is clear: then the gradient is a band, and nothing is drawn inside it. Stops close in colour
+    /// need fewer rings between them, and every ring is more triangles to draw in every frame.
     /// </summary>
-    public RadialMesh Rings(Vector2 radii, params ReadOnlySpan<(float Share, Color Color)> stops)
+    public RadialMesh Rings(
+        Vector2 radii, (float Share, Color Color)[] stops, int ringsBetweenStops = RINGS_BETWEEN_STOPS)
     {
         List<(float Share, Color Color)> shades = [stops[0]];
         for (var stop = 1; stop < stops.Length; stop++)
         {
-            for (var ring = 1; ring <= RINGS_BETWEEN_STOPS; ring++)
+            for (var ring = 1; ring <= ringsBetweenStops; ring++)
             {
-                var along = ring / (float)RINGS_BETWEEN_STOPS;
+                var along = ring / (float)ringsBetweenStops;
                 shades.Add((float.Lerp(stops[stop - 1].Share, stops[stop].Share, along),
                     Color.Lerp(stops[stop - 1].Color, stops[stop].Color, along)));
             }
