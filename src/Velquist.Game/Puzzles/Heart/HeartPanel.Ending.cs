@@ -13,9 +13,6 @@ public sealed partial class HeartPanel
     private const float PULSE_START_SCALE = 0.2f;
     private const float PULSE_END_SCALE = 0.62f;
 
-    /// <summary>Above the covers and the chains, so that the beat still shows once the heart is shut.</summary>
-    private const int BEAT_ORDER = 60;
-
     private const float GILD_TIME = 2;
 
     /// <summary>A warm light on the chains as they lie back: steel times this reads as pewter, not as the cold steel of the fetters.</summary>
@@ -26,6 +23,9 @@ public sealed partial class HeartPanel
 
     public required VirtualCamera mainNodeCamera;
     public required VirtualCamera mainNodeZoomOutCamera;
+
+    /// <summary>Spreads from the core with each beat.</summary>
+    public required Renderer pulseRing;
 
     /// <summary>The tray's lamp, which the heart needs no longer once it beats.</summary>
     public required LightTexture powerOnLight;
@@ -54,18 +54,10 @@ public sealed partial class HeartPanel
             new BlockAnimation(1, HandlerAs<RoomHandler>().androidSittingCamera.TakeOver),
             new BlockAnimation(2, TurnOnRepairCompleteAndroidCircuits),
             new BlockAnimation(0.5f, OnRepairComplete)));
-        Beat(LiftAboveCovers(Node.Art(PULSE_RING)));
+        Beat(pulseRing);
     }
 
-    /// <summary>The ring is drawn with the works inside, which vanish as the covers shut; the beat must outlast them.</summary>
-    private PictureRenderer LiftAboveCovers(PictureRenderer ring)
-    {
-        ring.Node.SetParent(Node);
-        ring.SortingOrder = BEAT_ORDER;
-        return ring;
-    }
-
-    private void Beat(PictureRenderer ring) => Run(new SequenceAnimation(
+    private void Beat(Renderer ring) => Run(new SequenceAnimation(
         repeat: true,
         new BlockAnimation(() =>
         {

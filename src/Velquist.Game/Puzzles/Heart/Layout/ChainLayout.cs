@@ -16,15 +16,12 @@ public static class ChainLayout
     private const int JEWEL_ORDER = 45;
     private const int SPARK_ORDER = 50;
 
-    /// <summary>A lamp for each melody, in a row between the top jewel and the core, clear of every chain.</summary>
-    private static readonly Vector2[] ROUND_LAMPS = [new(-9, 12.5f), new(-3, 14), new(3, 14), new(9, 12.5f)];
+    /// <summary>The whole heart from its lobes to its tip fits between the bands that show while it plays, and so does
+    /// the score plate on the tray beside it.</summary>
+    private const float MELODY_VIEW = 102;
 
-    /// <summary>Wide enough that all five jewels and the rounds' lamps stand clear of the bands while the heart plays,
-    /// and that both lobes and the cleft between them show above the jewels, so the heart reads as a heart.</summary>
-    private const float MELODY_VIEW = 68;
-
-    /// <summary>Raised above the jewels' centre: the lobes carry the outline, and the tip lies too far below to show.</summary>
-    private static readonly Vector2 MELODY_AT = new(0, 20);
+    /// <summary>Lowered to the middle of the heart's height, and drawn towards the score plate.</summary>
+    private static readonly Vector2 MELODY_AT = new(-20, -9);
 
     private static readonly Template<Node> LockNodeConnector = new(parent =>
     {
@@ -44,12 +41,14 @@ public static class ChainLayout
         });
     }
 
-    public static LockMusicPanel BuildMelody(Node heart, LockNodePanel chains) =>
+    public static LockMusicPanel BuildMelody(
+        Node heart, LockNodePanel chains, (LightTexture[] Melodies, LightTexture[] Notes) score) =>
         heart.Add(nameof(LockMusicPanel)).Attach(new LockMusicPanel
         {
             lockMainNodes = [.. chains.locks.Select(chain => chain.mainNode)],
             camera = heart.AddCamera("MelodyCamera", size: MELODY_VIEW, at: MELODY_AT),
-            roundLamps = Array.ConvertAll(ROUND_LAMPS, at => AddRoundLamp(heart, at)),
+            roundLamps = score.Melodies,
+            noteLamps = score.Notes,
             hintsCategory = "Room.Hints.Melody",
         });
 
@@ -105,12 +104,6 @@ public static class ChainLayout
         Intensity = 2.5f,
         SortingOrder = SPARK_ORDER,
     });
-
-    private static LightTexture AddRoundLamp(Node heart, Vector2 at)
-    {
-        heart.AddArt(PARTS, "RoundLamp", at, HUB_ORDER);
-        return heart.AddArt(PARTS, "RoundLampLight", at, HUB_ORDER + 1).AsLight(HeartLayout.AMBER);
-    }
 
     private static Node AddPart(Node parent, string part, string name, int order)
     {

@@ -15,6 +15,9 @@ public static class HeartLayout
     private const int CASE_ORDER = 23;
     private const int COVER_ORDER = 32;
 
+    /// <summary>Above the hoses of the works, which pass behind the score plate on their way into the chest.</summary>
+    private const int SCORE_ORDER = 25;
+
     /// <summary>How fast the teeth of every wheel move, in units a second, so that the wheels seem to drive each other.</summary>
     private const float TOOTH_SPEED = 1.6f;
 
@@ -34,6 +37,7 @@ public static class HeartLayout
         var heart = tray.Add(nameof(HeartPanel), HEART_CLOSED);
         var works = heart.AddArt("HeartWorks", order: CASE_ORDER);
         TurnWheels(works, TOOTH_SPEED);
+        var score = MelodyScoreLayout.Build(heart, SCORE_ORDER);
         AddEmbers(heart);
 
         var chains = ChainLayout.BuildChains(heart);
@@ -47,7 +51,7 @@ public static class HeartLayout
             mainNodeCamera = heart.AddCamera("MainNodeCamera", size: 34),
             mainNodeZoomOutCamera = heart.AddCamera("MainNodeZoomOutCamera", size: 132, at: new(0, 6)),
             repairCompleteAndroidTransforms = [site.Part("HeartCircuit")],
-            lockMusicPanel = ChainLayout.BuildMelody(heart, chains),
+            lockMusicPanel = ChainLayout.BuildMelody(heart, chains, score),
             lockNodePanel = chains,
             coverPanel = covers,
             powerNodePanels = CircuitLayout.Build(inside),
@@ -57,6 +61,7 @@ public static class HeartLayout
             trayOpenPosition = TRAY_OPEN,
             closedPosition = HEART_CLOSED,
             openPosition = Vector2.Zero,
+            pulseRing = BeatLayout.Build(heart),
         });
         tray["Needle"].Attach(new HeartGauge { heart = panel });
         var shade = mount.AddArt("HeartShade", order: SHADE_ORDER);

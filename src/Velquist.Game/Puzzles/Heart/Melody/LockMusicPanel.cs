@@ -1,4 +1,6 @@
+using Velquist.Game.Puzzles.Heart.Layout;
 using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Puzzles.Heart.Melody;
 
@@ -13,6 +15,12 @@ public sealed class LockMusicPanel : SceneHandlerPanel
     private const int COMPLETE_CLIPS = 3;
     private const float ROUND_LAMP_INTENSITY = 1.4f;
     private const float ROUND_LAMP_TIME = 0.6f;
+    private const float NOTE_LAMP_INTENSITY = 1.3f;
+
+    /// <summary>How long the note lamps stay red after a wrong note.</summary>
+    private const float MISTAKE_TIME = 0.8f;
+
+    private static readonly Color MISTAKE = Color.Hex("#ff4d5e");
 
     /// <summary>The notes count the jewels from 1.</summary>
     private static readonly int[][] lockSequences = [[1, 3, 4], [2, 1, 4, 5], [5, 3, 1, 2, 4], [3, 1, 3, 4, 5, 2]];
@@ -22,6 +30,10 @@ public sealed class LockMusicPanel : SceneHandlerPanel
 
     /// <summary>One for each melody, lit once it has been played back, so that the player sees how many are left.</summary>
     public required LightTexture[] roundLamps;
+
+    /// <summary>One for each note of the longest melody. Those of the melody at hand show; each lights as its note is
+    /// demonstrated, in the jewels' cyan, and again in amber as the player plays it back.</summary>
+    public required LightTexture[] noteLamps;
 
     private float timeSinceLastTouchEnded;
     private float timeSinceLastNodeChange;
@@ -50,6 +62,7 @@ public sealed class LockMusicPanel : SceneHandlerPanel
             AddInteractive(node);
         }
 
+        ShowNotes(0, LightLayout.POWER);
         handler.RunWorking("LockMusicPanelRun", new DelayAnimation(5));
         ShowTextHints();
         handler.RegisterForWorkingUpdate(this);
@@ -99,6 +112,12 @@ public sealed class LockMusicPanel : SceneHandlerPanel
         {
             lamp.IntensityMultiplier = ROUND_LAMP_INTENSITY;
         }
+
+        foreach (var lamp in noteLamps)
+        {
+            lamp.Node.Parent!.Active = true;
+            lamp.IntensityMultiplier = 0;
+        }
     }
 
     private void DemonstrateNote()
@@ -110,6 +129,8 @@ public sealed class LockMusicPanel : SceneHandlerPanel
         {
             handler.StartWorking("LockMusic", displayBands: true);
         }
+
+        ShowNotes(sequenceNodeIndex + 1, LightLayout.POWER);
 
         timeSinceLastNodeChange = 0;
         if (++sequenceNodeIndex == Melody.Count)
@@ -127,10 +148,12 @@ public sealed class LockMusicPanel : SceneHandlerPanel
         var right = node == NodeOf(Melody[inputSequenceNodeIndex]);
         node.Pulse(right);
         PlayLockMainNodeChord(node);
+        ShowNotes(right ? inputSequenceNodeIndex + 1 : Melody.Count, right ? HeartLayout.AMBER : MISTAKE);
         if (!right)
         {
             this.PlayMistake();
             inputSequenceNodeIndex = 0;
+            Run(new BlockAnimation(MISTAKE_TIME, ClearNotes));
         }
         else if (++inputSequenceNodeIndex == Melody.Count)
         {
@@ -161,6 +184,7 @@ public sealed class LockMusicPanel : SceneHandlerPanel
         else
         {
             handler.RunWorking("LockComplete", new DelayAnimation(6));
+            Run(new BlockAnimation(ROUND_LAMP_TIME, () => ShowNotes(0, LightLayout.POWER)));
         }
     }
 
@@ -170,6 +194,26 @@ public sealed class LockMusicPanel : SceneHandlerPanel
         Haptics.Play(HapticType.Success);
         handler.UnregisterForWorkingUpdate(this);
         RaiseStateChanged();
+    }
+
+    /// <summary>Puts the lamps out after a mistake, unless the player has begun again meanwhile.</summary>
+    private void ClearNotes()
+    {
+        if (inputSequenceNodeIndex == 0 && sequenceNodeIndex == 0)
+        {
+            ShowNotes(0, LightLayout.POWER);
+        }
+    }
+
+    /// <summary>Shows as many note lamps as the melody at hand has notes, and lights the first few of them.</summary>
+    private void ShowNotes(int lit, Color color)
+    {
+        foreach (var (index, lamp) in noteLamps.Index())
+        {
+            lamp.Node.Parent!.Active = index < Melody.Count;
+            lamp.Color = color;
+            lamp.IntensityMultiplier = index < lit ? NOTE_LAMP_INTENSITY : 0;
+        }
     }
 
     private void PlayLockMainNodeChord(LockMainNode node) =>

@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Effects.Layout;
+
 namespace Velquist.Game.Scenes.Beacon.Scenery;
 
 /// <summary>
@@ -6,14 +8,6 @@ namespace Velquist.Game.Scenes.Beacon.Scenery;
 /// </summary>
 public sealed class SunGlow : Component, ILateFrameHook
 {
-    private const int SEGMENTS = 72;
-
-    /// <summary>
-    /// Triangles blend their corners' colours weighted by opacity, where a gradient does not, so between its stops rings
-    /// are added whose colours keep to the gradient's.
-    /// </summary>
-    private const int RINGS_BETWEEN_STOPS = 4;
-
     /// <summary>Nothing of the haze shows below this height, in the art's units with the sun's centre at the origin.</summary>
     private const float CUT_OFF_BELOW = -200;
     private const float REACH = 1700;
@@ -48,48 +42,12 @@ public sealed class SunGlow : Component, ILateFrameHook
 
     private static MeshRenderer Rings(int order)
     {
-        List<Vector2> vertices = [];
-        List<Color> colors = [];
-        List<int> triangles = [];
+        var mesh = new RadialMesh();
         foreach (var (radii, stops) in hazes)
         {
-            (float Share, Color Color)[] shades =
-            [
-                stops[0],
-                .. stops.Zip(stops.Skip(1)).SelectMany(pair => Enumerable.Range(1, RINGS_BETWEEN_STOPS).Select(ring =>
-                {
-                    var along = ring / (float)RINGS_BETWEEN_STOPS;
-                    return (float.Lerp(pair.First.Share, pair.Second.Share, along),
-                        Color.Lerp(pair.First.Color, pair.Second.Color, along));
-                })),
-            ];
-            var centre = vertices.Count;
-            vertices.Add(Vector2.Zero);
-            colors.Add(shades[0].Color);
-            foreach (var (share, color) in shades)
-            {
-                for (var segment = 0; segment < SEGMENTS; segment++)
-                {
-                    var (sin, cos) = MathF.SinCos(MathF.Tau * segment / SEGMENTS);
-                    vertices.Add(radii * share * new Vector2(cos, sin));
-                    colors.Add(color);
-                }
-            }
-
-            for (var segment = 0; segment < SEGMENTS; segment++)
-            {
-                triangles.AddRange([centre, Ring(0, segment), Ring(0, segment + 1)]);
-                for (var ring = 1; ring < shades.Length; ring++)
-                {
-                    var (inner, innerNext) = (Ring(ring - 1, segment), Ring(ring - 1, segment + 1));
-                    var (outer, outerNext) = (Ring(ring, segment), Ring(ring, segment + 1));
-                    triangles.AddRange([inner, outer, innerNext, innerNext, outer, outerNext]);
-                }
-            }
-
-            int Ring(int ring, int segment) => centre + 1 + (ring * SEGMENTS) + (segment % SEGMENTS);
+            mesh.Rings(radii, stops);
         }
 
-        return new MeshRenderer { Vertices = [.. vertices], Colors = [.. colors], Triangles = [.. triangles], SortingOrder = order };
+        return mesh.Build(order);
     }
 }

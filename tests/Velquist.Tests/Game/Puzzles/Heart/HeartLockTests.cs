@@ -1,4 +1,5 @@
 using Velquist.Game.Puzzles.Heart.Layout;
+using Velquist.Game.Toolkit.Effects.Layout;
 using Velquist.Rehearsal.Solvers;
 using Velquist.Rehearsal.Walkthroughs.Heart;
 using State = Velquist.Game.Puzzles.Heart.HeartPanel.State;
@@ -24,6 +25,28 @@ public sealed class HeartLockTests
         Assert.Equal((1, 1), (melody.sequenceNodeIndex, bench.Mistakes));
 
         void PlayNotes(params int[] notes) => Array.ForEach(notes, note => player.Tap(melody.NodeOf(note)));
+    });
+
+    [Fact]
+    public void TheScorePlateCountsTheNotesAsTheyAreShownAndAsTheyArePlayedBack() => Fresh.Run(() =>
+    {
+        var bench = new HeartBench(State.LockMusic);
+        var (player, melody) = (bench.Player, bench.Heart.lockMusicPanel);
+        player.WaitUntil(() => melody.sequenceNodeIndex == 2);
+        Assert.Equal((3, 2, LightLayout.POWER), Lamps());
+
+        player.WaitForControl();
+        player.Tap(melody.NodeOf(1));
+        Assert.Equal((3, 1, HeartLayout.AMBER), Lamps());
+        player.Tap(melody.NodeOf(5));
+        Assert.Equal((3, 3, 1), (Lamps().Shown, Lamps().Lit, bench.Mistakes));
+        player.Wait(1);
+        Assert.Equal(0, Lamps().Lit);
+
+        (int Shown, int Lit, Color Color) Lamps() => (
+            melody.noteLamps.Count(lamp => lamp.Node.Parent!.Active),
+            melody.noteLamps.Count(lamp => lamp.IntensityMultiplier > 0),
+            melody.noteLamps[0].Color);
     });
 
     [Fact]
