@@ -165,6 +165,30 @@ public class CompositorTests
         Assert.Equal([SKColors.Red, SKColors.Black], [At(-45, -45), At(55, -45)]);
     });
 
+    [Theory]
+    [InlineData("#00f", 0, 0, 0, "#00f")]
+    [InlineData(null, 0, 0, 0, "#f00")]
+    [InlineData("#00f", 150, -160, 105, "#f00")]
+    [InlineData("#00f", 150, -100, 125, "#00f")]
+    public void AScreenHidesWhatIsBehindItOnlyWhereItsCameraPaintsEveryPixel(
+        string? background, float cornerRadius, int x, int y, string seen) => Fresh.Run(() =>
+    {
+        // Its camera looks at empty space.
+        Open();
+        Art("""<rect x="-300" y="-170" width="600" height="340" fill="#f00"/>""", 0);
+        var source = new Camera { Size = 5, TextureAspect = 4 / 3f, Background = background is null ? null : Color.Hex(background) };
+        Scene.Root.Add("Source", new(0, 5000)).Attach(source);
+        Scene.Root.Add("Screen").Attach(new TextureRenderer
+        {
+            Source = source,
+            Size = new(400, 300),
+            CornerRadius = cornerRadius,
+            SortingOrder = 1,
+        });
+
+        Assert.Equal(SKColor.Parse(seen), At(x, y));
+    });
+
     // The source sees (0, 0) to (100, 100): red fills its bottom left quarter, blue its top right.
     [Theory]
     [InlineData(0, 0, 1, 1, "#f00", "#000", "#000", "#00f")]
