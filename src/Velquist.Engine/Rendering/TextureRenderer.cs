@@ -23,6 +23,16 @@ public sealed class TextureRenderer : Renderer
     /// <summary>The share of full sharpness at which the camera draws: a half costs a quarter as much.</summary>
     public float Detail { get; set; } = 1;
 
+    /// <summary>
+    /// Whether it is drawn at full strength from a camera that paints every pixel, so that it hides what is behind its
+    /// <see cref="Solid"/> part.
+    /// </summary>
+    internal bool IsOpaque => Blend == Blend.Normal && Alpha >= 1 && Tint.A >= 1 && Intensity >= 1
+        && (Source.Background is { A: >= 1 } || Source.Node.Get<Sky>() is { IsLive: true });
+
+    /// <summary>What the rounded corners leave square, in the node's units.</summary>
+    internal Rect Solid => Rect.Around(Vector2.Zero, Vector2.Max(Size - new Vector2(2 * CornerRadius), Vector2.Zero));
+
     private SKRect Area => Rect.Around(Vector2.Zero, Size).ToSkia();
 
     /// <summary>From the node's units to the texture's, which run from (0, 0) at its top left to (1, 1).</summary>

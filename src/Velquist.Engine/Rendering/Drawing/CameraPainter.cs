@@ -51,8 +51,11 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
                     pass.Occlusion.Hide(tiles, picture, placement);
                     break;
                 case (MeshRenderer { IsOpaque: true, Solid: { } solid }, { Alpha: >= 1, ToScreen.IsUpright: true } placement):
-                    var corners = new SKRect(solid.Left, solid.Bottom, solid.Right, solid.Top);
-                    pass.Occlusion.Hide(SKRect.Intersect(placement.ToScreen.Apply(corners), placement.View));
+                    HideSolid(solid, placement);
+                    break;
+                case (TextureRenderer { IsOpaque: true } feed, { Alpha: >= 1, ToScreen.IsUpright: true } placement)
+                    when pass.Feeds?.ImageOf(feed.Source) is not null:
+                    HideSolid(feed.Solid, placement);
                     break;
                 case (null, { Alpha: >= 1 } background):
                     pass.Occlusion.Hide(background.View);
@@ -118,6 +121,13 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
             * new Projection(cos, sin, 0, -sin, cos, 0)
             * Projection.Translation(-eye.X, -eye.Y);
         pass.Begin(canvas, worldToScreen, frame.Height / Screen.HEIGHT);
+    }
+
+    /// <summary>Marks an upright rectangle, in the renderer's units, that it paints opaque.</summary>
+    private void HideSolid(Rect solid, in Placement placement)
+    {
+        var corners = new SKRect(solid.Left, solid.Bottom, solid.Right, solid.Top);
+        pass.Occlusion.Hide(SKRect.Intersect(placement.ToScreen.Apply(corners), placement.View));
     }
 
     private void PaintBackground(Camera camera, SKRect frame)

@@ -91,6 +91,36 @@ public class CompositorTests
         }
     });
 
+    [Theory]
+    [InlineData(0, 0, HEIGHT / 2f)]
+    [InlineData(7.3f, 3.1f, HEIGHT / 2.6f)]
+    [InlineData(-41, 18, HEIGHT / 1.7f)]
+    public void APictureShowsTheSamePixelsThroughOpeningsInAWallAsWithNothingHidden(float x, float y, float size) => Fresh.Run(() =>
+    {
+        // A ragged disc on a floor, behind a wall with two windows: its tiles show only some of their blocks.
+        var camera = Open();
+        (camera.Node.Position, camera.Size) = (new(x, y), size);
+        Art("""<rect x="-320" y="-180" width="640" height="360" fill="#345"/>""", 0);
+        Art("""
+            <defs><linearGradient id="g" x1="0" y1="0" x2="1" y2="1">
+            <stop offset="0" stop-color="#fe2"/><stop offset="1" stop-color="#e2f"/></linearGradient></defs>
+            <circle cx="0" cy="0" r="150" fill="url(#g)" opacity="0.9"/><circle cx="0" cy="0" r="100" fill="#2ef"/>
+            """, 1);
+        var wall = Art("""
+            <path fill-rule="evenodd" fill="#c84"
+                d="M-115,-160 H210 V160 H-115 Z M-100,-40 h40 v40 h-40 Z M-10,30 h45 v35 h-45 Z M60,-90 h30 v30 h-30 Z"/>
+            """, 2);
+        var hiding = Pixels();
+        wall.Clip = new(-1000, -1000, 2000, 2000);
+        var plain = Pixels();
+
+        Assert.True(plain.SequenceEqual(hiding));
+        var (pixelsPerUnit, floor) = (HEIGHT / (2 * size), new Vector2(-135, 135) - new Vector2(x, y));
+        Assert.Equal(new SKColor(0x33, 0x44, 0x55), plain[Index(floor * pixelsPerUnit)]);
+
+        static int Index(Vector2 point) => ((HEIGHT / 2) - (int)point.Y) * WIDTH + (WIDTH / 2) + (int)point.X;
+    });
+
     [Fact]
     public void EveryIntensityLooksDifferent() => Fresh.Run(() =>
     {
@@ -133,6 +163,30 @@ public class CompositorTests
 
         Assert.Equal([SKColors.Red, SKColors.Black], [At(200, -20), At(200, 20)]);
         Assert.Equal([SKColors.Red, SKColors.Black], [At(-45, -45), At(55, -45)]);
+    });
+
+    [Theory]
+    [InlineData("#00f", 0, 0, 0, "#00f")]
+    [InlineData(null, 0, 0, 0, "#f00")]
+    [InlineData("#00f", 150, -160, 105, "#f00")]
+    [InlineData("#00f", 150, -100, 125, "#00f")]
+    public void AScreenHidesWhatIsBehindItOnlyWhereItsCameraPaintsEveryPixel(
+        string? background, float cornerRadius, int x, int y, string seen) => Fresh.Run(() =>
+    {
+        // Its camera looks at empty space.
+        Open();
+        Art("""<rect x="-300" y="-170" width="600" height="340" fill="#f00"/>""", 0);
+        var source = new Camera { Size = 5, TextureAspect = 4 / 3f, Background = background is null ? null : Color.Hex(background) };
+        Scene.Root.Add("Source", new(0, 5000)).Attach(source);
+        Scene.Root.Add("Screen").Attach(new TextureRenderer
+        {
+            Source = source,
+            Size = new(400, 300),
+            CornerRadius = cornerRadius,
+            SortingOrder = 1,
+        });
+
+        Assert.Equal(SKColor.Parse(seen), At(x, y));
     });
 
     // The source sees (0, 0) to (100, 100): red fills its bottom left quarter, blue its top right.
@@ -262,6 +316,13 @@ public class CompositorTests
     private static PictureRenderer Square(string fill) => Scene.Root
         .AddArt(new Artwork("Square", $"""<svg><rect x="-50" y="-50" width="100" height="100" fill="{fill}"/></svg>"""))
         .Art();
+
+    private static PictureRenderer Art(string shapes, int order)
+    {
+        var art = Scene.Root.AddArt(new Artwork($"Art{order}", $"<svg>{shapes}</svg>")).Art();
+        art.SortingOrder = order;
+        return art;
+    }
 
     private static SKColor At(int x, int y) => Pixels()[(((HEIGHT / 2) - y) * WIDTH) + (WIDTH / 2) + x];
 
