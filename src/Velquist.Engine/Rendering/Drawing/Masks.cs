@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velquist.Engine.Rendering.Drawing;
@@ -5,6 +6,7 @@ namespace Velquist.Engine.Rendering.Drawing;
 /// <summary>Soft masks that thin out what has been drawn on the current layer.</summary>
 internal static class Masks
 {
+    private const string SKIA = "libSkiaSharp";
     private const float SHIMMER_FLOOR = 0.45f;
     private const float SHIMMER_DRIFT = 0.9f;
 
@@ -26,13 +28,26 @@ internal static class Masks
         Apply(pass, toScreen, disc);
     }
 
-    /// <summary>Two sheets of noise slide across each other, so the patches swell and fade rather than scroll.</summary>
+    /// <summary>
+    /// Two sheets of noise slide across each other, so the patches swell and fade rather than scroll. They are laid on
+    /// together, as one sheet that is the product of both: every pass over a layer the size of a shield is dear. The
+    /// shaders are made through Skia's C interface, which leaves nothing behind for the collector.
+    /// </summary>
     public static void Shimmer(DrawPass pass, Projection toScreen, float patchSize)
     {
         var drift = Clock.Time * SHIMMER_DRIFT % ValueNoise.PERIOD;
         var patches = toScreen * Projection.Scaling(patchSize, patchSize);
-        Apply(pass, patches * Projection.Translation(drift, drift), Patches.Value);
-        Apply(pass, patches * Projection.Scaling(-1, 1) * Projection.Translation(drift, 0), Patches.Value);
+        var one = (patches * Projection.Translation(drift, drift)).ToSkia();
+        var other = (patches * Projection.Scaling(-1, 1) * Projection.Translation(drift, 0)).ToSkia();
+        var first = WithLocalMatrix(Patches.Value.Handle, in one);
+        var second = WithLocalMatrix(Patches.Value.Handle, in other);
+        var both = Blend(SKBlendMode.DstIn, first, second);
+        SetShader(Paint.Handle, both);
+        pass.Canvas.DrawPaint(Paint);
+        SetShader(Paint.Handle, 0);
+        Release(both);
+        Release(second);
+        Release(first);
     }
 
     private static void Apply(DrawPass pass, Projection toScreen, SKShader mask)
@@ -42,4 +57,16 @@ internal static class Masks
         pass.Canvas.DrawPaint(Paint);
         pass.Pop();
     }
+
+    [DllImport(SKIA, EntryPoint = "sk_shader_with_local_matrix")]
+    private static extern nint WithLocalMatrix(nint shader, in SKMatrix matrix);
+
+    [DllImport(SKIA, EntryPoint = "sk_shader_new_blend")]
+    private static extern nint Blend(SKBlendMode mode, nint destination, nint source);
+
+    [DllImport(SKIA, EntryPoint = "sk_paint_set_shader")]
+    private static extern void SetShader(nint paint, nint shader);
+
+    [DllImport(SKIA, EntryPoint = "sk_shader_unref")]
+    private static extern void Release(nint shader);
 }

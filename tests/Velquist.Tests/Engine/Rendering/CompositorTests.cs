@@ -260,6 +260,20 @@ public class CompositorTests
         Assert.Equal(new SKColor(0x88, 0xa3, 0x88), together[Index(-120, 0)]);
     });
 
+    [Fact]
+    public void AShimmerThinsThePictureInPatchesAndNothingAroundIt() => Fresh.Run(() =>
+    {
+        Open();
+        var field = Square("#fff");
+        field.Node.LocalScale = new(2);
+        field.NoisePointSize = 20;
+        var pixels = Pixels();
+        var grid = Enumerable.Range(-45, 90);
+        var inside = grid.SelectMany(_ => grid, (x, y) => (int)pixels[Index(2 * x, 2 * y)].Red).ToArray();
+        Assert.InRange(inside.Min(), 40, inside.Max() - 60);
+        Assert.Equal(SKColors.Black, pixels[Index(110, 0)]);
+    });
+
     private static Camera Open()
     {
         var camera = new Camera { Size = HEIGHT / 2f };
