@@ -7,6 +7,9 @@ namespace Velquist.Engine.Text;
 /// <summary>A text ready to draw: its glyphs in runs of one colour, at a font size of <see cref="Typefaces.EM"/>.</summary>
 internal sealed class GlyphRuns
 {
+    /// <summary>How bright the empty half of a half block is drawn, when the text asks for whole blocks.</summary>
+    private const float HALF_BLOCK_REST = 0.4f;
+
     private static readonly SKTextBlobBuilder Builder = new();
     private static readonly SKPaint Paint = new() { StrokeJoin = SKStrokeJoin.Round };
     private static readonly List<ushort> Glyphs = [];
@@ -33,6 +36,11 @@ internal sealed class GlyphRuns
             Bounds = i == 0 ? cell.ToSkia() : SKRect.Union(Bounds, cell.ToSkia());
             if (Block(character.Symbol) is var (bottom, height, shade))
             {
+                if (text.WholeBlocks && height < 1)
+                {
+                    blocks.Add((cell.ToSkia(), shade * HALF_BLOCK_REST, character.Color));
+                }
+
                 var block = cell with { Y = cell.Y + (bottom * cell.Height), Height = height * cell.Height };
                 blocks.Add((block.ToSkia(), shade, character.Color));
             }

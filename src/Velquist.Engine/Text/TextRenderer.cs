@@ -33,6 +33,20 @@ public sealed class TextRenderer : Renderer
 
     public bool Bold { get; init; }
 
+    /// <summary>
+    /// Whether half blocks fill their whole cell, the other half dimmer: a board's cells then read as whole pieces,
+    /// and the halves still tell the glyphs apart where the colours alone would not.
+    /// </summary>
+    public bool WholeBlocks
+    {
+        get;
+        set
+        {
+            field = value;
+            runsAreStale = true;
+        }
+    }
+
     public TextGlow? Glow { get; set; }
 
     /// <summary>Says how far to move each character from its cell. It is asked again whenever the layout changes.</summary>

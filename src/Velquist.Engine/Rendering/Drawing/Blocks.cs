@@ -15,6 +15,8 @@ internal readonly record struct Blocks(ulong Bits)
 
     public bool IsEmpty => Bits == 0;
 
+    public int Count => BitOperations.PopCount(Bits);
+
     public static SKRectI At(int index) => SKRectI.Create(index % ACROSS, index / ACROSS, 1, 1);
 
     /// <summary>The texels of a rectangle of blocks.</summary>
@@ -52,6 +54,18 @@ internal readonly record struct Blocks(ulong Bits)
         }
 
         return found;
+    }
+
+    /// <summary>How many rectangles <see cref="FirstRectangle"/> cuts the set into.</summary>
+    public int Rectangles()
+    {
+        var count = 0;
+        for (var rest = this; !rest.IsEmpty; rest = rest.Without(rest.FirstRectangle()))
+        {
+            count++;
+        }
+
+        return count;
     }
 
     private static ulong Of(SKRectI blocks)

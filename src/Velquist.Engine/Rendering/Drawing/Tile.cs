@@ -15,6 +15,9 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     private const int SMALL_AREA = 100 * 100;
     private const uint OPAQUE = 0xFF000000;
 
+    /// <summary>What a draw call costs, in pixels filled.</summary>
+    private const double DRAW_CALL_PIXELS = 96 * 96;
+
     [ThreadStatic]
     private static SKSurface? scratch;
 
@@ -93,6 +96,7 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
             wanted = wanted.HasAll(block) && !Shows(Blocks.Texels(block)) ? wanted.Without(block) : wanted;
         }
 
+        wanted = Gathered(wanted, toScreen.Scale);
         var blend = paint.BlendMode;
         var mayReplace = blend == SKBlendMode.SrcOver && paint.ColorF.Alpha == 1;
         while (!wanted.IsEmpty)
@@ -119,6 +123,22 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
             image?.Dispose();
             image = null;
         }
+    }
+
+    /// <summary>
+    /// The box around the blocks, if the texels it adds cost less to fill than the draw calls it saves. What it adds is
+    /// blank, which blends to nothing, or hidden by a solid picture painted later, so the picture stays the same.
+    /// </summary>
+    private static Blocks Gathered(Blocks blocks, double pixelsPerTexel)
+    {
+        if (blocks.IsEmpty)
+        {
+            return blocks;
+        }
+
+        var bounds = blocks.Bounds();
+        var addedPixels = ((bounds.Width * bounds.Height) - blocks.Count) * Blocks.SIZE * Blocks.SIZE * pixelsPerTexel * pixelsPerTexel;
+        return addedPixels <= (blocks.Rectangles() - 1) * DRAW_CALL_PIXELS ? default(Blocks).With(bounds) : blocks;
     }
 
     private static SKRect Moved(SKRect box, SKPoint by) => SKRect.Create(box.Location + by, box.Size);

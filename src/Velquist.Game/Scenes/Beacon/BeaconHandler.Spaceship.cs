@@ -13,6 +13,9 @@ public sealed partial class BeaconHandler
 {
     private const int SATELLITES_STATE_LEAVING_EARTH = (int)Space.Satellites.SatellitesHandler.State.Mothership;
 
+    /// <summary>How long the android takes to lay its hand on the ship's control panel, or take it off.</summary>
+    private const float REACH_TIME = 0.8f;
+
     private static readonly Vector2 footOfSteps = new(1530, 3165);
     private static readonly Vector2 topOfSteps = new(1530, 3210);
     private static readonly Vector2 onSpaceshipLift = new(1210, 3222);
@@ -37,13 +40,13 @@ public sealed partial class BeaconHandler
         state = State.UsingSpaceshipControlPanel;
         if (RestoringState)
         {
-            android.ReplaceView(Android.View.Back);
+            FaceSpaceshipControlPanel(0);
             android.SetLocalPosition(androidUsingSpaceshipControlPanelPosition);
             valleyCamera.Node.Active = true;
         }
         else
         {
-            WalkTo(androidUsingSpaceshipControlPanelPosition, () => android.ReplaceView(Android.View.Back));
+            WalkTo(androidUsingSpaceshipControlPanelPosition, () => FaceSpaceshipControlPanel(REACH_TIME));
         }
 
         StartWorking("StartSpaceshipControlPanel", false);
@@ -61,6 +64,17 @@ public sealed partial class BeaconHandler
             })));
     }
 
+    /// <summary>
+    /// Turns its back to the camera with a hand on the panel's rail. Seen from the side it faces the panel first, as
+    /// a mirrored android would reach with the hand on the far side.
+    /// </summary>
+    private void FaceSpaceshipControlPanel(float reachTime)
+    {
+        android.Face(true);
+        android.ReplaceView(Android.View.Back);
+        android.back?.ReachRight(true, reachTime);
+    }
+
     private void ExitSpaceshipControlPanel()
     {
         if (state != State.UsingSpaceshipControlPanel || Working())
@@ -69,6 +83,7 @@ public sealed partial class BeaconHandler
         }
 
         spaceshipControlPanelPanel.camera.SwitchTo(valleyCamera);
+        android.back?.ReachRight(false, REACH_TIME);
         StartWorking("ExitSpaceshipControlPanel", false);
         Run(new BlockAnimation(3, () =>
         {

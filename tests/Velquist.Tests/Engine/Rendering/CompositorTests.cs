@@ -65,13 +65,14 @@ public class CompositorTests
     [Fact]
     public void AMeshHidesWhatIsBehindItsSolidPartOnlyWhileThatIsDrawnFullAndUpright() => Fresh.Run(() =>
     {
-        // A thin band that claims to be solid over all of the square: what is painted beneath follows the claim alone.
+        // A thin band that claims to be solid over all of the square and a margin round it, so that no block of the square
+        // shows: what is painted beneath follows the claim alone.
         var camera = Open();
         Square("#f00");
         var band = Scene.Root.Add("Band").Attach(new MeshRenderer
         {
             Vertices = MeshRenderer.Bands(Rect.Between(new(-50, 40), new(50, 50))),
-            Solid = Rect.Between(new(-50, -50), new(50, 50)),
+            Solid = Rect.Between(new(-70, -70), new(70, 70)),
             SortingOrder = 1,
         });
         Assert.Equal([SKColors.Black, SKColors.White], [At(0, 0), At(0, 45)]);

@@ -13,7 +13,7 @@ public static class BrainLayout
     internal const int SWITCHBOARD_ORDER = 130;
 
     private const int GUARD_ORDER = 160;
-    private const float RACE_VIEW_SIZE = 37;
+    private const float RACE_VIEW_SIZE = 40;
 
     internal static readonly Color AMBER = Color.Hex("#ffc470");
 

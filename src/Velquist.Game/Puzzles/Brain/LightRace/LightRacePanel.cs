@@ -138,13 +138,15 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
         }
     }
 
-    /// <summary>Centres the view on the paths and turns it so that they lie level, never upside down.</summary>
+    /// <summary>
+    /// Frames the plate, whose lamp is mounted at its centre and turned with it. The paths' own middle would not
+    /// do: a winding lane has more points, and would pull the plate off the middle of the screen.
+    /// </summary>
     private void Aim(VirtualCamera view)
     {
-        var points = lightPaths.SelectMany(path => path.points).ToList();
-        var course = lightPaths.Aggregate(Vector3.Zero, (sum, path) => sum + path.points[^1] - path.points[0]).XY();
-        view.Node.Position = Node.ToWorld(points.Aggregate(Vector3.Add).XY() / points.Count);
-        view.Node.Angle = (course.X < 0 ? -course : course).Angle();
+        var plate = statusLamp.Node.Parent!;
+        view.Node.Position = plate.Position;
+        view.Node.Angle = plate.Angle;
         view.TakeOver();
     }
 

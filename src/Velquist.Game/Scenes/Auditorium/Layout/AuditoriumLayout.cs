@@ -53,7 +53,7 @@ public static class AuditoriumLayout
             fadeTransforms = [stage.Ground, stage.Windows],
             doorCircuit = booth["DoorLight"].AsCircuit(min: 0.9f, max: 1.5f, silent: true),
             rateGamePanel = stage.RateDialog,
-            rateGameCommentObject = booth.AddRateStars(new(-3950, 3522), HallOrder.DESK, scale: 0.04f),
+            rateGameCommentObject = booth.AddRateStars(new(-3950, 3522), HallOrder.DESK, scale: 0.04f).OnPlate(HallOrder.DESK - 1),
 
             electricBoxAndTable = booth["Power"],
             table = booth["Table"],

@@ -13,15 +13,27 @@ public sealed class TheatreGhostCamera : SceneObject
     public required Camera ghostCamera;
     public required VirtualCamera theatreCamera;
 
+    /// <summary>
+    /// The camera of the true picture. It may still be on its way from another shot (the cold intro pulls back from the
+    /// necklace), so the ghost takes its framing from it rather than from the shot it is heading for, or it would
+    /// show a second, differently sized film.
+    /// </summary>
+    public required Camera pictureCamera;
+
     private float initialVortexAngle;
     private float timeSinceStart;
 
     private VortexEffect vortex => field ??= ghostCamera.Node.Require<VortexEffect>();
 
+    private VirtualCamera shot => field ??= Node.Require<VirtualCamera>();
+
+    /// <summary>Where the true picture is looked at from: the live framing, at the depth of the shot.</summary>
+    private Vector3 picture => new(pictureCamera.Node.Position, theatreCamera.Node.Position3.Z);
+
     public void Init()
     {
         initialVortexAngle = vortex.Angle;
-        Node.Require<VirtualCamera>().Size = VIEW_SIZE;
+        shot.Size = VIEW_SIZE;
     }
 
     public void Toggle(bool active)
@@ -40,7 +52,8 @@ public sealed class TheatreGhostCamera : SceneObject
     public void Displace(Vector2 displacement, float vortexAngle)
     {
         ghostCamera.Node.Active = true;
-        Node.Position3 = new(theatreCamera.Node.Position + displacement, 0);
+        shot.Size = pictureCamera.Size;
+        Node.Position3 = new(pictureCamera.Node.Position + displacement, 0);
         theatreCamera.Enabled = false;
         vortex.Angle = vortexAngle;
         timeSinceStart = 0;
@@ -62,7 +75,8 @@ public sealed class TheatreGhostCamera : SceneObject
             theatreCamera.Enabled = true;
         }
 
-        var way = theatreCamera.Node.Position3 - Node.Position3;
+        shot.Size = pictureCamera.Size;
+        var way = picture - Node.Position3;
         if (way.LengthSquared() < HOME_SQUARED_DISTANCE)
         {
             Reset();

@@ -15,7 +15,7 @@ public static class BeaconPlaces
     public static readonly Vector2 InHall = new(-3800, 3300);
 
     /// <summary>Beside the ship's console, and so out of its close-up.</summary>
-    public static readonly Vector2 AtControlPanel = new(652, 3036);
+    public static readonly Vector2 AtControlPanel = new(636, 3036);
     public static readonly Rect ControlPanel = Rect.Between(new(680, 3070), new(820, 3210));
     public static readonly Rect Spaceship = Rect.Between(new(860, 3220), new(1820, 3760));
 }

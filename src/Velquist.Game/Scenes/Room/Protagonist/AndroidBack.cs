@@ -12,6 +12,23 @@ public sealed class AndroidBack(Node rig) : AndroidFacingView(rig)
 
     private const float HEAD_LIFT = 2;
 
+    // A hand on the rail of a panel that stands beside it: the elbow out and down, the forearm up to the rail.
+    private const float REACH_UPPER_ARM = 60;
+    private const float REACH_FOREARM = 80;
+
+    private float restUpperArmAngle;
+    private float restForearmAngle;
+
+    /// <summary>
+    /// Lays the right hand on a panel that stands at the android's right, a little above its shoulder, or lowers it
+    /// again. The animator never turns the arms, so the pose holds while it idles.
+    /// </summary>
+    public void ReachRight(bool reach, float duration)
+    {
+        Bend(rightUpperArm, restUpperArmAngle + (reach ? REACH_UPPER_ARM : 0), duration);
+        Bend(rightArm, restForearmAngle + (reach ? REACH_FOREARM : 0), duration);
+    }
+
     /// <summary>Climbs <paramref name="stepCount"/> pairs of steps and one more. The animator must be off.</summary>
     public void ClimbSteps(float duration, float stepHeight, int stepCount, BlockAnimation? onClimbEnd) =>
         Run(new SequenceAnimation(
@@ -41,6 +58,24 @@ public sealed class AndroidBack(Node rig) : AndroidFacingView(rig)
         StretchLeg(left: false, 1, LANDED_LEG_SCALE, duration);
         StretchArm(left: false, 1, 1, duration);
         Rise(stepHeight, duration, EasingCurve.EaseOutSine);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (restUpperArmAngle, restForearmAngle) = (rightUpperArm.LocalAngle, rightArm.LocalAngle);
+    }
+
+    private void Bend(Node joint, float degrees, float duration)
+    {
+        if (duration == 0)
+        {
+            joint.LocalAngle = degrees;
+        }
+        else
+        {
+            Run(new RotateSlerpToAnimation(joint, duration, Angles.AboutZ(degrees), EasingCurve.EaseInOutSine));
+        }
     }
 
     /// <summary>Draws up one leg, and the opposite arm with it.</summary>

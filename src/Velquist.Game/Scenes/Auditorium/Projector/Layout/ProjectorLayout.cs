@@ -140,7 +140,7 @@ public static class ProjectorLayout
         rail.LocalScale = new(scale);
 
         var lid = projector.AddArt(PARTS, "Lid", order: ORDER);
-        lid.AddArt(PARTS, "Beam", order: ORDER);
+        lid.AddArt(PARTS, "Beam", order: HallOrder.BEAM);
         var lights = lid.AddArt(PARTS, "Lights", order: ORDER);
         foreach (var lamp in lights.Children)
         {

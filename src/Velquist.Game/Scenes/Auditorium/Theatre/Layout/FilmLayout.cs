@@ -73,7 +73,12 @@ public static class FilmLayout
             theatreCamera = camera,
             theatreVirtualCamera = shot,
             theatreGhostVirtualCamera = ghostShot,
-            theatreGhostCamera = ghostShot.Node.Attach(new TheatreGhostCamera { ghostCamera = ghost, theatreCamera = shot }),
+            theatreGhostCamera = ghostShot.Node.Attach(new TheatreGhostCamera
+            {
+                ghostCamera = ghost,
+                theatreCamera = shot,
+                pictureCamera = camera,
+            }),
             theatreNecklaceVirtualCamera = camera.AddShot("Necklace", pendant + NECKLACE_FRAMING, NECKLACE_VIEW_SIZE),
             escapeLogo = AddTitle(film),
             scientist = scientist,

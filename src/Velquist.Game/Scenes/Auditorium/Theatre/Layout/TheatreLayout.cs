@@ -16,7 +16,12 @@ public static class TheatreLayout
     public const float WATCHING_SIZE = 52.5f;
 
     private const float FLIGHT_TIME = 16;
-    private const float LEADER_SWEEP_SPEED = -180;
+
+    /// <summary>The leader's number sits on its card, under the sweeping hand.</summary>
+    private const int LEADER_NUMBER_ORDER = HallOrder.THEATRE + 5;
+    private const float LEADER_NUMBER_SIZE = 46;
+
+    private static readonly Color LEADER_INK = Color.Hex("#5a3a28").WithAlpha(0.85f);
 
     private static readonly (Vector2 At, float Size) FROM_BOOTH = (new(SCREEN.Center.X, 3400), 176);
 
@@ -26,12 +31,12 @@ public static class TheatreLayout
         var camera = stage.AddSteadyCamera("EnterTheatre", FROM_BOOTH.Size, FROM_BOOTH.At);
         var ambient = theatre["Ambient"].AsLight(intensity: AuditoriumPanel.HALL_AMBIENT_LIGHT_INTENSITY);
         theatre.Attach(new HouseLights(ambient, theatre.Art("Front")));
-        theatre["Leader/Sweep"].Attach(new Spinner(LEADER_SWEEP_SPEED));
+        var leader = AddLeader(theatre["Leader"]);
         theatre.Attach(new ProjectorBeam
         {
             lamp = lid.Node["Lights/Fire"].Require<CircuitTexture>(),
             screenLight = theatre["ScreenLight"],
-            leader = theatre["Leader"].Attach(new RenderGroup()),
+            leader = leader,
             inBooth = lid.Node.Art("Beam"),
             inTheatre = theatre.Art("Beam"),
             boothWall = boothWall,
@@ -51,6 +56,25 @@ public static class TheatreLayout
                 .Fly(camera, 3, FLIGHT_TIME - 3, FROM_BOOTH, (SCREEN.Center, WATCHING_SIZE)),
             themeAuditoriumTheatre = hall.AddMusic("ThemeAuditoriumTheatre", loop: false),
         };
+    }
+
+    private static RenderGroup AddLeader(Node node)
+    {
+        var leader = node.Attach(new RenderGroup());
+        var sweep = node["Sweep"];
+        node.Attach(new LeaderCountdown
+        {
+            leader = leader,
+            sweep = sweep,
+            number = node.Add("Number", sweep.LocalPosition).Attach(new TextRenderer
+            {
+                FontSize = LEADER_NUMBER_SIZE,
+                Bold = true,
+                Color = LEADER_INK,
+                SortingOrder = LEADER_NUMBER_ORDER,
+            }),
+        });
+        return leader;
     }
 
     private static VirtualCamera AddExitCamera(BeaconStage stage)

@@ -115,7 +115,7 @@ public sealed class BeaconConsolePages
 
         // Wide cells, parted by a dark lattice so that they can be counted.
         var grid = AddLabel(node, "Drive", new(-page.X / 2, 82));
-        (grid.FontSize, grid.LineSpacing, grid.Glow) = (15, 1.2f, null);
+        (grid.FontSize, grid.LineSpacing, grid.Glow, grid.WholeBlocks) = (15, 1.2f, null, true);
         grid.Node.LocalScale = new(1.55f, 1);
         grid.Node.AddArt("DriveCells", order: TEXT_ORDER + 1).LocalScale = grid.CellSize / CELL_ART_SIZE;
         return node.Attach(new BeaconRepairConsoleScreen
@@ -124,10 +124,18 @@ public sealed class BeaconConsolePages
             mainTextMesh = ScreenText,
             progressTextMesh = AddLabel(node, "Progress", new(26, -90)),
             hardDriveTextMesh = grid,
-            subtitleTextMesh = AddLabel(node, "Legend", new(52, 80)),
+            subtitleTextMesh = AddLegend(node),
             cursorHint = hand,
             dPadHint = kit.AddDPadHint(),
         });
+    }
+
+    /// <summary>Its swatches are whole cells, as on the board.</summary>
+    private TextRenderer AddLegend(Node page)
+    {
+        var legend = AddLabel(page, "Legend", new(52, 80));
+        legend.WholeBlocks = true;
+        return legend;
     }
 
     private BeaconHospitalConsoleScreen AddHospital()

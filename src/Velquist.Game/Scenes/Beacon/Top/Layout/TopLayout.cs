@@ -44,7 +44,7 @@ public static class TopLayout
             walkingPoints = [new(-1655, 15515), new(-965, 15515)],
             durationMultiplier = BeaconStage.WALK_DURATION_MULTIPLIER,
             rateGamePanel = stage.RateDialog,
-            rateGameCommentObject = area.AddRateStars(new(-1352, 15712), 0, 0.09f),
+            rateGameCommentObject = area.AddRateStars(new(-1352, 15712), 0, 0.09f).OnPlate(order: -1, onPost: true),
             camera = camera,
             targetCamera = camera,
             constellationLockPanel = constellationLock,

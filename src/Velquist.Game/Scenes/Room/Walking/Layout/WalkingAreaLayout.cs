@@ -37,6 +37,19 @@ public static class WalkingAreaLayout
         return node.Attach(new RateGameCommentObject { stars = stars });
     }
 
+    /// <summary>
+    /// Mounts the row on an enamel plate with a socket for each star, which stays when the stars are hidden.
+    /// Hung on a wall, or standing on a post that reaches about 2.3 rows' height below the stars.
+    /// </summary>
+    public static RateGameCommentObject OnPlate(this RateGameCommentObject stars, int order, bool onPost = false)
+    {
+        var row = stars.Node;
+        var plate = row.Parent!.AddArt("RatePlate", at: row.LocalPosition, order: order);
+        plate.LocalScale = row.LocalScale;
+        plate["Post"].Active = onPost;
+        return stars;
+    }
+
     private static Node AddStar(Node row, int place, int order)
     {
         var star = row.AddArt("JumpingStar", at: new(place * STAR_SPACING, 0), order: order);
