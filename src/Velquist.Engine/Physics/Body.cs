@@ -17,6 +17,12 @@ public sealed class Body : Component
     /// <summary>While off, it stands still and its colliders touch nothing.</summary>
     public bool Simulated { get; set; } = true;
 
+    /// <summary>
+    /// Whether each step is swept, so that a fast body cannot pass through a thin wall. Each sweep allocates, and a hinged
+    /// link of a chain never outruns its own thickness, so chains go without.
+    /// </summary>
+    public bool ContinuousCollision { get; init; } = true;
+
     /// <summary>Holds it still against every force.</summary>
     public bool FreezePosition { get; set; }
 

@@ -63,6 +63,7 @@ internal sealed class Twin(Node node, World world, Scale scale)
             { Kind: BodyKind.Kinematic, FreezePosition: false } => BodyType.Kinematic,
             _ => BodyType.Static,
         };
+        Solid.IgnoreCCD = Body is { ContinuousCollision: false };
         if (Solid.BodyType != type || massIsStale)
         {
             Become(type);

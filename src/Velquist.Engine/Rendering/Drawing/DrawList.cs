@@ -35,7 +35,7 @@ internal sealed class DrawList
     private static Projection Flatten(Node node, in Affine? facing)
     {
         var world = facing is { } correction ? correction * node.World : node.World;
-        return new(world.XAxis.X, world.YAxis.X, world.Origin.X, world.XAxis.Y, world.YAxis.Y, world.Origin.Y);
+        return Projection.Flat(world);
     }
 
     private void Visit(Node node, Inheritance inherited)

@@ -42,6 +42,10 @@ internal readonly record struct Projection(double Xx, double Xy, double X, doubl
         (a.Yx * b.Xy) + (a.Yy * b.Yy),
         (a.Yx * b.X) + (a.Yy * b.Y) + a.Y);
 
+    /// <summary>A pose seen from in front, with depth dropped.</summary>
+    public static Projection Flat(in Affine pose) =>
+        new(pose.XAxis.X, pose.YAxis.X, pose.Origin.X, pose.XAxis.Y, pose.YAxis.Y, pose.Origin.Y);
+
     public static Projection Scaling(double x, double y) => new(x, 0, 0, 0, y, 0);
 
     public static Projection Translation(double x, double y) => new(1, 0, x, 0, 1, y);

@@ -6,7 +6,7 @@ namespace Velquist.Engine.Rendering.Drawing;
 internal readonly record struct TileGrid(SKRect Ink, int Step)
 {
     /// <summary>Clear texels around the ink, which give the picture its smooth edge.</summary>
-    private const int MARGIN = 2;
+    public const int MARGIN = 2;
 
     /// <summary>Beyond this, single precision can no longer tell one texel from the next.</summary>
     private const double MAX_TEXELS = 1 << 22;

@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Velquist.Engine.Rendering.Drawing;
 
 /// <summary>
-/// Collects coloured triangles and draws them in one call. It goes straight to Skia's C interface, because the managed
-/// wrapper takes only whole arrays and leaves an object behind for every trail in every frame.
+/// Collects triangles, coloured at their corners or showing the paint's image, and draws them in one call. It goes
+/// straight to Skia's C interface, because the managed wrapper takes only whole arrays and leaves an object behind for
+/// every trail in every frame.
 /// </summary>
 internal sealed class TriangleBatch
 {
@@ -13,11 +14,19 @@ internal sealed class TriangleBatch
 
     private readonly List<SKPoint> points = [];
     private readonly List<SKColor> colors = [];
+    private readonly List<SKPoint> texels = [];
 
     public void Add(Vector2 point, SKColor color)
     {
         points.Add(new SKPoint(point.X, point.Y));
         colors.Add(color);
+    }
+
+    /// <summary>Adds a corner that shows this texel of the paint's image. One flush takes one kind of corner.</summary>
+    public void Add(Vector2 point, Vector2 texel)
+    {
+        Add(point, SKColors.White);
+        texels.Add(new SKPoint(texel.X, texel.Y));
     }
 
     public void Flush(SKCanvas canvas, SKPaint paint)
@@ -27,11 +36,16 @@ internal sealed class TriangleBatch
             return;
         }
 
-        var vertices = MakeVertices(SKVertexMode.Triangles, points.Count, in First(points), 0, in First(colors), 0, 0);
-        DrawVertices(canvas.Handle, vertices, SKBlendMode.Dst, paint.Handle);
+        var vertices = texels.Count > 0
+            ? MakeVertices(SKVertexMode.Triangles, points.Count, in First(points), in First(texels), in First(colors), 0, 0)
+            : MakeVertices(SKVertexMode.Triangles, points.Count, in First(points), 0, in First(colors), 0, 0);
+
+        // White corners times the image leave the image as it is; without one, the corners' colours are all there is.
+        DrawVertices(canvas.Handle, vertices, texels.Count > 0 ? SKBlendMode.Modulate : SKBlendMode.Dst, paint.Handle);
         ReleaseVertices(vertices);
         points.Clear();
         colors.Clear();
+        texels.Clear();
     }
 
     private static ref T First<T>(List<T> list) => ref CollectionsMarshal.AsSpan(list)[0];

@@ -10,8 +10,11 @@ public class Rope : SceneObject
     /// <summary>Keeps a stretch of exactly so many segments from gaining one to rounding.</summary>
     private const float FIT_TOLERANCE = 0.01f;
 
-    /// <summary>A picture, a body, a collider, and a hinge at the +x end.</summary>
+    /// <summary>A body, a collider, and a hinge at the +x end.</summary>
     public required Template<Node> segmentTemplate;
+
+    /// <summary>What each segment shows. All of them are drawn together, in one call.</summary>
+    public required Picture segmentPicture;
     public float segmentLength = 15;
 
     /// <summary>What the rope hangs from. Its node carries a hinge.</summary>
@@ -21,7 +24,8 @@ public class Rope : SceneObject
     public Vector2 segmentScale = Vector2.One;
     public string segmentLayerName = "";
     public int segmentSortingOrder;
-    public bool incrementSegmentSortingOrder;
+
+    private readonly List<PictureChain> chains = [];
 
     /// <summary>The segments, from the start to the end.</summary>
     public List<Node> segmentTransforms { get; } = [];
@@ -46,6 +50,28 @@ public class Rope : SceneObject
 
         startBody?.Node.Require<Hinge>().ConnectedBody = segmentTransforms[0].Require<Body>();
         EndHinge.ConnectedBody = endBody;
+        AddChain(segmentTransforms, segmentSortingOrder);
+    }
+
+    /// <summary>Draws the segments from this one to the end at another order, such as a loose end that falls in front.</summary>
+    public void SetSortingOrder(int firstSegment, int order)
+    {
+        var moved = segmentTransforms.Skip(firstSegment).ToList();
+        foreach (var chain in chains)
+        {
+            chain.Links.RemoveAll(moved.Contains);
+        }
+
+        AddChain(moved, order);
+    }
+
+    private void AddChain(IEnumerable<Node> segments, int order)
+    {
+        var node = Node.Add("Segments");
+        node.Layer = segmentLayerName == "" ? node.Layer : segmentLayerName;
+        var chain = node.Attach(new PictureChain { Picture = segmentPicture, Color = color, SortingOrder = order });
+        chain.Links.AddRange(segments);
+        chains.Add(chain);
     }
 
     private void LaySegments(Vector2 from, Vector2 to)
@@ -59,8 +85,6 @@ public class Rope : SceneObject
             segment.Angle = along.Angle();
             segment.LocalScale = segmentScale;
             segment.Layer = segmentLayerName == "" ? segment.Layer : segmentLayerName;
-            segment.Art().Color = color;
-            segment.Art().SortingOrder = incrementSegmentSortingOrder ? segmentSortingOrder++ : segmentSortingOrder;
             segmentTransforms.Add(segment);
         }
     }

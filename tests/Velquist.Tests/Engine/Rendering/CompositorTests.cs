@@ -306,6 +306,50 @@ public class CompositorTests
             .Attach(new ParticleEmitter { Burst = 1, Lifetime = float.PositiveInfinity, StartSize = 40, SortingOrder = order });
     });
 
+    [Fact]
+    public void AChainLooksLikeItsLinksDrawnOneByOneInOrder() => Fresh.Run(() =>
+    {
+        Open();
+        var art = new Artwork("Link", """
+            <svg><rect x="-30" y="-10" width="60" height="20" rx="8" fill="#fc8"/>
+            <path d="M0-10v20" stroke="#420" stroke-width="4"/></svg>
+            """);
+        (Vector2 At, float Angle)[] poses = [(new(-90, 0), 0), (new(-50, 10), 20), (new(-12, 28), 35), (new(20, 55), 60)];
+        var links = poses.Select(pose => Scene.Root.AddArt(art, at: pose.At)).ToList();
+        foreach (var (link, pose) in links.Zip(poses))
+        {
+            link.Angle = pose.Angle;
+            link.LocalScale = new(1.5f);
+            link.Art().Color = Color.Hex("#8cf");
+        }
+
+        var oneByOne = Pixels();
+        links.ForEach(link => link.Art().Enabled = false);
+        var chain = Scene.Root.Add("Chain").Attach(new PictureChain { Picture = art.Picture(), Color = Color.Hex("#8cf") });
+        chain.Links.AddRange(links);
+        var together = Pixels();
+
+        var apart = oneByOne.Zip(together, static (a, b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue)))
+            .ToArray();
+        Assert.InRange(apart.Count(difference => difference > 48), 0, 40);
+        Assert.InRange(apart.Average(difference => (double)difference), 0, 0.2);
+        Assert.Equal(new SKColor(0x88, 0xa3, 0x88), together[Index(-120, 0)]);
+    });
+
+    [Fact]
+    public void AShimmerThinsThePictureInPatchesAndNothingAroundIt() => Fresh.Run(() =>
+    {
+        Open();
+        var field = Square("#fff");
+        field.Node.LocalScale = new(2);
+        field.NoisePointSize = 20;
+        var pixels = Pixels();
+        var grid = Enumerable.Range(-45, 90);
+        var inside = grid.SelectMany(_ => grid, (x, y) => (int)pixels[Index(2 * x, 2 * y)].Red).ToArray();
+        Assert.InRange(inside.Min(), 40, inside.Max() - 60);
+        Assert.Equal(SKColors.Black, pixels[Index(110, 0)]);
+    });
+
     private static Camera Open()
     {
         var camera = new Camera { Size = HEIGHT / 2f };
@@ -324,7 +368,9 @@ public class CompositorTests
         return art;
     }
 
-    private static SKColor At(int x, int y) => Pixels()[(((HEIGHT / 2) - y) * WIDTH) + (WIDTH / 2) + x];
+    private static SKColor At(int x, int y) => Pixels()[Index(x, y)];
+
+    private static int Index(int x, int y) => (((HEIGHT / 2) - y) * WIDTH) + (WIDTH / 2) + x;
 
     private static SKColor[] Pixels()
     {

@@ -68,10 +68,7 @@ public sealed class FuelPanel : LeverPanel
     private void DisconnectFuelCable()
     {
         fuelCable.EndHinge.Enabled = false;
-        foreach (var segment in fuelCable.segmentTransforms.Skip(FIRST_LOOSE_SEGMENT))
-        {
-            segment.Art().SortingOrder = LOOSE_HOSE_ORDER;
-        }
+        fuelCable.SetSortingOrder(FIRST_LOOSE_SEGMENT, LOOSE_HOSE_ORDER);
 
         spaceshipFuelCircuit.Turn(false);
     }

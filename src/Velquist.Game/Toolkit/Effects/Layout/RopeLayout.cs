@@ -10,13 +10,17 @@ public static class RopeLayout
     private const float SEGMENT_THICKNESS = 8;
     private const float DAMPING = 1;
 
-    /// <summary>Shows the scene bundle's "RopeSegment" picture, or else a plain ribbed link.</summary>
     public static Template<Node> RopeSegment { get; } = new(parent =>
     {
-        var sceneHasItsOwn = Content.SceneBundle?.Files.Contains("RopeSegment.svg") ?? false;
-        var segment = parent.AddArt(sceneHasItsOwn ? nameof(RopeSegment) : "RopeLink");
+        var segment = parent.Add(nameof(RopeSegment));
         segment.Attach(new BoxCollider { Size = new(SEGMENT_LENGTH, SEGMENT_THICKNESS) });
-        segment.Attach(new Body { Kind = BodyKind.Dynamic, Damping = DAMPING, AngularDamping = DAMPING });
+        segment.Attach(new Body
+        {
+            Kind = BodyKind.Dynamic,
+            Damping = DAMPING,
+            AngularDamping = DAMPING,
+            ContinuousCollision = false,
+        });
         segment.Attach(new Hinge { Anchor = new(SEGMENT_LENGTH / 2, 0) });
         return segment;
     });
@@ -25,15 +29,29 @@ public static class RopeLayout
     public static Rope AddRope(
         this Node parent, string name, IReadOnlyList<Vector2> points, Body? startBody, Body? endBody, Color color,
         int order = 0, float scale = 1) =>
-        Hang(new Rope { segmentTemplate = RopeSegment, endBody = endBody, color = color, segmentSortingOrder = order },
-            parent.AddPath(InWholeLinks(points, scale), name), startBody, scale);
+        Hang(new Rope { segmentTemplate = RopeSegment, segmentPicture = SegmentPicture(), endBody = endBody, color = color },
+            parent.AddPath(InWholeLinks(points, scale), name), startBody, order, scale);
 
     /// <inheritdoc cref="AddRope"/>
     public static ConnectionCable AddConnectionCable(
         this Node parent, string name, IReadOnlyList<Vector2> points, Body? startBody, Body endBody, Color color,
         int order = 0, float scale = 1) =>
-        Hang(new ConnectionCable { segmentTemplate = RopeSegment, endBody = endBody, color = color, segmentSortingOrder = order },
-            parent.AddPath(InWholeLinks(points, scale), name), startBody, scale);
+        Hang(
+            new ConnectionCable
+            {
+                segmentTemplate = RopeSegment,
+                segmentPicture = SegmentPicture(),
+                endBody = endBody,
+                color = color,
+            },
+            parent.AddPath(InWholeLinks(points, scale), name), startBody, order, scale);
+
+    /// <summary>The scene bundle's "RopeSegment" picture, or else a plain ribbed link.</summary>
+    private static Picture SegmentPicture()
+    {
+        var sceneHasItsOwn = Content.SceneBundle?.Files.Contains("RopeSegment.svg") ?? false;
+        return Artwork.Load(sceneHasItsOwn ? "RopeSegment" : "RopeLink").Picture();
+    }
 
     /// <summary>Moves each corner to the end of a link. A link that overshot its corner would leave a kink for good.</summary>
     private static List<Vector2> InWholeLinks(IReadOnlyList<Vector2> points, float scale)
@@ -53,7 +71,7 @@ public static class RopeLayout
         return corners;
     }
 
-    private static T Hang<T>(T rope, Node path, Body? startBody, float scale)
+    private static T Hang<T>(T rope, Node path, Body? startBody, int order, float scale)
         where T : Rope
     {
         PhysicsWorld.IgnoreLayers(LAYER, LAYER);
@@ -65,6 +83,7 @@ public static class RopeLayout
         }
 
         rope.segmentLayerName = LAYER;
+        rope.segmentSortingOrder = order;
         rope.segmentScale = new(scale);
         rope.segmentLength = SEGMENT_LENGTH * scale * MathF.Abs(path.WorldScale.X);
         return path.Attach(rope);
