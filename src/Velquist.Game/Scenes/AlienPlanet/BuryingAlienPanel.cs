@@ -19,6 +19,9 @@ public sealed class BuryingAlienPanel : AndroidWalkingPanel
 
     private static readonly Vector2 RESTING_PLACE = new(23350, 17644);
 
+    /// <summary>Where it is lowered to, just above the cup, before it settles.</summary>
+    private static readonly Vector2 ABOVE_RESTING_PLACE = RESTING_PLACE + new Vector2(0, 40);
+
     public required VirtualCamera tombCamera;
     public required Timeline zoomOutTimeline;
     public required Alien alien;
@@ -80,7 +83,8 @@ public sealed class BuryingAlienPanel : AndroidWalkingPanel
         alien.Node.SetSorting(null, 1000);
         Side.rightArm.SetSorting(null, 1000);
         Run(new SequenceAnimation(
-            new TranslateLocalToAnimation(alien.Node, 2.5f, alien.Node.LocalPosition with { Y = RESTING_PLACE.Y }),
+            // Out from the stooping android's face and down at once, so that the face is seen as it lets go.
+            new TranslateLocalToAnimation(alien.Node, 2.5f, ABOVE_RESTING_PLACE, EasingCurve.EaseOutSine),
             new BlockAnimation(() =>
             {
                 Run(new TranslateLocalToAnimation(alien.Node, 0.5f, RESTING_PLACE));

@@ -74,7 +74,7 @@ public sealed class PlanetWalkthrough : Walkthrough
         player.WaitUntil(() => planet.temple.screens[0].Node.Active);
         Watch(player, (1, "temple"), (11, "temple-android-swims"), (11, "temple-android-speaks"));
         WaitForShot(player, planet.templeAndroidKillingAlienCamera);
-        Watch(player, (9, "victim-lifted"), (5, "victim-dissolves"), (14, "victim-falls"));
+        Watch(player, (9, "victim-lifted"), (5, "victim-dissolves"), (15.2f, "victim-falls"));
         player.WaitUntil(() => planet.alienHeldObject != planet.android.side.head);
         player.Checkpoint("planet-victim-taken-up");
         WaitForShot(player, planet.androidZoomCamera);

@@ -38,12 +38,16 @@ public sealed partial class Panel
 
     private void StartLevel()
     {
-        if (state != State.Screen1)
+        if (handler.ActiveVirtualCamera != puzzleTransitionCamera)
         {
-            handler.SetCamerasBlendTime(BLEND_TIME);
+            if (state != State.Screen1)
+            {
+                handler.SetCamerasBlendTime(BLEND_TIME);
+            }
+
+            puzzleTransitionCamera.TakeOver();
         }
 
-        puzzleTransitionCamera.TakeOver();
         var line = state switch
         {
             State.Screen3 => "Puzzles1",
@@ -122,6 +126,9 @@ public sealed partial class Panel
         }
         else
         {
+            // Drawn back at once, the dying screen is seen among the living ones, and never fills the view when dark.
+            handler.SetCamerasBlendTime(BLEND_TIME);
+            puzzleTransitionCamera.TakeOver();
             Run(new BlockAnimation(1.5f, StartLevel));
         }
     }

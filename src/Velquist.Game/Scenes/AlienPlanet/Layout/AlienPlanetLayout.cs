@@ -16,7 +16,7 @@ public static class AlienPlanetLayout
     {
         var kit = SceneKitLayout.Build(root);
         var scenery = new SceneryLayout(root, kit.MainCamera);
-        var wrecked = new WreckedAndroidLayout(root);
+        var wrecked = new WreckedAndroidLayout(root, kit.MainCamera);
         var (android, side) = (wrecked.Android, wrecked.Android.side);
         var voice = kit.AddAndroidVoice();
         var aliens = AlienLayout.BuildAll(root);

@@ -1,5 +1,6 @@
 using Velquist.Game.Puzzles.Brain;
 using Velquist.Game.Puzzles.Brain.Layout;
+using Velquist.Game.Scenes.AlienPlanet.Figures;
 using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Scenes.Room.Protagonist.Layout;
 using Velquist.Game.Toolkit.Effects;
@@ -16,9 +17,23 @@ internal sealed class WreckedAndroidLayout
     private const int CEREBELLUM_ORDER = 94;
     private const int SHADOW_ORDER = -7800;
 
+    // Behind the android and every alien, and in front of all the ground it walks on, the temple's floor included.
+    private const int BACKLIGHT_ORDER = -1010;
+    private const int GROUND_SHADOW_ORDER = -1000;
+
+    /// <summary>Tall enough to hold the standing android, from the hips, which lie at its middle.</summary>
+    private const float BACKLIGHT_RADIUS = 560;
+    private const float BACKLIGHT_INTENSITY = 1.6f;
+    private static readonly Vector2 BACKLIGHT_ABOVE_HIPS = new(0, 40);
+    private static readonly Vector2 BACKLIGHT_SHAPE = new(0.5f, 1);
+    private static readonly Color BACKLIGHT = Color.Hex("#ffc0788c");
+
+    // It shows in the views of the valley and the headland, and has gone before the close-ups.
+    private static readonly (float From, float Full) BACKLIT_VIEWS = (950, 1350);
+
     private static readonly Vector2 LOOSE_HEAD = new(-38080, 21225);
 
-    public WreckedAndroidLayout(Node root)
+    public WreckedAndroidLayout(Node root, Camera camera)
     {
         Android = AndroidLayout.Build(root, withBack: false, withFront: false);
         var side = Android.side;
@@ -30,6 +45,8 @@ internal sealed class WreckedAndroidLayout
         side.head.Angle = LOOSE_HEAD_ANGLE;
         HeadShadow = root.Add("HeadShadow", LOOSE_HEAD + new Vector2(0, -14));
         HeadShadow.Show(Artwork.Load("HeadShadow").Picture(), SHADOW_ORDER);
+        AddGroundShadow(side);
+        AddBacklight(side, camera);
 
         // The crash has torn the lid off.
         side.head["CerebellumLid"].Active = false;
@@ -55,4 +72,18 @@ internal sealed class WreckedAndroidLayout
     public PictureRenderer Iris { get; }
 
     public CircuitTexture EyeFlashlight { get; }
+
+    /// <summary>A wider, softer shadow round the contact shadow, which the clips move and stretch with it.</summary>
+    private static void AddGroundShadow(AndroidSide side)
+    {
+        var shadow = side.shadow.AddArt("AndroidGroundShadow", order: GROUND_SHADOW_ORDER);
+        shadow.LocalScale = Vector2.One / side.shadow.LocalScale;
+    }
+
+    private static void AddBacklight(AndroidSide side, Camera camera)
+    {
+        var glow = side.hip.Add("Backlight", BACKLIGHT_ABOVE_HIPS).ShowGlow(BACKLIGHT_RADIUS, BACKLIGHT, BACKLIGHT_ORDER);
+        glow.Node.LocalScale = BACKLIGHT_SHAPE;
+        side.hip.Attach(new Backlight { camera = camera, glow = glow, intensity = BACKLIGHT_INTENSITY, sizes = BACKLIT_VIEWS });
+    }
 }
