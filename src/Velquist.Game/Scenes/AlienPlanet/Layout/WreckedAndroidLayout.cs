@@ -23,9 +23,9 @@ internal sealed class WreckedAndroidLayout
 
     /// <summary>Tall enough to hold the standing android, from the hips, which lie at its middle.</summary>
     private const float BACKLIGHT_RADIUS = 560;
-    private const float BACKLIGHT_INTENSITY = 1.6f;
+    private const float BACKLIGHT_INTENSITY = 2.4f;
     private static readonly Vector2 BACKLIGHT_ABOVE_HIPS = new(0, 40);
-    private static readonly Vector2 BACKLIGHT_SHAPE = new(0.5f, 1);
+    private static readonly Vector2 BACKLIGHT_SHAPE = new(0.38f, 1);
     private static readonly Color BACKLIGHT = Color.Hex("#ffc0788c");
 
     // It shows in the views of the valley and the headland, and has gone before the close-ups.
