@@ -9,6 +9,11 @@ public sealed partial class AlienPlanetHandler
     private const float VICTIM_IN_REACH_X = 200;
     private const float EYE_COLOR_DURATION = 2;
 
+    /// <summary>
+    /// The red eye's light is faint: the iris carries the change, and a stronger glow would wash the android's own face.
+    /// </summary>
+    private const float RED_EYE_LIGHT_ALPHA = 0.12f;
+
     public required TempleAndroid templeAndroid;
     public required Node androidPositionLeftTemple;
     public required Node androidPositionRightTemple;
@@ -92,7 +97,7 @@ public sealed partial class AlienPlanetHandler
         }
     }
 
-    private void SetAndroidRedEye() => SetAndroidEyeColor(Color.Bytes(234, 93, 85).WithAlpha(0.3f), new(255, 0, 0));
+    private void SetAndroidRedEye() => SetAndroidEyeColor(Color.Bytes(234, 93, 85).WithAlpha(RED_EYE_LIGHT_ALPHA), new(255, 0, 0));
 
     private void SetAndroidEyeColor(Color flashlightColor, Color irisColor)
     {
