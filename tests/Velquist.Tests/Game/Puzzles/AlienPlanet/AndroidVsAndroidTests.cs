@@ -109,6 +109,14 @@ public class AndroidVsAndroidTests
     });
 
     [Fact]
+    public void AWonScreenDiesInSightOfTheWholeWall() => Fresh.Run(() =>
+    {
+        var (player, host) = Open(Panel.State.Screen1);
+        GridWalkthrough.SolveOne(player, host);
+        Assert.Same(host.puzzleTransitionCamera, player.Handler!.ActiveVirtualCamera);
+    });
+
+    [Fact]
     public void AResumedFightKeepsItsBrokenScreens() => Fresh.Run(() =>
     {
         var (player, host) = Open(Panel.State.Screen6);

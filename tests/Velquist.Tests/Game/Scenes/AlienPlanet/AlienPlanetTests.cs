@@ -1,3 +1,4 @@
+using Velquist.Game.Framework;
 using Velquist.Game.Puzzles.AlienPlanet.AndroidVsAndroid;
 using Velquist.Game.Puzzles.AlienPlanet.Language;
 using Velquist.Game.Scenes.AlienPlanet;
@@ -52,6 +53,19 @@ public class AlienPlanetTests
         player.Wait(20);
         Assert.True(android.WalkPosition.X > stoppedAt.X + 500);
         Assert.All(Scene.FindAll<Alien>(), alien => Assert.InRange(android.WalkPosition.X - alien.Node.Position.X, -3000, 3000));
+    });
+
+    [Fact]
+    public void TheAndroidIsLitFromBehindInTheWideViewsOnly() => Fresh.Run(() =>
+    {
+        var (player, planet) = PlanetSave.Open(State.InValley);
+        var light = planet.android.side.hip["Backlight"].Require<PictureRenderer>();
+        player.Wait(2);
+        Assert.True(light.Enabled && light.Intensity > 1);
+
+        planet.androidZoomCamera.TakeOver();
+        player.Wait(8);
+        Assert.False(light.Enabled);
     });
 
     [Fact]
