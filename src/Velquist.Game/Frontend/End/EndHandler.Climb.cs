@@ -71,6 +71,9 @@ public sealed partial class EndHandler
 
         SwitchTo(threeDeeAndroidWalkingCamera);
         scenery.LayStairs();
+
+        // What is left of the stopped universe would show through the masonry, at the same place in every shot.
+        connectorCableCamera.Node.Active = false;
     }
 
     private void Answer() => outsideVoiceTextConsole.Write(["End.OutsideVoice.6"], onFinished: new BlockAnimation(2.5f, Decide));
