@@ -38,6 +38,10 @@ public sealed partial class EndHandler
         hand.Node.LocalScale3 = new(550);
         hand.CatchAndroid();
         mainCamera.Mask = mainCamera.Mask.With(Hand.LAYER);
+
+        // The stopped universe's last sparks lie over whatever the main camera shows, at one place in every shot:
+        // over the palm from now on, and later over the masonry.
+        connectorCableCamera.Node.Active = false;
         androidTransformationFX.Stop();
         Run(new TranslateByAnimation(hand.Node, FALL_DURATION, HAND_RISE));
         Run(new RotateSlerpToAnimation(hand.Node, FALL_DURATION, Angles.FromEuler(new(18, -90, -180))));

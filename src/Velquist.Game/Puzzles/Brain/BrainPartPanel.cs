@@ -23,6 +23,7 @@ public sealed class BrainPartPanel : SceneHandlerPanel
     {
         // A damaged save must not name a race that is not there.
         PanelState.stateIndex = Math.Clamp(StateIndex, 0, lightRaces.Length - 1);
+        lightRaces[StateIndex].Beckon();
         Play("BrainPartActive");
         handler.RunWorking("BrainPartPanelRun", new SequenceAnimation(
             new BlockAnimation(1.5f, camera.TakeOver),

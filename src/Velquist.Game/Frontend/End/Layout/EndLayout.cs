@@ -24,6 +24,11 @@ public static class EndLayout
     private static readonly Vector2 THRESHOLD = FLOOR + new Vector2(2870, 1000);
     private static readonly string[] BANDS = ["BandTop", "BandBottom"];
 
+    private const float KEY_LIGHT_RADIUS = 1000;
+    private const float KEY_LIGHT_INTENSITY = 0.3f;
+    private static readonly Color KEY_LIGHT = Color.Hex("#ffb454");
+    private static readonly Vector2 KEY_LIGHT_AT = new(420, 260);
+
     public static void Build(Node root)
     {
         var kit = SceneKitLayout.Build(root, textures: false);
@@ -157,6 +162,9 @@ public static class EndLayout
         var android = AndroidLayout.BuildSide(root, Orders.ANDROID, lit: false);
         android.Node.Position = EndHandler.DRAGGED_TO - new Vector2(2300, 500);
         android.Node.Active = false;
+
+        // The hand comes from the warm side of the sky: its light rims the body from behind and lifts it off the dark.
+        android.torso.AddGlow(KEY_LIGHT_RADIUS, KEY_LIGHT, KEY_LIGHT_INTENSITY, Orders.MOTES + 1, KEY_LIGHT_AT, "KeyLight");
         return android;
     }
 

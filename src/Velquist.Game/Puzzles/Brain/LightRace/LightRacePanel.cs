@@ -17,6 +17,10 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
     private const float CAMERA_BLEND_TIME = 2.2f;
     private const string TIME_SCALE_TAG = "timescale";
     private const float EXAMPLE_TIME_SCALE = 0.35f;
+    private const string BECKON_TAG = "beckon";
+    private const float BECKON_LOW_ALPHA = 0.12f;
+    private const float BECKON_HALF_PERIOD = 0.6f;
+    private const float BECKON_LAMP_GAIN = 3;
 
     public required VirtualCamera camera;
 
@@ -38,6 +42,7 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
     public required LightTexture statusLamp;
 
     private float originalTrailTime;
+    private float? lampIntensity;
     private Color[] originalLightColors = [];
 
     public bool complete { get; private set; }
@@ -52,6 +57,13 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
 
     public override void Run()
     {
+        if (lampIntensity is { } rest)
+        {
+            StopAnimationsByTag(BECKON_TAG);
+            statusLamp.IntensityMultiplier = rest;
+            lampIntensity = null;
+        }
+
         handler.SetCamerasBlendTime(CAMERA_BLEND_TIME);
         Aim(handler.ActiveVirtualCamera == camera ? nextLightRaceCamera : camera);
         handler.RunWorking(nameof(LightRacePanel), this, new SequenceAnimation(
@@ -83,6 +95,25 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
         {
             Run(new BlockAnimation(CAMERA_BLEND_TIME, HideTrails));
         }
+    }
+
+    /// <summary>
+    /// Seen from the whole lobe, the race that comes next breathes, its wash and its lamp together, so that the player
+    /// knows where to begin.
+    /// </summary>
+    public void Beckon()
+    {
+        var rest = statusLamp.IntensityMultiplier;
+        lampIntensity = rest;
+        Run(Breathing(
+            new SVGFadeToAnimation(background, BECKON_HALF_PERIOD, 1),
+            new SVGFadeToAnimation(background, BECKON_HALF_PERIOD, BECKON_LOW_ALPHA)));
+        Run(Breathing(
+            new LightTextureIntensityAnimation(statusLamp, BECKON_HALF_PERIOD, rest * BECKON_LAMP_GAIN),
+            new LightTextureIntensityAnimation(statusLamp, BECKON_HALF_PERIOD, rest)));
+
+        static SequenceAnimation Breathing(GenericAnimation rise, GenericAnimation fall) =>
+            new(repeat: true, rise, fall) { tag = BECKON_TAG };
     }
 
     public void RestoreStateComplete()

@@ -10,8 +10,17 @@ public sealed partial class IrisConnectorPanel
     private const float LINK_REACH = 10;
     private const float HELD_ALPHA = 180 / 255f;
 
+    /// <summary>
+    /// A token that is only tapped goes nowhere, so the arrows that its press began are left to run for one round:
+    /// they show the newcomer that it is dragged, and which ways.
+    /// </summary>
+    private const float NUDGE_TIME = 1.5f;
+
+    private const string NUDGE_TAG = "nudge";
+
     private readonly Vector2[] hintPoints = new Vector2[2];
     private IrisConnectorNode? previousTargetNode;
+    private IrisConnectorNode? nudgedNode;
 
     /// <summary>The node whose token the player is holding.</summary>
     public IrisConnectorNode? selectedNode { get; private set; }
@@ -29,7 +38,11 @@ public sealed partial class IrisConnectorPanel
 
     public override bool OnTouchEnded(Vector2 touchPoint) => MovePatterns(GetClosestNode(touchPoint));
 
-    public override void Exit() => MovePatterns(null);
+    public override void Exit()
+    {
+        MovePatterns(null);
+        EndNudge();
+    }
 
     public override void OnUpdate()
     {
@@ -62,6 +75,7 @@ public sealed partial class IrisConnectorPanel
     {
         if (!node.inUse)
         {
+            EndNudge();
             selectedNode = node;
             node.BottomPattern?.Frame.Alpha = HELD_ALPHA;
         }
@@ -106,8 +120,16 @@ public sealed partial class IrisConnectorPanel
             return false;
         }
 
-        origin.HideDirections();
         pattern.Frame.Alpha = 1;
+        if (target == origin)
+        {
+            Nudge(origin);
+        }
+        else
+        {
+            origin.HideDirections();
+        }
+
         if (target is { inUse: false } && origin.LinkTo(target) is { } link)
         {
             // The token ends this when it comes to rest: until then there is no second move, and no leaving for the console.
@@ -117,6 +139,24 @@ public sealed partial class IrisConnectorPanel
 
         selectedNode = previousTargetNode = null;
         return true;
+    }
+
+    private void Nudge(IrisConnectorNode node)
+    {
+        nudgedNode = node;
+        Run(new BlockAnimation(NUDGE_TIME, HideNudge) { tag = NUDGE_TAG });
+    }
+
+    private void EndNudge()
+    {
+        StopAnimationsByTag(NUDGE_TAG);
+        HideNudge();
+    }
+
+    private void HideNudge()
+    {
+        nudgedNode?.HideDirections();
+        nudgedNode = null;
     }
 
     private void UpdateHandHint(CursorHintDrag hand)

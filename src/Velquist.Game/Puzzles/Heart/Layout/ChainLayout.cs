@@ -16,12 +16,12 @@ public static class ChainLayout
     private const int JEWEL_ORDER = 45;
     private const int SPARK_ORDER = 50;
 
-    /// <summary>The whole heart from its lobes to its tip fits between the bands that show while it plays, and so does
-    /// the score plate on the tray beside it.</summary>
-    private const float MELODY_VIEW = 102;
+    /// <summary>The whole heart from its lobes to its tip fits between the bands that show while it plays, with room
+    /// above the lobes, and the score plate on the tray beside it stays in view.</summary>
+    private const float MELODY_VIEW = 108;
 
-    /// <summary>Lowered to the middle of the heart's height, and drawn towards the score plate.</summary>
-    private static readonly Vector2 MELODY_AT = new(-20, -9);
+    /// <summary>On the middle of the heart, lowered to the middle of its height: the heart is what is played.</summary>
+    private static readonly Vector2 MELODY_AT = new(0, -8);
 
     private static readonly Template<Node> LockNodeConnector = new(parent =>
     {

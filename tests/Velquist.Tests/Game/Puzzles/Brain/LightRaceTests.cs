@@ -12,6 +12,37 @@ namespace Velquist.Tests.Game.Puzzles.Brain;
 public class LightRaceTests
 {
     [Fact]
+    public void SeenWholeALobeLightsOnlyTheRaceThatComesNextUntilItStarts() => Fresh.Run(() =>
+    {
+        var (player, brain) = BrainSave.Open(BrainPanel.State.PartLeft, leftRacesWon: 1);
+        var lobe = brain.partConnectors[0].brainPart;
+        var next = lobe.lightRaces[1];
+        var rest = lobe.lightRaces[2].statusLamp.IntensityMultiplier;
+        player.WaitUntil(() => player.Handler!.ActiveVirtualCamera == lobe.camera);
+
+        var peaks = new float[lobe.lightRaces.Length];
+        var brightestLamp = 0f;
+        for (var step = 0; step < 15; step++)
+        {
+            player.Wait(0.1f);
+            foreach (var (index, race) in lobe.lightRaces.Index())
+            {
+                peaks[index] = Math.Max(peaks[index], race.Node.Art("Background").Alpha);
+            }
+
+            brightestLamp = Math.Max(brightestLamp, next.statusLamp.IntensityMultiplier);
+        }
+
+        Assert.True(peaks[1] > 0.8f, $"the next race's wash to breathe, at most {peaks[1]}");
+        Assert.All(peaks.Where((_, index) => index != 1), peak => Assert.True(peak < 0.3f));
+        Assert.True(brightestLamp > 2 * rest);
+
+        player.WaitUntil(() => player.CurrentPanel == next);
+        player.WaitForControl();
+        Assert.Equal(rest, next.statusLamp.IntensityMultiplier);
+    });
+
+    [Fact]
     public void EveryRaceNeedsAllItsClampsAndOnlyTheExampleStartsWon() => Fresh.Run(() =>
     {
         var (_, brain) = BrainSave.Open(BrainPanel.State.PartSelection);

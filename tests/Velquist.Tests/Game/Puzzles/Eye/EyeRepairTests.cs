@@ -85,6 +85,30 @@ public sealed class EyeRepairTests
     });
 
     [Fact]
+    public void ATappedTokenStaysAndShowsItsWaysForAMoment() => Fresh.Run(() =>
+    {
+        var (player, _) = OpenAt(State.IrisConnector2);
+        var disc = player.WaitForPanel<IrisConnectorPanel>();
+        var tokens = EyeRepair.TokensOn(disc).ToList();
+        var near = disc.Node["Graph"]["Near"];
+        int ArrowsShown(string link) =>
+            disc.Node["Graph"][link].AllBelow<PictureRenderer>().Count(arrow => arrow.Node.Active && arrow.Alpha > 0.2f);
+
+        player.Tap(near);
+        player.Wait(0.5f);
+        Assert.Equal(tokens, EyeRepair.TokensOn(disc));
+        Assert.True(ArrowsShown("Near-Goal") > 0 && ArrowsShown("Far-Near") > 0);
+        Assert.Equal(0, ArrowsShown("Goal-Turner"));
+
+        // A press elsewhere puts the hint away at once; left alone, it goes by itself.
+        player.Tap(disc.Node["Graph"]["Far"]);
+        player.Wait(0.5f);
+        Assert.Equal(0, ArrowsShown("Near-Goal"));
+        player.Wait(2);
+        Assert.Equal(0, ArrowsShown("Far-Near"));
+    });
+
+    [Fact]
     public void ReturningToTheConsoleKeepsThePuzzleAndTheView() => Fresh.Run(() =>
     {
         var (player, room) = OpenAt(State.IrisConnector2);
