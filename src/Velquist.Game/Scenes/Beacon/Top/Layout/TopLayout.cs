@@ -17,14 +17,14 @@ public static class TopLayout
     private const float SPACE_Y = 70000;
 
     /// <summary>When, on the way up, the horizon has left the bottom of the view; and when it is back on the way down.</summary>
-    private const float LAND_GONE = 10.6f;
+    private const float LAND_GONE = 11;
     private const float LAND_BACK = 4.4f;
 
     /// <summary>How long the curve of the Earth and the land show together, the one giving way to the other.</summary>
-    private const float EARTH_HANDOVER = 0.7f;
+    private const float EARTH_HANDOVER = 0.6f;
 
     private static readonly (float Height, float Scale) earthClose = (-380, 1.4f);
-    private static readonly (float Height, float Scale) earthFar = (-1010, 0.8f);
+    private static readonly (float Height, float Scale) earthFar = (-960, 0.8f);
 
     private static readonly Vector2 connectorAt = BeaconPlaces.Console + new Vector2(47, 25);
     private static readonly (Vector2, float) atConsole =
