@@ -17,8 +17,8 @@ public static class TopLayout
     private const float SPACE_Y = 70000;
 
     /// <summary>When, on the way up, the horizon has left the bottom of the view; and when it is back on the way down.</summary>
-    private const float LAND_GONE = 11;
-    private const float LAND_BACK = 4.4f;
+    private const float LAND_GONE = 11.3f;
+    private const float LAND_BACK = 4;
 
     /// <summary>How long the curve of the Earth and the land show together, the one giving way to the other.</summary>
     private const float EARTH_HANDOVER = 0.6f;
