@@ -12,6 +12,8 @@ public sealed partial class BeaconHandler
     public const int ANDROID_SORTING_DIFF_IN_AUDITORIUM = -2100;
     private const float BEACON_VOLUME_MULTIPLIER_IN_AUDITORIUM = 0.01f;
     private const float WIND_VOLUME_MULTIPLIER_IN_AUDITORIUM = 0.2f;
+    private const float WALLS_FADE_OUT = 1.5f;
+    private const float WALLS_FADE_IN = 0.4f;
 
     public required VirtualCamera auditoriumCamera;
     public required Timeline enterAuditoriumTimeline;
@@ -165,9 +167,10 @@ public sealed partial class BeaconHandler
             Run(new SVGFadeToAnimation(layer.targetTransform.Get<PictureRenderer>(), 1, inside ? 1 : 0));
         }
 
+        // Going out, the walls close over the lit hall almost at once: a slow fade would show both, one through the other.
         foreach (var wall in auditoriumPanel.fadeTransforms)
         {
-            Run(new SVGFadeToAnimation(wall.Get<PictureRenderer>(), 1.5f, inside ? 0 : 1));
+            Run(new SVGFadeToAnimation(wall.Get<PictureRenderer>(), inside ? WALLS_FADE_OUT : WALLS_FADE_IN, inside ? 0 : 1));
         }
 
         foreach (var dust in valleyDustParticleSystems)

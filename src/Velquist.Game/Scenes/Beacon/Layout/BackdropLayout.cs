@@ -16,7 +16,9 @@ public static class BackdropLayout
         dusk.squashAloft = 0.55f;
         var haze = sky.Add("SunHaze").Attach(new PerspectiveLayer { camera = camera, depth = PerspectiveLayer.AT_INFINITY });
         var sun = Add(sky, "Sun", PerspectiveLayer.AT_INFINITY);
-        haze.offset = sun.offset = (new(330, 80), new(330, -200));
+
+        // From the top it sets left of the lock, which would otherwise stand in front of it in every view of the lock.
+        haze.offset = sun.offset = (new(330, 80), new(-600, -200));
         SunGlow.Build(haze.Node, sun.Node.Art(), ORDER);
 
         var clouds = Add(sky, "Clouds", 200000);

@@ -77,7 +77,7 @@ public static class BeaconLayout
             beaconFrontDune = valley.Dunes["BeaconFrontDune"],
             dunesFront = valley.Dunes["DunesFront"],
 
-            beaconTopPanel = TopLayout.Build(stage, beacon),
+            beaconTopPanel = TopLayout.Build(stage, beacon, shots.Earth),
             elevatorCamera = shots.ElevatorCamera,
             elevatorTimelineGoingUp = shots.GoingUp,
             elevatorTimelineGoingDown = shots.GoingDown,

@@ -1,5 +1,4 @@
 using Velquist.Game.Framework.Layout;
-using Velquist.Game.Scenes.Beacon.Scenery;
 
 namespace Velquist.Game.Scenes.Beacon.Layout;
 
@@ -10,14 +9,16 @@ public sealed class ValleyShots
     private const float TAKEOFF_SIZE = 620;
     private const float FLIGHT_SIZE = 1500;
     private const float CLIMB_ANGLE = 32;
-    private const float FARTHEST = 14;
-    private const int EARTH_ORDER = -8000;
+
+    /// <summary>How many times its own distance the ship goes on after the camera lets go: far, but still a ship.</summary>
+    private const float FARTHEST = 3;
 
     /// <summary>From where the camera lets go of the ship.</summary>
     private static readonly Vector2 vanishingPoint = new(1500, 250);
 
     public ValleyShots(BeaconStage stage, Node elevatorBox, Node ship)
     {
+        Earth = new EarthBelow(stage);
         ElevatorCamera = stage.Cameras.AddCamera("Elevator", ELEVATOR_SIZE);
         ElevatorCamera.Follow = elevatorBox;
         ElevatorCamera.FollowOffset = new(-50, 130);
@@ -37,6 +38,8 @@ public sealed class ValleyShots
         TakeoffCamera.SoftZone = new(0.25f);
         Takeoff = Launch(stage, ship);
     }
+
+    public EarthBelow Earth { get; }
 
     public VirtualCamera ElevatorCamera { get; }
 
@@ -71,15 +74,14 @@ public sealed class ValleyShots
         const float CAMERA_LETS_GO = 8;
         var height = Curve.Smooth((0, 0), (2.5f, 260), (4, 2200), (5.5f, 12000), (7, 34000), (CAMERA_LETS_GO, 52000));
         var start = Vector2.Zero;
-        var earth = AddEarthEdge(stage);
-        return stage.AddTimeline("TakeoffTimeline", FLIGHT)
+        var timeline = stage.AddTimeline("TakeoffTimeline", FLIGHT)
             .At(0, () => start = ship.Position)
             .During(0, CAMERA_LETS_GO, t => RaiseTo(height.At(t * CAMERA_LETS_GO)), EasingCurve.Linear)
             .During(1, 5, t => TakeoffCamera.Size = float.Lerp(TAKEOFF_SIZE, FLIGHT_SIZE, t))
             .During(3, 5, t => ship.LocalAngle = t * CLIMB_ANGLE)
-            .During(6, 1.5f, t => earth.Alpha = t)
-            .During(6, FLIGHT - 6, t => Sink(earth.Node, t), EasingCurve.Linear)
             .During(CAMERA_LETS_GO, FLIGHT - CAMERA_LETS_GO, Recede, EasingCurve.Linear);
+        Earth.Fade(timeline, 6, 1.5f, 0, 1);
+        return Earth.Move(timeline, 6, FLIGHT - 6, (-470, 1.5f), (-400, 1));
 
         void RaiseTo(float y) => ship.Position = start + new Vector2(0, y);
 
@@ -90,20 +92,5 @@ public sealed class ValleyShots
             ship.Position = start + new Vector2(0, height.At(CAMERA_LETS_GO)) + (vanishingPoint * (1 - nearness));
             ship.LocalScale = new(nearness);
         }
-
-        static void Sink(Node edge, float progress)
-        {
-            edge.LocalPosition = new(0, float.Lerp(-470, -400, progress));
-            edge.LocalScale = new(float.Lerp(1.5f, 1, progress));
-        }
-    }
-
-    private static PictureRenderer AddEarthEdge(BeaconStage stage)
-    {
-        var view = stage.Scene.Add("Orbit");
-        view.Attach(new ViewCover { camera = stage.Kit.MainCamera });
-        var edge = view.AddArt("EarthEdge", order: EARTH_ORDER).Art();
-        edge.Alpha = 0;
-        return edge;
     }
 }

@@ -20,6 +20,10 @@ public static class ConstellationLockLayout
     /// <summary>The point of the sky about which the figures turn, from the lock's centre.</summary>
     private static readonly Vector2 pole = new(-212, 26);
 
+    /// <summary>The open lock, and then wide enough for its lights to be followed all the way to the console.</summary>
+    private static readonly (Vector2 At, float Size) lockClose = (new(-1740, 15580), 125);
+    private static readonly (Vector2 At, float Size) lockAndConsole = (new(-1550, 15610), 190);
+
     private static readonly Color starlight = Color.Hex("#ffe6c0").WithAlpha(0);
 
     private static readonly Template<LineRenderer> starLink =
@@ -36,7 +40,7 @@ public static class ConstellationLockLayout
     {
         var node = deck.AddArt("Lock", at: BeaconPlaces.Lock);
         var lamps = node["Lamps"];
-        var completeCamera = stage.Cameras.AddCamera("LockComplete", 125, new(-1740, 15580));
+        var completeCamera = stage.Cameras.AddCamera("LockComplete", lockClose.Size, lockClose.At);
         var conduits = Artwork.Load("Deck");
         return node.Attach(new ConstellationLockPanel
         {
@@ -47,7 +51,7 @@ public static class ConstellationLockLayout
             puzzleCompleteCamera = stage.Cameras.AddCamera("LockLamps", 52, BeaconPlaces.Lock + new Vector2(0, -92)),
             completeCamera = completeCamera,
             completeTimeline = stage.AddTimeline("LockCompleteTimeline", 7)
-                .Move(completeCamera.Node, 1.5f, 4, completeCamera.Node.LocalPosition, new(-1420, 15580)),
+                .Fly(completeCamera, 1, 3, lockClose, lockAndConsole),
             spacescapeCamera = stage.StarCamera,
             allCompletedFollowPaths =
             [

@@ -16,6 +16,16 @@ public static class TopLayout
     private const float CAMERA_Y = 15675;
     private const float SPACE_Y = 70000;
 
+    /// <summary>When, on the way up, the horizon has left the bottom of the view; and when it is back on the way down.</summary>
+    private const float LAND_GONE = 11.3f;
+    private const float LAND_BACK = 4;
+
+    /// <summary>How long the curve of the Earth and the land show together, the one giving way to the other.</summary>
+    private const float EARTH_HANDOVER = 0.6f;
+
+    private static readonly (float Height, float Scale) earthClose = (-380, 1.4f);
+    private static readonly (float Height, float Scale) earthFar = (-960, 0.8f);
+
     private static readonly Vector2 connectorAt = BeaconPlaces.Console + new Vector2(47, 25);
     private static readonly (Vector2, float) atConsole =
         (BeaconPlaces.Console + BeaconConsoleLayout.ViewCenter, BeaconConsoleLayout.VIEW_SIZE);
@@ -23,7 +33,7 @@ public static class TopLayout
     private static readonly (Vector2, float) overCrown = (new(-790, 17300), 1900);
     private static readonly (Vector2, float) inSpace = (new(-790, SPACE_Y), 2600);
 
-    public static BeaconTopPanel Build(BeaconStage stage, Node tower)
+    public static BeaconTopPanel Build(BeaconStage stage, Node tower, EarthBelow earth)
     {
         var deck = tower.AddArt("Deck", at: -BeaconPlaces.Tower);
         var console = BeaconConsoleLayout.Build(stage, deck);
@@ -55,11 +65,11 @@ public static class TopLayout
 
             satelliteTransitionCamera = satelliteCamera,
             satelliteColorGrading = stage.Kit.MainCamera.AddGrading(new() { Vignette = 0.1f, Color = Color.Hex("#eaf0ff") }),
-            timelineSatelliteTransitionOut = stage.AddTimeline("SatelliteTransitionOut", 15)
+            timelineSatelliteTransitionOut = LeaveEarth(stage.AddTimeline("SatelliteTransitionOut", 15), earth)
                 .Fly(satelliteCamera, 0, 3.5f, atConsole, atConnector)
                 .Fly(satelliteCamera, 5.2f, 4.3f, atConnector, overCrown)
                 .Fly(satelliteCamera, 9.5f, 5.5f, overCrown, inSpace),
-            timelineSatelliteTransitionIn = stage.AddTimeline("SatelliteTransitionIn", 9.6f)
+            timelineSatelliteTransitionIn = ComeBack(stage.AddTimeline("SatelliteTransitionIn", 9.6f), earth)
                 .Fly(satelliteCamera, 0, 5.4f, inSpace, overCrown)
                 .Fly(satelliteCamera, 5.4f, 4.2f, overCrown, atConnector),
 
@@ -73,6 +83,24 @@ public static class TopLayout
             foregroundLid = connector.Art("ForegroundLid"),
             aiConnector = connector.Art("AIConnector"),
         });
+    }
+
+    /// <summary>
+    /// Once the land has sunk out of the view, the curve of the Earth rises in its place and falls away beneath us, out of the
+    /// picture just as the satellites take over.
+    /// </summary>
+    private static Timeline LeaveEarth(Timeline timeline, EarthBelow earth)
+    {
+        earth.Fade(timeline, LAND_GONE, EARTH_HANDOVER, 0, 1);
+        return earth.Move(timeline, LAND_GONE, timeline.Duration - LAND_GONE, earthClose, earthFar, EasingCurve.EaseInSine);
+    }
+
+    /// <summary>The same fall, the other way, until the land comes back into view.</summary>
+    private static Timeline ComeBack(Timeline timeline, EarthBelow earth)
+    {
+        timeline.At(0, () => earth.Edge.Alpha = 1);
+        earth.Fade(timeline, LAND_BACK - EARTH_HANDOVER, EARTH_HANDOVER, 1, 0);
+        return earth.Move(timeline, 0, LAND_BACK, earthFar, earthClose, EasingCurve.EaseOutSine);
     }
 
     private static VirtualCamera AddCamera(BeaconStage stage)

@@ -15,7 +15,7 @@ public static class SatellitesLayout
     private const string GRAVITY_HINTS = "Satellites.Hints.Gravity";
     private const string TIMING_HINTS = "Satellites.Hints.Timing";
 
-    private static readonly (Vector2 At, float Size) BARE_STARS = (new(-3600, 3600), 620);
+    private static readonly (Vector2 At, float Size) BARE_STARS = (new(-1900, 1900), 620);
     private static readonly (Vector2 At, float Size) OVER_BEACON = (new(-90, 90), 400);
     private static readonly (Vector2 At, float Size) OVERVIEW = (new(130, 340), 1380);
     private static readonly (Vector2 At, float Size) ABOVE_ALL = (new(200, 3600), 1400);
