@@ -29,7 +29,10 @@ internal sealed class TriangleBatch
         texels.Add(new SKPoint(texel.X, texel.Y));
     }
 
-    public void Flush(SKCanvas canvas, SKPaint paint)
+    public void Flush(SKCanvas canvas, SKPaint paint) => Flush(canvas, paint, []);
+
+    /// <summary>Draws the triangles once inside each of the clips, or once as they are when there are none.</summary>
+    public void Flush(SKCanvas canvas, SKPaint paint, ReadOnlySpan<SKRect> clips)
     {
         if (points.Count == 0)
         {
@@ -41,7 +44,20 @@ internal sealed class TriangleBatch
             : MakeVertices(SKVertexMode.Triangles, points.Count, in First(points), 0, in First(colors), 0, 0);
 
         // White corners times the image leave the image as it is; without one, the corners' colours are all there is.
-        DrawVertices(canvas.Handle, vertices, texels.Count > 0 ? SKBlendMode.Modulate : SKBlendMode.Dst, paint.Handle);
+        var blend = texels.Count > 0 ? SKBlendMode.Modulate : SKBlendMode.Dst;
+        if (clips.IsEmpty)
+        {
+            DrawVertices(canvas.Handle, vertices, blend, paint.Handle);
+        }
+
+        foreach (var clip in clips)
+        {
+            canvas.Save();
+            canvas.ClipRect(clip);
+            DrawVertices(canvas.Handle, vertices, blend, paint.Handle);
+            canvas.Restore();
+        }
+
         ReleaseVertices(vertices);
         points.Clear();
         colors.Clear();
