@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Velquist.Engine.Rendering.Drawing;
 
 namespace Velquist.Engine.Rendering;
@@ -35,23 +34,6 @@ public sealed class MeshRenderer : Renderer
             pass.Triangles.Add(placement.ToScreen.Apply(Vertices[vertex]), color.ToSkia());
         }
 
-        pass.Triangles.Flush(pass.Canvas, PaintFor(pass, placement), Openings(pass, placement.View));
-    }
-
-    /// <summary>
-    /// Where the mesh can be seen, if leaving out what solid pictures in front hide saves more pixels than the extra
-    /// draws cost; otherwise none, and the mesh is drawn whole. A sky behind a panel is most of the screen twice over.
-    /// </summary>
-    private static ReadOnlySpan<SKRect> Openings(DrawPass pass, SKRect view)
-    {
-        var openings = pass.Occlusion.Openings(view);
-        var open = 0.0;
-        foreach (var opening in openings)
-        {
-            open += opening.Width * opening.Height;
-        }
-
-        var hidden = (view.Width * view.Height) - open;
-        return hidden > openings.Length * Tile.DRAW_CALL_PIXELS ? openings : [];
+        pass.Triangles.Flush(pass.Canvas, PaintFor(pass, placement));
     }
 }

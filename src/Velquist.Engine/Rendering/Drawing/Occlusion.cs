@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velquist.Engine.Rendering.Drawing;
@@ -11,19 +10,9 @@ internal sealed class Occlusion
     private const int FEWEST_CELLS_ACROSS = 3;
     private const int NOTHING = -1;
 
-    /// <summary>Fewer hidden cells than this between two open ones are painted over rather than stepped round.</summary>
-    private const int NARROWEST_GAP = 3;
-
     /// <summary>For each cell, the place in the drawing order of the picture that covers it.</summary>
     private readonly int[] coveredBy = new int[COLUMNS * ROWS];
     private readonly SolidMap solid = new();
-    private readonly List<SKRect> openings = [];
-
-    /// <summary>The runs of open cells in the row being looked at: first column and the one past the last.</summary>
-    private readonly List<(int First, int End)> runs = [];
-
-    /// <summary>The rectangles that may still grow downwards: their columns and their first row.</summary>
-    private readonly List<(int First, int End, int TopRow)> growing = [];
     private SKRect view;
     private SKSize cell;
 
@@ -132,90 +121,6 @@ internal sealed class Occlusion
 
         return open is { } found ? SKRect.Intersect(SKRectI.Ceiling(found, outwards: true), view) : SKRect.Empty;
     }
-
-    /// <summary>
-    /// Upright rectangles that between them cover, each pixel once, what can be seen of the area at <see cref="Depth"/>.
-    /// A rectangle grows downwards for as long as the open cells below fit inside it, and painting the hidden ones with
-    /// them costs less than another draw would. Valid until the next call.
-    /// </summary>
-    public ReadOnlySpan<SKRect> Openings(SKRect area)
-    {
-        openings.Clear();
-        growing.Clear();
-        var cells = CellsUnder(area);
-        var mostWaste = (int)(Tile.DRAW_CALL_PIXELS / (cell.Width * cell.Height));
-        for (var row = cells.Top; row <= cells.Bottom; row++)
-        {
-            ReadRuns(row, cells);
-            var claimed = 0UL;
-            for (var index = growing.Count - 1; index >= 0; index--)
-            {
-                var (first, end, top) = growing[index];
-                var (fits, open, taken) = (true, 0, 0UL);
-                for (var run = 0; run < runs.Count; run++)
-                {
-                    if (runs[run].First < end && runs[run].End > first)
-                    {
-                        fits &= runs[run].First >= first && runs[run].End <= end;
-                        open += runs[run].End - runs[run].First;
-                        taken |= 1UL << run;
-                    }
-                }
-
-                if (fits && open > 0 && end - first - open <= mostWaste)
-                {
-                    claimed |= taken;
-                    continue;
-                }
-
-                openings.Add(SKRect.Intersect(SKRect.Union(Box(first, top), Box(end - 1, row - 1)), area));
-                growing.RemoveAt(index);
-            }
-
-            for (var run = 0; run < runs.Count; run++)
-            {
-                if ((claimed & (1UL << run)) == 0)
-                {
-                    growing.Add((runs[run].First, runs[run].End, row));
-                }
-            }
-        }
-
-        return CollectionsMarshal.AsSpan(openings);
-    }
-
-    /// <summary>The runs of open cells in a row of the box, passing over gaps too narrow to be worth a draw of their own.</summary>
-    private void ReadRuns(int row, SKRectI cells)
-    {
-        runs.Clear();
-        for (var column = cells.Left; row < cells.Bottom && column < cells.Right;)
-        {
-            var first = Cells(row, column, cells.Right).IndexOfAnyInRange(NOTHING, Depth);
-            if (first < 0)
-            {
-                return;
-            }
-
-            var end = column + first;
-            while (true)
-            {
-                var length = Cells(row, end, cells.Right).IndexOfAnyExceptInRange(NOTHING, Depth);
-                end = length < 0 ? cells.Right : end + length;
-                var gap = Cells(row, end, cells.Right).IndexOfAnyInRange(NOTHING, Depth);
-                if (gap is < 0 or > NARROWEST_GAP)
-                {
-                    break;
-                }
-
-                end += gap;
-            }
-
-            runs.Add((column + first, end));
-            column = end;
-        }
-    }
-
-    private ReadOnlySpan<int> Cells(int row, int first, int end) => coveredBy.AsSpan((row * COLUMNS) + first, end - first);
 
     private ReadOnlySpan<int> RowOf(SKRectI cells, int row) => coveredBy.AsSpan((row * COLUMNS) + cells.Left, cells.Width);
 

@@ -16,7 +16,7 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     private const uint OPAQUE = 0xFF000000;
 
     /// <summary>What a draw call costs, in pixels filled.</summary>
-    public const double DRAW_CALL_PIXELS = 96 * 96;
+    private const double DRAW_CALL_PIXELS = 96 * 96;
 
     [ThreadStatic]
     private static SKSurface? scratch;

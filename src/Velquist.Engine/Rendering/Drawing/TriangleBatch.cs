@@ -29,10 +29,7 @@ internal sealed class TriangleBatch
         texels.Add(new SKPoint(texel.X, texel.Y));
     }
 
-    public void Flush(SKCanvas canvas, SKPaint paint) => Flush(canvas, paint, []);
-
-    /// <summary>Draws the triangles once inside each of the clips, or once as they are when there are none.</summary>
-    public void Flush(SKCanvas canvas, SKPaint paint, ReadOnlySpan<SKRect> clips)
+    public void Flush(SKCanvas canvas, SKPaint paint)
     {
         if (points.Count == 0)
         {
@@ -44,20 +41,7 @@ internal sealed class TriangleBatch
             : MakeVertices(SKVertexMode.Triangles, points.Count, in First(points), 0, in First(colors), 0, 0);
 
         // White corners times the image leave the image as it is; without one, the corners' colours are all there is.
-        var blend = texels.Count > 0 ? SKBlendMode.Modulate : SKBlendMode.Dst;
-        if (clips.IsEmpty)
-        {
-            DrawVertices(canvas.Handle, vertices, blend, paint.Handle);
-        }
-
-        foreach (var clip in clips)
-        {
-            canvas.Save();
-            canvas.ClipRect(clip);
-            DrawVertices(canvas.Handle, vertices, blend, paint.Handle);
-            canvas.Restore();
-        }
-
+        DrawVertices(canvas.Handle, vertices, texels.Count > 0 ? SKBlendMode.Modulate : SKBlendMode.Dst, paint.Handle);
         ReleaseVertices(vertices);
         points.Clear();
         colors.Clear();

@@ -121,36 +121,6 @@ public class CompositorTests
         static int Index(Vector2 point) => ((HEIGHT / 2) - (int)point.Y) * WIDTH + (WIDTH / 2) + (int)point.X;
     });
 
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(9.4f, -5.7f)]
-    public void ATranslucentMeshPaintsEachOpeningOfAWallInFrontOnceAndNothingElseChanges(float x, float y) => Fresh.Run(() =>
-    {
-        // Windows of every kind: a staircase that narrows and widens, two close together, a round one, and the margins. At
-        // full size the wall hides enough to be worth stepping round.
-        var camera = Open();
-        camera.Node.Position = new(x, y);
-        Art("""<rect x="-330" y="-190" width="660" height="380" fill="#345"/>""", 0);
-        Scene.Root.Add("Wash").Attach(new MeshRenderer
-        {
-            Vertices = MeshRenderer.Bands(Rect.Between(new(-330, -190), new(330, 190)), rows: 3),
-            Colors = [.. ((string[])["#f80", "#f80", "#2ef", "#2ef", "#e2f", "#e2f"]).Select(hex => Color.Hex(hex).WithAlpha(0.5f))],
-            SortingOrder = 1,
-        });
-        var wall = Art("""
-            <path fill-rule="evenodd" fill="#c84"
-                d="M-290,-150 H300 V160 H-290 Z M-250,-120 h60 v30 h40 v30 h-70 v40 h-30 Z M-60,-100 h40 v50 h-40 Z
-                   M-10,-100 h40 v50 h-40 Z M200,60 h50 v80 h-50 Z"/>
-            <circle cx="120" cy="-60" r="40" fill="#345"/>
-            """, 2);
-        var hiding = Pixels(2 * WIDTH, 2 * HEIGHT);
-        wall.Clip = new(-1000, -1000, 2000, 2000);
-        var plain = Pixels(2 * WIDTH, 2 * HEIGHT);
-
-        Assert.True(plain.SequenceEqual(hiding));
-        Assert.NotEqual(new SKColor(0x33, 0x44, 0x55), plain[2 * WIDTH * 5]);
-    });
-
     [Fact]
     public void EveryIntensityLooksDifferent() => Fresh.Run(() =>
     {
@@ -402,10 +372,10 @@ public class CompositorTests
 
     private static int Index(int x, int y) => (((HEIGHT / 2) - y) * WIDTH) + (WIDTH / 2) + x;
 
-    private static SKColor[] Pixels(int width = WIDTH, int height = HEIGHT)
+    private static SKColor[] Pixels()
     {
         using var compositor = new Compositor { Exact = true };
-        using var image = compositor.Photograph(width, height);
+        using var image = compositor.Photograph(WIDTH, HEIGHT);
         using var bitmap = SKBitmap.FromImage(image);
         return bitmap.Pixels;
     }
