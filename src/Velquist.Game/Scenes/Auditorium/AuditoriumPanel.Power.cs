@@ -22,7 +22,7 @@ public sealed partial class AuditoriumPanel
     public required Node mainSwitch;
 
     /// <summary>The gloom, and the glimmer that leads through it to the fuse box.</summary>
-    public required PictureRenderer[] darkness;
+    public required Renderer[] darkness;
 
     /// <summary>Never switched on: it only holds the values of the lit hall's look.</summary>
     public required ColorGrading auditoriumColorGrading;

@@ -58,7 +58,7 @@ public static class AuditoriumLayout
             electricBoxAndTable = booth["Power"],
             table = booth["Table"],
             mainSwitch = booth["Handle"],
-            darkness = [booth.Art("Gloom"), booth.Art("Standby")],
+            darkness = [BoothGloom.Add(booth), booth.Art("Standby")],
             poster = AddPoster(booth["Poster"]),
             windowsBackground = booth.Art("Glass"),
             auditoriumColorGrading = stage.Kit.MainCamera.AddGrading(new() { Color = Color.Hex("#fff4e6"), Vignette = 0.22f }),
