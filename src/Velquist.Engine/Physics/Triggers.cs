@@ -7,10 +7,15 @@ namespace Velquist.Engine.Physics;
 internal sealed class Triggers
 {
     private readonly List<(Collider Collider, Outline Shape)> present = [];
+    private readonly List<int> byLeft = [];
+    private readonly List<(int Trigger, int Other)> meetings = [];
+    private readonly Comparison<int> byLeftEdge;
     private List<(Collider, Collider)> current = [];
     private List<(Collider, Collider)> previous = [];
     private HashSet<(Collider, Collider)> currentSet = [];
     private HashSet<(Collider, Collider)> previousSet = [];
+
+    public Triggers() => byLeftEdge = (a, b) => present[a].Shape.Min.X.CompareTo(present[b].Shape.Min.X);
 
     public void Step()
     {
@@ -70,28 +75,58 @@ internal sealed class Triggers
             }
         }
 
-        for (var index = 0; index < present.Count; index++)
+        SweepAcross();
+        foreach (var (trigger, other) in meetings)
         {
-            if (present[index].Collider.IsTrigger)
-            {
-                FindOverlapsOf(index);
-            }
+            var pair = present[trigger].Collider.Serial < present[other].Collider.Serial
+                ? (present[trigger].Collider, present[other].Collider)
+                : (present[other].Collider, present[trigger].Collider);
+            current.Add(pair);
+            currentSet.Add(pair);
         }
     }
 
-    private void FindOverlapsOf(int triggerIndex)
+    /// <summary>
+    /// Pairs only the shapes whose spans across x overlap, walking them from left to right. The meetings are then put in
+    /// the order of a plain test of every trigger against everything, so that listeners hear of them as they always did.
+    /// </summary>
+    private void SweepAcross()
     {
-        var (trigger, shape) = present[triggerIndex];
+        meetings.Clear();
+        byLeft.Clear();
         for (var index = 0; index < present.Count; index++)
         {
-            var (other, otherShape) = present[index];
-            var seenAlready = index <= triggerIndex && other.IsTrigger;
-            if (!seenAlready && shape.BoundsOverlap(otherShape) && trigger.Meets(other) && shape.DistanceTo(otherShape) <= 0)
+            byLeft.Add(index);
+        }
+
+        byLeft.Sort(byLeftEdge);
+        for (var first = 0; first < byLeft.Count; first++)
+        {
+            var a = byLeft[first];
+            var right = present[a].Shape.Max.X;
+            for (var next = first + 1; next < byLeft.Count && present[byLeft[next]].Shape.Min.X <= right; next++)
             {
-                var pair = trigger.Serial < other.Serial ? (trigger, other) : (other, trigger);
-                current.Add(pair);
-                currentSet.Add(pair);
+                var b = byLeft[next];
+                var (aIsTrigger, bIsTrigger) = (present[a].Collider.IsTrigger, present[b].Collider.IsTrigger);
+                if (aIsTrigger || bIsTrigger)
+                {
+                    // Two triggers meet once, as the earlier of them; a trigger meets a solid as the trigger.
+                    var (trigger, other) = aIsTrigger && (!bIsTrigger || a < b) ? (a, b) : (b, a);
+                    if (Meet(trigger, other))
+                    {
+                        meetings.Add((trigger, other));
+                    }
+                }
             }
         }
+
+        meetings.Sort();
+    }
+
+    private bool Meet(int triggerIndex, int index)
+    {
+        var (trigger, shape) = present[triggerIndex];
+        var (other, otherShape) = present[index];
+        return shape.BoundsOverlap(otherShape) && trigger.Meets(other) && shape.DistanceTo(otherShape) <= 0;
     }
 }

@@ -138,6 +138,24 @@ public sealed partial class RoomHandler
 
     private void ToggleHeart(bool on) => heartPanel.trayTransform.Active = on;
 
+    /// <summary>
+    /// A finished repair's works lie under shut lids, or back in the chest, for good. Switched off, their pulses,
+    /// lights and races stop costing every frame of the chapter.
+    /// </summary>
+    private void StowWorks(RepairAttemptPanel repair)
+    {
+        if (repair == heartPanel)
+        {
+            ToggleHeart(false);
+            return;
+        }
+
+        foreach (var hatchway in repair.Node.AllBelow<Hatchway>().ToArray())
+        {
+            hatchway.Node.Active = false;
+        }
+    }
+
     private void DisableAndroidPuzzleObjects()
     {
         brainPanel.partsTransform.Active = false;

@@ -63,7 +63,15 @@ public sealed partial class RoomHandler : SceneHandler
         consolePanel.onStateChanged += OnConsoleEvent;
         foreach (var repair in Repairs)
         {
-            repair.onStateChanged += screen => StartConsole(run: false, (RoomConsolePanel.Screen)screen!);
+            repair.onStateChanged += screen =>
+            {
+                if (repair.IsComplete)
+                {
+                    StowWorks(repair);
+                }
+
+                StartConsole(run: false, (RoomConsolePanel.Screen)screen!);
+            };
         }
 
         androidCablePanel.onStateChanged += _ => WakeUp();
@@ -137,6 +145,10 @@ public sealed partial class RoomHandler : SceneHandler
         foreach (var repair in Repairs.Where(repair => StateOf(repair) != state))
         {
             repair.RestoreState(active: false);
+            if (repair.IsComplete)
+            {
+                StowWorks(repair);
+            }
         }
 
         if (state != State.Heart && heartPanel.StateIndex <= 0)

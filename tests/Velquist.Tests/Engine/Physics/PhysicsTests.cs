@@ -96,6 +96,46 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void ACrowdOfTriggersHearsOfEveryShapeItTouchesTriggerByTrigger() => Fresh.Run(() =>
+    {
+        const int SHAPES = 60;
+        var heard = new List<(string Listener, string Other)>();
+        var colliders = new List<Collider>();
+        Fixture.Open(root =>
+        {
+            var dice = new Random(7);
+            for (var index = 0; index < SHAPES; index++)
+            {
+                var node = root.Add($"Shape{index}", new(dice.Next(-40, 40), dice.Next(-10, 10)));
+                var isTrigger = index % 2 == 0;
+                colliders.Add(node.Attach<Collider>(index % 3 == 0
+                    ? new BoxCollider { Size = new(dice.Next(1, 8), dice.Next(1, 8)), IsTrigger = isTrigger }
+                    : new CircleCollider { Radius = dice.Next(1, 4), IsTrigger = isTrigger }));
+                node.Attach(new EnterLog(heard));
+            }
+        });
+        Fixture.Frames(2);
+
+        // Trigger by trigger in the order they were switched on, each against every shape, two triggers meeting once.
+        var expected = new List<(string, string)>();
+        for (var trigger = 0; trigger < SHAPES; trigger++)
+        {
+            for (var other = 0; other < SHAPES; other++)
+            {
+                var (a, b) = (colliders[trigger], colliders[other]);
+                if (a.IsTrigger && other != trigger && !(b.IsTrigger && other < trigger) && a.DistanceTo(b) <= 0)
+                {
+                    var (first, second) = trigger < other ? (a, b) : (b, a);
+                    expected.AddRange([(first.Node.Name, second.Node.Name), (second.Node.Name, first.Node.Name)]);
+                }
+            }
+        }
+
+        Assert.True(expected.Count > SHAPES, "the crowd is too sparse to test anything");
+        Assert.Equal(expected, heard);
+    });
+
+    [Fact]
     public void QueriesSeeAMoveMadeJustBefore() => Fresh.Run(() =>
     {
         var (disc, box) = (new CircleCollider { Radius = 1 }, new BoxCollider { Size = new(2, 2), Offset = new(2, 0) });
@@ -117,6 +157,11 @@ public class PhysicsTests
         box.Node.Active = false;
         Assert.False(box.Contains(new(-5, 0)));
     });
+
+    private sealed class EnterLog(List<(string Listener, string Other)> heard) : Component, ITriggerListener
+    {
+        public void OnTriggerEnter(Collider other) => heard.Add((Node.Name, other.Node.Name));
+    }
 
     private sealed class ContactLog : Component, ITriggerListener
     {

@@ -24,6 +24,12 @@ public sealed class HeartRepairTests
             }
 
             // The open shell's one picture stands in for its plates only while every plate rests where it is folded away.
+            // Stowed back in the chest, the heart draws neither.
+            if (!heart.trayTransform.ActiveInScene)
+            {
+                return;
+            }
+
             var opened = heart.coverPanel.opened.IsLive;
             Assert.All(sliders, slider => Assert.NotEqual(opened, slider.Node.Art().IsLive));
             Assert.True(!opened || sliders.TrueForAll(slider => slider.Node.LocalPosition == slider.closedPosition));
