@@ -350,6 +350,28 @@ public class CompositorTests
         Assert.Equal(SKColors.Black, pixels[Index(110, 0)]);
     });
 
+    [Theory]
+    [InlineData(1.02f)]
+    [InlineData(1 / 1.02f)]
+    public void WhileTheViewZoomsTheStepThatItHeadsForIsMadeBeforeItIsNeeded(float zoomPerFrame) => Fresh.Run(() =>
+    {
+        // At three pixels to four units the square keeps to one zoom step, whichever way a small zoom goes.
+        var camera = Open();
+        camera.Size /= 0.75f;
+        Square("#fff").Node.LocalScale = new(20);
+        using var compositor = new Compositor();
+        compositor.Photograph(WIDTH, HEIGHT).Dispose();
+        compositor.Photograph(WIDTH, HEIGHT).Dispose();
+        var held = Settled(compositor);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            camera.Size /= zoomPerFrame;
+            compositor.Photograph(WIDTH, HEIGHT).Dispose();
+        }
+
+        Assert.InRange(Settled(compositor), 1.5 * held, double.MaxValue);
+    });
+
     private static Camera Open()
     {
         var camera = new Camera { Size = HEIGHT / 2f };
@@ -366,6 +388,23 @@ public class CompositorTests
         var art = Scene.Root.AddArt(new Artwork($"Art{order}", $"<svg>{shapes}</svg>")).Art();
         art.SortingOrder = order;
         return art;
+    }
+
+    /// <summary>What the tiles hold once the background work that the last picture asked for is done.</summary>
+    private static long Settled(Compositor compositor)
+    {
+        const int POLL_MS = 50;
+        const int QUIET_POLLS = 6;
+        const int MOST_POLLS = 200;
+        var (bytes, quiet) = (compositor.TileBytes, 0);
+        for (var poll = 0; poll < MOST_POLLS && quiet < QUIET_POLLS; poll++)
+        {
+            Thread.Sleep(POLL_MS);
+            var now = compositor.TileBytes;
+            (bytes, quiet) = (now, now == bytes ? quiet + 1 : 0);
+        }
+
+        return bytes;
     }
 
     private static SKColor At(int x, int y) => Pixels()[Index(x, y)];
