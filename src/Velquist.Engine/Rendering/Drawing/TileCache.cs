@@ -32,8 +32,8 @@ internal sealed class TileCache : IDisposable
     /// <summary>A camera whose scale changes less than this from one picture to the next is held still.</summary>
     private const float LEAST_ZOOM = 1e-3f;
 
-    /// <summary>One step coarser, a picture shows this much more of itself on every side.</summary>
-    private const float STEP_OUT_REACH = 0.21f;
+    /// <summary>How many pictures before a zoom reaches a step the tiles of that step are asked for.</summary>
+    private const int ZOOM_LEAD_FRAMES = 8;
 
     /// <summary>Limits what a picture squashed along one axis may cost, in views' worth of texels.</summary>
     private const int MAX_VIEWS = 8;
@@ -101,9 +101,7 @@ internal sealed class TileCache : IDisposable
 
         if (isZooming)
         {
-            // The step that the zoom heads for, over what will still be in view when it gets there.
-            var isZoomingIn = zoomRate > 1;
-            Want(picture, sharp.Finer(isZoomingIn ? 1 : -1), isZoomingIn ? visible : Widened(visible, STEP_OUT_REACH), Urgency.Ahead);
+            LookAhead(picture, sharp, toScreen.Scale, visible, zoomRate);
         }
 
         // During a zoom each step is soon left behind, so only one that has caught up is extended beyond the view.
@@ -192,6 +190,21 @@ internal sealed class TileCache : IDisposable
     }
 
     private static SKRect Widened(SKRect area, float share) => SKRect.Inflate(area, area.Width * share, area.Height * share);
+
+    /// <summary>
+    /// Asks for the step that a zoom heads for, a few pictures before it is reached, over what will be in view then. Asked
+    /// for sooner, its tiles would cover more than that view, and cost memory that the zoom never uses.
+    /// </summary>
+    private void LookAhead(Picture picture, TileGrid sharp, double scale, SKRect visible, float zoomRate)
+    {
+        var isZoomingIn = zoomRate > 1;
+        var remaining = isZoomingIn ? TileGrid.LeastScaleFor(sharp.Step + 1) / scale : scale / TileGrid.LeastScaleFor(sharp.Step);
+        if (remaining >= 1 && remaining < Math.Pow(isZoomingIn ? zoomRate : 1 / zoomRate, ZOOM_LEAD_FRAMES))
+        {
+            var reach = isZoomingIn ? (1 / remaining) - 1 : remaining - 1;
+            Want(picture, sharp.Finer(isZoomingIn ? 1 : -1), Widened(visible, (float)reach / 2), Urgency.Ahead);
+        }
+    }
 
     private bool IsRecent(Tile tile) => frame - tile.LastUsed < RECENT_FRAMES;
 
