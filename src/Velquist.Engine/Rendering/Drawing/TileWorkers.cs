@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 
 namespace Velquist.Engine.Rendering.Drawing;
@@ -11,7 +10,8 @@ internal sealed class TileWorkers : IDisposable
 {
     private const int THREADS = 2;
 
-    private readonly ConcurrentQueue<Tile>[] queues = [new(), new(), new()];
+    /// <summary>Plain queues, which keep their storage: a concurrent one allocates anew as it goes, a little at every tile.</summary>
+    private readonly Queue<Tile>[] queues = [new(), new(), new()];
     private readonly SemaphoreSlim pending = new(0);
     private readonly Predicate<Tile> stillWanted;
     private readonly Thread[] threads = new Thread[THREADS];
@@ -33,7 +33,11 @@ internal sealed class TileWorkers : IDisposable
         if (tile.Queued is not { } queued || priority < queued)
         {
             tile.Queued = priority;
-            queues[(int)priority].Enqueue(tile);
+            lock (queues)
+            {
+                queues[(int)priority].Enqueue(tile);
+            }
+
             pending.Release();
         }
     }
@@ -64,16 +68,19 @@ internal sealed class TileWorkers : IDisposable
 
     private bool TryTake([NotNullWhen(true)] out Tile? tile)
     {
-        tile = null;
-        foreach (var queue in queues)
+        lock (queues)
         {
-            if (queue.TryDequeue(out tile))
+            tile = null;
+            foreach (var queue in queues)
             {
-                return true;
+                if (queue.TryDequeue(out tile))
+                {
+                    return true;
+                }
             }
-        }
 
-        return false;
+            return false;
+        }
     }
 
     public enum Priority
