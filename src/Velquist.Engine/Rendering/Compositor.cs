@@ -16,7 +16,6 @@ public sealed class Compositor : IDisposable
     private readonly CameraFeeds feeds;
     private readonly CameraPainter painter;
     private readonly Still still = new();
-    private readonly SceneWarmUp warmUp = new();
 
     public Compositor()
     {
@@ -38,11 +37,6 @@ public sealed class Compositor : IDisposable
         list.Gather(Scene.Root);
         StackCameras(screen);
         var frozenCount = cameras.FindLastIndex(static camera => camera.FreezesCamerasBelow);
-        if (warmUp.IsDue(gpu))
-        {
-            WarmUp(gpu!, frozenCount, screen);
-        }
-
         if (frozenCount > 0)
         {
             Freeze(frozenCount, gpu, screen);
@@ -72,21 +66,6 @@ public sealed class Compositor : IDisposable
         tiles.Dispose();
         effects.Dispose();
         still.Dispose();
-        warmUp.Dispose();
-    }
-
-    /// <summary>
-    /// Builds what the scene's effects will need, and what its pictures need to be painted off the screen: under a menu, or
-    /// for an effect that reads the picture.
-    /// </summary>
-    private void WarmUp(GRContext gpu, int frozenCount, SKRectI screen)
-    {
-        warmUp.WarmEffects(gpu);
-        if (frozenCount <= 0)
-        {
-            Paint(cameras, still.Begin(gpu, screen.Size), gpu, screen);
-            still.Dispose();
-        }
     }
 
     private static (SKRect Frame, SKRectI View) Frame(Camera camera, SKRectI screen)

@@ -16,8 +16,6 @@ public sealed class BlurEffect : ImageEffect
 
     internal override bool IsNeutral => Size < UNNOTICEABLE;
 
-    internal override void Warm(EffectPass pass) => pass.WarmBlurs();
-
     internal override void Apply(EffectPass pass)
     {
         using var blurred = pass.Blurred(Size * SIGMA_PER_SIZE * pass.PixelScale, Math.Clamp(Downsample, 0, 2));

@@ -112,15 +112,6 @@ public sealed class ColorGrading : ImageEffect
             .With("finish", float.Exp2(-Gamma), Vignette * VIGNETTE_GAIN));
     }
 
-    internal override void Warm(EffectPass pass)
-    {
-        pass.Rework(Plain);
-        pass.Rework(Sharpened);
-        using var shade = Shade.Across(pass.Size);
-        pass.Fill(shade, SKBlendMode.Modulate);
-        pass.WarmBlurs();
-    }
-
     private void Soften(EffectPass pass)
     {
         using var blurred = pass.Blurred(Blur * SIGMA_PER_BLUR * pass.PixelScale);

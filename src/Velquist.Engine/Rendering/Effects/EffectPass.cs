@@ -50,26 +50,6 @@ internal sealed class EffectPass : IDisposable
         Apply(camera, view);
     }
 
-    /// <summary>Runs an effect's programs over a surface of its own, whatever it holds.</summary>
-    public void Warm(ImageEffect effect, SKSurface target)
-    {
-        (canvas, gpu, destination) = (target.Canvas, target.Context as GRContext, null);
-        area = SKRectI.Create(target.Canvas.DeviceClipBounds.Size);
-        effect.Warm(this);
-    }
-
-    /// <summary>Blurs, through one halving, with each width of kernel that <see cref="Blurred"/> comes to.</summary>
-    public void WarmBlurs()
-    {
-        const float NARROWEST = MAX_SIGMA / 2 * 1.04f;
-        const int KERNELS = 5;
-        for (var kernel = 0; kernel < KERNELS; kernel++)
-        {
-            using var blurred = Blurred(2 * float.Lerp(NARROWEST, MAX_SIGMA, kernel / (KERNELS - 1f)));
-            Fill(blurred, SKBlendMode.Src);
-        }
-    }
-
     public void EndFrame()
     {
         if (destination is not null)

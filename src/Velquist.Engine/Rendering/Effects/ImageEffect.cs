@@ -12,7 +12,4 @@ public abstract class ImageEffect : Component
     internal virtual bool ReadsPicture => true;
 
     internal abstract void Apply(EffectPass pass);
-
-    /// <summary>Runs each program that the effect may need, so that none is built on the graphics card in the middle of play.</summary>
-    internal virtual void Warm(EffectPass pass) => Apply(pass);
 }
