@@ -3,7 +3,12 @@ namespace Velquist.Engine.Cameras;
 /// <summary>An orthographic view from its node's position and angle. Cameras are drawn one over another, by depth.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>A change of size faster than this from one picture to the next is a cut, not a zoom.</summary>
+    private const float LARGEST_ZOOM_PER_FRAME = 1.5f;
+
     private static readonly List<Camera> live = [];
+
+    private (long Frame, float Size) drawn;
 
     /// <summary>The live cameras, in no particular order.</summary>
     public static IReadOnlyList<Camera> Live => live;
@@ -50,6 +55,20 @@ public sealed class Camera : Component
     public Vector2 WorldToScreen(Vector2 world) => (Viewport.Min + (WorldToViewport(world) * Viewport.Size)) * Screen.Size;
 
     public Vector2 ScreenToWorld(Vector2 screen) => ViewportToWorld(((screen / Screen.Size) - Viewport.Min) / Viewport.Size);
+
+    /// <summary>How many times larger things are drawn than in the picture before: above 1 while zooming in; 1 after a cut.</summary>
+    internal float ZoomRate { get; private set; } = 1;
+
+    /// <summary>Called once the view is drawn in a picture, numbered in order.</summary>
+    internal void NoteDrawn(long picture)
+    {
+        if (picture != drawn.Frame)
+        {
+            var rate = picture == drawn.Frame + 1 && Size > 0 ? drawn.Size / Size : 1;
+            ZoomRate = rate is > 1 / LARGEST_ZOOM_PER_FRAME and < LARGEST_ZOOM_PER_FRAME ? rate : 1;
+            drawn = (picture, Size);
+        }
+    }
 
     protected override void OnEnabled() => live.Add(this);
 

@@ -41,7 +41,7 @@ public sealed class PictureRenderer : Renderer
             return false;
         }
 
-        var plan = pass.Tiles.Plan(Picture, placement.ToScreen * Projection.FlipY, placement.View);
+        var plan = pass.Tiles.Plan(Picture, placement.ToScreen * Projection.FlipY, placement.View, pass.ZoomRate);
         placement = placement with { Grid = plan.GetValueOrDefault() };
         return plan is not null;
     }

@@ -22,6 +22,7 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
         var first = seen.Count;
         var backgroundAlpha = SkyOf(camera) is null ? camera.Background?.A ?? 0 : 1;
         seen.Add((null, new Placement(default, view, backgroundAlpha)));
+        camera.NoteDrawn(tiles.Frame);
         Begin(pass.Canvas, camera, frame);
         foreach (ref readonly var entry in list.Entries)
         {
@@ -120,7 +121,7 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
         var worldToScreen = Projection.Scaling(pixelsPerUnit, -pixelsPerUnit).Moved(frame.MidX, frame.MidY)
             * new Projection(cos, sin, 0, -sin, cos, 0)
             * Projection.Translation(-eye.X, -eye.Y);
-        pass.Begin(canvas, worldToScreen, frame.Height / Screen.HEIGHT);
+        pass.Begin(canvas, worldToScreen, frame.Height / Screen.HEIGHT, camera.ZoomRate);
     }
 
     /// <summary>Marks an upright rectangle, in the renderer's units, that it paints opaque.</summary>

@@ -16,6 +16,9 @@ internal sealed class DrawPass(TileCache tiles) : IDisposable
     /// <summary>Pixels of the camera's view to one of the standard screen.</summary>
     public float PixelScale { get; private set; }
 
+    /// <summary>How the camera's zoom has changed since the last picture, as <see cref="Cameras.Camera.ZoomRate"/>.</summary>
+    public float ZoomRate { get; private set; } = 1;
+
     /// <summary>Null while drawing one of the feeds: a screen seen on a screen stays dark.</summary>
     public CameraFeeds? Feeds { get; init; }
 
@@ -33,8 +36,8 @@ internal sealed class DrawPass(TileCache tiles) : IDisposable
 
     public DiscBatch Discs { get; } = new();
 
-    public void Begin(SKCanvas target, Projection worldToScreen, float pixelScale) =>
-        (canvas, WorldToScreen, PixelScale) = (target, worldToScreen, pixelScale);
+    public void Begin(SKCanvas target, Projection worldToScreen, float pixelScale, float zoomRate) =>
+        (canvas, WorldToScreen, PixelScale, ZoomRate) = (target, worldToScreen, pixelScale, zoomRate);
 
     public void Push(Projection toScreen)
     {

@@ -34,7 +34,8 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
 
     public bool IsBlank => ready && image is null;
 
-    public bool IsQueued { get; set; }
+    /// <summary>The queue of the tile workers that it waits in, if any.</summary>
+    public TileWorkers.Priority? Queued { get; set; }
 
     public long LastUsed { get; set; }
 

@@ -29,6 +29,12 @@ internal sealed class TileCache : IDisposable
     private const float RESERVE_REACH = 0.6f;
     private const float LOOK_AHEAD = 0.06f;
 
+    /// <summary>A camera whose scale changes less than this from one picture to the next is held still.</summary>
+    private const float LEAST_ZOOM = 1e-3f;
+
+    /// <summary>How many pictures before a zoom reaches a step the tiles of that step are asked for.</summary>
+    private const int ZOOM_LEAD_FRAMES = 8;
+
     /// <summary>Limits what a picture squashed along one axis may cost, in views' worth of texels.</summary>
     private const int MAX_VIEWS = 8;
     private const int MIN_TILE_LIMIT = 16;
@@ -50,13 +56,17 @@ internal sealed class TileCache : IDisposable
 
     public GRContext? Gpu { get; set; }
 
+    /// <summary>The number of the picture being planned; it goes up by one at the end of each.</summary>
+    public long Frame => frame;
+
     /// <summary>What the tiles in memory hold, on the graphics card or not.</summary>
     public long Bytes => tiles.Values.Sum(static tile => (long)tile.Bytes);
 
     private TileWorkers Workers => workers ??= new TileWorkers(IsRecent);
 
     /// <summary>Chooses the grid to draw a picture from this frame; null when the picture is out of view.</summary>
-    public TileGrid? Plan(Picture picture, Projection toScreen, SKRect view)
+    /// <param name="zoomRate">How many times larger the camera draws things than in the last picture.</param>
+    public TileGrid? Plan(Picture picture, Projection toScreen, SKRect view, float zoomRate = 1)
     {
         var visible = toScreen.Inverse.Apply(view);
         if (!visible.IntersectsWith(picture.Ink))
@@ -71,11 +81,27 @@ internal sealed class TileCache : IDisposable
             sharp = sharp.Finer(-1);
         }
 
+        var reserve = sharp.Finer(RESERVE_STEPS);
+        var isZooming = !Exact && Math.Abs(zoomRate - 1) > LEAST_ZOOM;
         var shown = IsResident(picture, sharp, visible) ? sharp : NearestResident(picture, sharp, visible);
+        if (shown is null && isZooming)
+        {
+            // The sharp step would soon be left behind, and a copy with a sixteenth of its tiles can stand in meanwhile.
+            Want(picture, reserve, visible, Urgency.Now);
+            shown = reserve;
+        }
+
         Want(picture, sharp, visible, shown is null ? Urgency.Now : Urgency.InView);
         if (!Exact)
         {
-            Want(picture, sharp.Finer(RESERVE_STEPS), Widened(visible, RESERVE_REACH), Urgency.Ahead);
+            // The coarse copy of the view comes first, so that something stands in whatever the sharp steps cost.
+            Want(picture, reserve, visible, Urgency.StandIn);
+            Want(picture, reserve, Widened(visible, RESERVE_REACH), Urgency.Ahead);
+        }
+
+        if (isZooming)
+        {
+            LookAhead(picture, sharp, toScreen.Scale, visible, zoomRate);
         }
 
         // During a zoom each step is soon left behind, so only one that has caught up is extended beyond the view.
@@ -165,6 +191,21 @@ internal sealed class TileCache : IDisposable
 
     private static SKRect Widened(SKRect area, float share) => SKRect.Inflate(area, area.Width * share, area.Height * share);
 
+    /// <summary>
+    /// Asks for the step that a zoom heads for, a few pictures before it is reached, over what will be in view then. Asked
+    /// for sooner, its tiles would cover more than that view, and cost memory that the zoom never uses.
+    /// </summary>
+    private void LookAhead(Picture picture, TileGrid sharp, double scale, SKRect visible, float zoomRate)
+    {
+        var isZoomingIn = zoomRate > 1;
+        var remaining = isZoomingIn ? TileGrid.LeastScaleFor(sharp.Step + 1) / scale : scale / TileGrid.LeastScaleFor(sharp.Step);
+        if (remaining >= 1 && remaining < Math.Pow(isZoomingIn ? zoomRate : 1 / zoomRate, ZOOM_LEAD_FRAMES))
+        {
+            var reach = isZoomingIn ? (1 / remaining) - 1 : remaining - 1;
+            Want(picture, sharp.Finer(isZoomingIn ? 1 : -1), Widened(visible, (float)reach / 2), Urgency.Ahead);
+        }
+    }
+
     private bool IsRecent(Tile tile) => frame - tile.LastUsed < RECENT_FRAMES;
 
     /// <summary>The nearest finer or coarser grid whose tiles are all in memory, to show while the sharp one is made.</summary>
@@ -219,7 +260,12 @@ internal sealed class TileCache : IDisposable
                 }
                 else
                 {
-                    Workers.Request(tile, urgency == Urgency.InView);
+                    Workers.Request(tile, urgency switch
+                    {
+                        Urgency.StandIn => TileWorkers.Priority.StandIn,
+                        Urgency.InView => TileWorkers.Priority.InView,
+                        _ => TileWorkers.Priority.Ahead,
+                    });
                 }
             }
         }
@@ -276,6 +322,7 @@ internal sealed class TileCache : IDisposable
     private enum Urgency
     {
         Now,
+        StandIn,
         InView,
         Ahead,
     }

@@ -26,6 +26,9 @@ internal readonly record struct TileGrid(SKRect Ink, int Step)
         return new TileGrid(ink, (int)Math.Ceiling((2 * Math.Log2(density)) - STRETCH_ALLOWANCE));
     }
 
+    /// <summary>The pixels to a unit above which <see cref="For"/> chooses this step or a finer one.</summary>
+    public static double LeastScaleFor(int step) => Math.Pow(2, (step - 1 + STRETCH_ALLOWANCE) / 2);
+
     public TileGrid Finer(int steps) => this with { Step = Step + steps };
 
     /// <summary>The columns and rows of the tiles that show an area of the picture.</summary>

@@ -1,14 +1,17 @@
-using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Velquist.Engine.Rendering.Drawing;
 
-/// <summary>Background threads that rasterise tiles: first those in view, then those that may come into view.</summary>
+/// <summary>
+/// Background threads that rasterise tiles: first the coarse ones that can stand in for a view, then the sharp ones in view,
+/// then those that may come into view.
+/// </summary>
 internal sealed class TileWorkers : IDisposable
 {
     private const int THREADS = 2;
 
-    private readonly ConcurrentQueue<Tile> inView = new();
-    private readonly ConcurrentQueue<Tile> ahead = new();
+    /// <summary>Plain queues, which keep their storage: a concurrent one allocates anew as it goes, a little at every tile.</summary>
+    private readonly Queue<Tile>[] queues = [new(), new(), new()];
     private readonly SemaphoreSlim pending = new(0);
     private readonly Predicate<Tile> stillWanted;
     private readonly Thread[] threads = new Thread[THREADS];
@@ -24,12 +27,17 @@ internal sealed class TileWorkers : IDisposable
         }
     }
 
-    public void Request(Tile tile, bool isInView)
+    /// <summary>Queues a tile, or queues it again if it has become more urgent: the copy found later finds it ready.</summary>
+    public void Request(Tile tile, Priority priority)
     {
-        if (!tile.IsQueued)
+        if (tile.Queued is not { } queued || priority < queued)
         {
-            tile.IsQueued = true;
-            (isInView ? inView : ahead).Enqueue(tile);
+            tile.Queued = priority;
+            lock (queues)
+            {
+                queues[(int)priority].Enqueue(tile);
+            }
+
             pending.Release();
         }
     }
@@ -46,15 +54,39 @@ internal sealed class TileWorkers : IDisposable
     {
         for (pending.Wait(); !stopping; pending.Wait())
         {
-            if (inView.TryDequeue(out var tile) || ahead.TryDequeue(out tile))
+            if (TryTake(out var tile))
             {
                 if (stillWanted(tile))
                 {
                     tile.Rasterise();
                 }
 
-                tile.IsQueued = false;
+                tile.Queued = null;
             }
         }
+    }
+
+    private bool TryTake([NotNullWhen(true)] out Tile? tile)
+    {
+        lock (queues)
+        {
+            tile = null;
+            foreach (var queue in queues)
+            {
+                if (queue.TryDequeue(out tile))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    public enum Priority
+    {
+        StandIn,
+        InView,
+        Ahead,
     }
 }

@@ -350,6 +350,27 @@ public class CompositorTests
         Assert.Equal(SKColors.Black, pixels[Index(110, 0)]);
     });
 
+    [Fact]
+    public void WhileTheViewZoomsInTheNextStepIsMadeBeforeItIsNeeded() => Fresh.Run(() =>
+    {
+        const float ZOOM_PER_FRAME = 1.05f;
+        // At 0.855 pixels to a unit the square is drawn from the middle of a zoom step, which two frames of zoom do not leave.
+        var camera = Open();
+        camera.Size /= 0.855f;
+        Square("#fff").Node.LocalScale = new(20);
+        using var compositor = new Compositor();
+        compositor.Photograph(WIDTH, HEIGHT).Dispose();
+        compositor.Photograph(WIDTH, HEIGHT).Dispose();
+        var held = Settled(compositor);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            camera.Size /= ZOOM_PER_FRAME;
+            compositor.Photograph(WIDTH, HEIGHT).Dispose();
+        }
+
+        Assert.InRange(Settled(compositor), 1.25 * held, double.MaxValue);
+    });
+
     private static Camera Open()
     {
         var camera = new Camera { Size = HEIGHT / 2f };
@@ -366,6 +387,23 @@ public class CompositorTests
         var art = Scene.Root.AddArt(new Artwork($"Art{order}", $"<svg>{shapes}</svg>")).Art();
         art.SortingOrder = order;
         return art;
+    }
+
+    /// <summary>What the tiles hold once the background work that the last picture asked for is done.</summary>
+    private static long Settled(Compositor compositor)
+    {
+        const int POLL_MS = 50;
+        const int QUIET_POLLS = 6;
+        const int MOST_POLLS = 200;
+        var (bytes, quiet) = (compositor.TileBytes, 0);
+        for (var poll = 0; poll < MOST_POLLS && quiet < QUIET_POLLS; poll++)
+        {
+            Thread.Sleep(POLL_MS);
+            var now = compositor.TileBytes;
+            (bytes, quiet) = (now, now == bytes ? quiet + 1 : 0);
+        }
+
+        return bytes;
     }
 
     private static SKColor At(int x, int y) => Pixels()[Index(x, y)];
