@@ -42,7 +42,7 @@ internal sealed class GlPainter : IDisposable
         get
         {
             gpu.GetResourceCacheUsage(out _, out var cacheBytes);
-            return new(compositor.TileBytes, cacheBytes);
+            return new(compositor.TileBytes, cacheBytes, heap.InUseBytes);
         }
     }
 

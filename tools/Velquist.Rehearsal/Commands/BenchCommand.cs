@@ -92,7 +92,7 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
             var memory = window.Memory;
             Console.WriteLine(
                 $"loaded {Scene.Name} in {total:F0} ms; {Megabytes(Environment.WorkingSet)} MB resident (managed {Megabytes(GC.GetTotalMemory(false))}, " +
-                $"tiles {Megabytes(memory.TileBytes)}, graphics cache {Megabytes(memory.CacheBytes)})");
+                $"tiles {Megabytes(memory.TileBytes)}, graphics cache {Megabytes(memory.CacheBytes)}, native heap {Megabytes(memory.NativeBytes)})");
         }
         else if (--warmUp < 0)
         {

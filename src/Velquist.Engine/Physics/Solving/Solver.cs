@@ -39,9 +39,16 @@ internal sealed class Solver
         };
         for (var substep = 0; substep < SUBSTEPS; substep++)
         {
+            var sweeping = false;
             foreach (var twin in twins.Values)
             {
                 twin.Fall(gain);
+                sweeping |= twin.WantsSweeping;
+            }
+
+            foreach (var twin in twins.Values)
+            {
+                twin.AllowSweeps(sweeping);
             }
 
             world.Step(SUBSTEP, ref iterations);

@@ -63,7 +63,6 @@ internal sealed class Twin(Node node, World world, Scale scale)
             { Kind: BodyKind.Kinematic, FreezePosition: false } => BodyType.Kinematic,
             _ => BodyType.Static,
         };
-        Solid.IgnoreCCD = Body is { ContinuousCollision: false };
         if (Solid.BodyType != type || massIsStale)
         {
             Become(type);
@@ -75,6 +74,16 @@ internal sealed class Twin(Node node, World world, Scale scale)
             Solid.AngularVelocity = float.DegreesToRadians(Body.AngularVelocity);
         }
     }
+
+    /// <summary>Whether it is moving, and asks to be swept.</summary>
+    public bool WantsSweeping => Body is { IsFree: true, ContinuousCollision: true } && Solid.Awake;
+
+    /// <summary>
+    /// The library sweeps a moving body against a still one whenever the still one lets it, whatever the moving one asks: so a
+    /// still one lets it only while some body that asks for it is moving.
+    /// </summary>
+    public void AllowSweeps(bool allowed) =>
+        Solid.IgnoreCCD = Solid.BodyType == BodyType.Dynamic ? Body is { ContinuousCollision: false } : !allowed;
 
     public void Fall(SolverVector gain)
     {

@@ -96,7 +96,7 @@ public sealed class ColorGrading : ImageEffect
 
         if (OnlyDarkens)
         {
-            using var shade = Shade
+            var shade = Shade
                 .With("tint", Color.R, Color.G, Color.B)
                 .With("vignette", Vignette * VIGNETTE_GAIN)
                 .Across(pass.Size);

@@ -35,6 +35,45 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void AChainDraggedAlongTheGroundIsNeverSwept() => Fresh.Run(() =>
+    {
+        Node? socket = null;
+        Fixture.Open(root =>
+        {
+            socket = Floor(root);
+            Chain(root, socket, count: 30);
+        });
+        Fixture.Seconds(0.5f);
+
+        // Each sweep allocates, so a step without one allocates nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Clock.FRAMES_PER_SECOND; frame++)
+        {
+            socket!.Position -= new Vector2(2, 0);
+            Stage.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    [Fact]
+    public void AFastBodyCannotPassAThinWallEvenBesideAChainThatIsNotSwept() => Fresh.Run(() =>
+    {
+        const float SPEED = 6000;
+        Body? shot = null;
+        Fixture.Open(root =>
+        {
+            Chain(root, Floor(root), count: 10);
+            root.Add("Wall", new(300, 100)).Attach(new BoxCollider { Size = new(2, 400) });
+            var bullet = root.Add("Shot", new(13, 100));
+            bullet.Attach(new CircleCollider { Radius = 5 });
+            shot = bullet.Attach(new Body { GravityScale = 0, Velocity = new(SPEED, 0) });
+        });
+        Fixture.Seconds(0.5f);
+        Assert.InRange(shot!.Node.Position.X, 200, 300);
+    });
+
+    [Fact]
     public void BodiesLandOnlyOnWhatTheyDoNotIgnore() => Fresh.Run(() =>
     {
         Fixture.Open(root =>
@@ -157,6 +196,31 @@ public class PhysicsTests
         box.Node.Active = false;
         Assert.False(box.Contains(new(-5, 0)));
     });
+
+    /// <summary>Lays a floor whose top is at 0, and returns a kinematic socket that lies on it.</summary>
+    private static Node Floor(Node root)
+    {
+        PhysicsWorld.UnitsPerMetre = 100;
+        PhysicsWorld.IgnoreLayers("Chain", "Chain");
+        root.Add("Floor", new(0, -10)).Attach(new BoxCollider { Size = new(4000, 20) });
+        var socket = root.Add("Socket", new(-LINK / 2, 3));
+        socket.Attach(new Body { Kind = BodyKind.Kinematic });
+        return socket;
+    }
+
+    /// <summary>Links lying on the floor from the socket rightwards, as a rope's are: hinged, and never swept.</summary>
+    private static void Chain(Node root, Node socket, int count)
+    {
+        var hinge = socket.Attach(new Hinge());
+        for (var index = 0; index < count; index++)
+        {
+            var link = root.Add("Link", new(index * LINK, 3));
+            link.Layer = "Chain";
+            link.Attach(new BoxCollider { Size = new(LINK, 6) });
+            hinge.ConnectedBody = link.Attach(new Body { Damping = 1, ContinuousCollision = false });
+            hinge = link.Attach(new Hinge { Anchor = new(LINK / 2, 0) });
+        }
+    }
 
     private sealed class EnterLog(List<(string Listener, string Other)> heard) : Component, ITriggerListener
     {

@@ -245,6 +245,26 @@ public class CompositorTests
     });
 
     [Fact]
+    public void AShadeKeptFromFrameToFrameFollowsEveryChangeOfItsValues() => Fresh.Run(() =>
+    {
+        var camera = Open();
+        Art("""<rect x="-400" y="-300" width="800" height="600" fill="#fff"/>""", order: 0);
+        var shade = camera.Node.Attach(new ColorGrading { Color = Color.Hex("#808080") });
+        var grey = Pixels();
+        Assert.True(grey.SequenceEqual(Pixels()));
+        shade.Color = Color.Hex("#404040");
+        var darker = Pixels();
+        shade.Vignette = 1;
+        var vignetted = Pixels();
+        shade.Vignette = 0;
+        shade.Color = Color.Hex("#808080");
+
+        Assert.Equal(0x40, darker[Index(0, 0)].Red);
+        Assert.True(vignetted[Index(-WIDTH / 3, 0)].Red < darker[Index(-WIDTH / 3, 0)].Red);
+        Assert.True(grey.SequenceEqual(Pixels()));
+    });
+
+    [Fact]
     public void FrozenCamerasShowAsAStillUntilTheyThawOrThePictureChangesSize() => Fresh.Run(() =>
     {
         Open();
