@@ -95,7 +95,7 @@ internal sealed class TileCache : IDisposable
         if (!Exact)
         {
             // The coarse copy of the view comes first, so that something stands in whatever the sharp steps cost.
-            Want(picture, reserve, visible, Urgency.StandIn);
+            Want(picture, reserve, visible, Urgency.Coarse);
             Want(picture, reserve, Widened(visible, RESERVE_REACH), Urgency.Ahead);
         }
 
@@ -262,7 +262,7 @@ internal sealed class TileCache : IDisposable
                 {
                     Workers.Request(tile, urgency switch
                     {
-                        Urgency.StandIn => TileWorkers.Priority.StandIn,
+                        Urgency.Coarse => TileWorkers.Priority.Coarse,
                         Urgency.InView => TileWorkers.Priority.InView,
                         _ => TileWorkers.Priority.Ahead,
                     });
@@ -322,7 +322,7 @@ internal sealed class TileCache : IDisposable
     private enum Urgency
     {
         Now,
-        StandIn,
+        Coarse,
         InView,
         Ahead,
     }

@@ -85,7 +85,7 @@ internal sealed class TileWorkers : IDisposable
 
     public enum Priority
     {
-        StandIn,
+        Coarse,
         InView,
         Ahead,
     }
