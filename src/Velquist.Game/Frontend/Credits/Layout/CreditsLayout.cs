@@ -11,8 +11,9 @@ public static class CreditsLayout
     private const string LAYER = "Credits";
     private const float FADE_FROM_DAYLIGHT = 4;
     private static readonly Color EMBER = Color.Hex("#ffb454");
-    /// <summary>As wide as the column, and ending above the android's head.</summary>
-    private const float LOGO_SCALE = 0.4f;
+    /// <summary>Nearly as wide as the column, and ending above the android's head.</summary>
+    private const float LOGO_SCALE = 0.37f;
+    private static readonly Vector2 LOGO_AT = new(-275, 175);
     private const float TITLE_SIZE = 28;
 
     /// <summary>Wide enough for the longest name, and clear of the door's light.</summary>
@@ -45,7 +46,7 @@ public static class CreditsLayout
             title = AddText(node, "Title", y: 246, TITLE_SIZE, MenuStyle.Amber, letterSpacing: 0.22f),
             names = AddText(node, "Names", y: 190, TITLE_SIZE, MenuStyle.Pale, letterSpacing: 0.06f),
             gameLogoCamera = logoCamera,
-            gameLogo = GameLogoLayout.Build(stage, at: COLUMN, scale: LOGO_SCALE),
+            gameLogo = GameLogoLayout.Build(stage, at: LOGO_AT, scale: LOGO_SCALE),
             themeCredits = node.AddMusic("ThemeCredits", loop: false),
         });
         return node;
