@@ -28,7 +28,7 @@ public static class EndLayout
     /// Brighter than on the journey, where the cable is a glimpse at the edge of sight: here the camera follows it to its
     /// plug, and it carries the shot.
     /// </summary>
-    private const float CABLE_ALPHA = 1.8f * ConnectorCable.MAX_ALPHA;
+    private const float CABLE_ALPHA = 2.6f * ConnectorCable.MAX_ALPHA;
 
     /// <summary>The cocoon's light, not the dark around it, fills the view.</summary>
     private const float REBIRTH_VIEW_SIZE = 600;
