@@ -22,6 +22,12 @@ public sealed partial class Player
 
     public bool IsBusy => Handler?.Working() ?? false;
 
+    /// <summary>
+    /// Whether a cut-scene's bands have slid away. They start to go when it ends, and only then is the view the one that
+    /// the player is handed.
+    /// </summary>
+    public bool BandsOut => Handler?.kit.Bands.AreOut ?? true;
+
     /// <summary>How long this scene has been busy without a break.</summary>
     public float BusySeconds { get; private set; }
 
@@ -77,20 +83,21 @@ public sealed partial class Player
         return (T)Handler!;
     }
 
-    /// <summary>Waits until such a panel is current and takes input.</summary>
+    /// <summary>Waits until such a panel is current and takes input, with the bands gone.</summary>
     public T WaitForPanel<T>(float limit = USUAL_PATIENCE)
         where T : SceneHandlerPanel
     {
-        WaitUntil(() => CurrentPanel is T && (!IsBusy || Handler!.InOptions()), limit, typeof(T).Name);
+        WaitUntil(() => CurrentPanel is T && ((!IsBusy && BandsOut) || Handler!.InOptions()), limit, typeof(T).Name);
         return (T)CurrentPanel!;
     }
 
-    /// <summary>Waits until no cut-scene is running and no camera is blending.</summary>
+    /// <summary>Waits until no cut-scene is running, its bands have gone and no camera is blending.</summary>
     public void WaitForControl(float limit = USUAL_PATIENCE)
     {
         // A camera switched on in this frame starts its blend in the next.
         Frames(1);
-        WaitUntil(() => !IsBusy && Camera.Main?.Node.Get<CameraRig>() is not { IsBlending: true }, limit, "control");
+        WaitUntil(
+            () => !IsBusy && BandsOut && Camera.Main?.Node.Get<CameraRig>() is not { IsBlending: true }, limit, "control");
     }
 
     public void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string expected = "")

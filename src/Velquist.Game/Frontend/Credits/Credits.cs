@@ -22,6 +22,8 @@ public sealed class Credits : SceneObject
     public required GameLogo gameLogo;
     public required MusicManager themeCredits;
 
+    private (float Size, Vector2 Place) titleLook;
+
     public override void OnWorkingUpdate()
     {
         if (!HandlerAs<RoomHandler>().themeIntro.IsPlaying())
@@ -33,6 +35,7 @@ public sealed class Credits : SceneObject
 
     protected override void OnStart()
     {
+        titleLook = (title.FontSize, title.Node.LocalPosition);
         List<Credit> pages;
         try
         {
@@ -64,6 +67,10 @@ public sealed class Credits : SceneObject
     {
         if (page.title is not null)
         {
+            // A page with a title alone is a closing word, and takes the names' size and place.
+            var alone = page.names.Count == 0;
+            title.FontSize = alone ? page.namesFontSize : titleLook.Size;
+            title.Node.LocalPosition = alone ? names.Node.LocalPosition : titleLook.Place;
             title.Text = page.title;
             Run(new TextFadeToAnimation(title, FADE_IN, 1));
         }

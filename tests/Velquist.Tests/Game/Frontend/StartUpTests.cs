@@ -73,7 +73,7 @@ public class StartUpTests
         var logo = GameLogoLayout.Build(Scene.Root);
         OptionsData.SharedInstance.activeLanguageCode = "xx";
         logo.Show();
-        player.WaitForControl();
+        player.WaitUntil(() => !player.IsBusy);
         Assert.Equal(3 + 0.15f * logo.constellationParts.Length, Clock.Time, 0.25f);
         Assert.All([logo.text, logo.Node.Art("EN"), .. logo.constellationParts], picture => Assert.Equal(1, picture.Alpha));
         Assert.Equal((60, new Vector2(-615, 215)), (logo.text.HoleRadius, logo.text.HoleCenter));

@@ -23,7 +23,7 @@ public static class ValleyLegs
         var beacon = player.WaitForScene<BeaconHandler>();
         if (beacon.state == BeaconHandler.State.Intro)
         {
-            player.Watch((4, "beacon-cliff-walk"), (7.5f, "beacon-cliff-edge"), (6.3f, "beacon-pulse"), (10.6f, "beacon-beam"));
+            player.Watch((6, "beacon-cliff-walk"), (5.5f, "beacon-cliff-edge"), (6.3f, "beacon-pulse"), (10.6f, "beacon-beam"));
         }
 
         if (Settle(player).state == BeaconHandler.State.Logo)

@@ -11,11 +11,15 @@ public static class CreditsLayout
     private const string LAYER = "Credits";
     private const float FADE_FROM_DAYLIGHT = 4;
     private static readonly Color EMBER = Color.Hex("#ffb454");
-    private const float LOGO_SCALE = 0.33f;
-    /// <summary>Wide enough for the longest name, and clear of the door's light.</summary>
-    private const float COLUMN_WIDTH = 520;
+    /// <summary>Nearly as wide as the column, and ending above the android's head.</summary>
+    private const float LOGO_SCALE = 0.37f;
+    private static readonly Vector2 LOGO_AT = new(-275, 175);
+    private const float TITLE_SIZE = 28;
 
-    private static readonly Vector2 COLUMN = new(-310, 150);
+    /// <summary>Wide enough for the longest name, and clear of the door's light.</summary>
+    private const float COLUMN_WIDTH = 620;
+
+    private static readonly Vector2 COLUMN = new(-300, 150);
 
     /// <summary>Switched off. Whoever switches it on starts the credits.</summary>
     public static Node Build(Node root, SceneKit kit)
@@ -39,10 +43,10 @@ public static class CreditsLayout
 
         node.Attach(new Credits
         {
-            title = AddText(node, "Title", y: 236, MenuStyle.Amber, letterSpacing: 0.22f),
-            names = AddText(node, "Names", y: 184, MenuStyle.Pale, letterSpacing: 0.06f),
+            title = AddText(node, "Title", y: 246, TITLE_SIZE, MenuStyle.Amber, letterSpacing: 0.22f),
+            names = AddText(node, "Names", y: 190, TITLE_SIZE, MenuStyle.Pale, letterSpacing: 0.06f),
             gameLogoCamera = logoCamera,
-            gameLogo = GameLogoLayout.Build(stage, at: COLUMN, scale: LOGO_SCALE),
+            gameLogo = GameLogoLayout.Build(stage, at: LOGO_AT, scale: LOGO_SCALE),
             themeCredits = node.AddMusic("ThemeCredits", loop: false),
         });
         return node;
@@ -68,10 +72,10 @@ public static class CreditsLayout
         subject.Add("Camera")
             .Attach(new Camera { Size = Screen.HEIGHT / 2f, Depth = depth, Mask = LayerMask.Of(subject.Layer) });
 
-    private static TextRenderer AddText(Node parent, string name, float y, Color color, float letterSpacing) =>
+    private static TextRenderer AddText(Node parent, string name, float y, float size, Color color, float letterSpacing) =>
         parent.Add(name, COLUMN with { Y = y }).Attach(new TextRenderer
         {
-            FontSize = 23,
+            FontSize = size,
             LineSpacing = 1.6f,
             LetterSpacing = letterSpacing,
             Box = new(COLUMN_WIDTH, 0),

@@ -17,6 +17,22 @@ public static class EndLayout
     private const string UNIVERSE_LAYER = "Universe";
     private const float TOUCH_VIEW_SIZE = 1000;
 
+    /// <summary>
+    /// Close enough for the android to fill half the height once it has been drawn in from the left; the touch that
+    /// follows pulls back to show the hand.
+    /// </summary>
+    private const float DRAGGED_VIEW_SIZE = 760;
+    private static readonly Vector2 DRAGGED_VIEW = new(-2290, 1330);
+
+    /// <summary>
+    /// Brighter than on the journey, where the cable is a glimpse at the edge of sight: here the camera follows it to its
+    /// plug, and it carries the shot.
+    /// </summary>
+    private const float CABLE_ALPHA = 2.6f * ConnectorCable.MAX_ALPHA;
+
+    /// <summary>The cocoon's light, not the dark around it, fills the view.</summary>
+    private const float REBIRTH_VIEW_SIZE = 600;
+
     private static readonly Vector2 TEMPLE = new(0, 200);
     private static readonly Vector2 CABLE_END = new(9000, 7000);
     private static readonly Vector2 ANDROID_FINGERTIP = new(-2005, 1690);
@@ -66,9 +82,9 @@ public static class EndLayout
         {
             kit = kit,
             alienPlanetVirtualCamera = planetCamera,
-            connectorCableVirtualCamera = Shot("ConnectorCable", 1100, new(-2250, 1380)),
+            connectorCableVirtualCamera = Shot("ConnectorCable", DRAGGED_VIEW_SIZE, DRAGGED_VIEW),
             godTouchVirtualCamera = Shot("Touch", TOUCH_VIEW_SIZE, HandLayout.ShotTouching(ANDROID_FINGERTIP, TOUCH_VIEW_SIZE)),
-            androidRebirthVirtualCamera = Shot("Rebirth", 820, EndHandler.REBIRTH_PLACE),
+            androidRebirthVirtualCamera = Shot("Rebirth", REBIRTH_VIEW_SIZE, EndHandler.REBIRTH_PLACE),
             threeDeeWakeUpZoomCamera = Shot("WakeUpZoom", 250, new(-2210, 1570)),
             threeDeeWakeUpSideCamera = Shot("WakeUpSide", 300, new(-2310, 1630)),
             threeDeeWakeUpCamera = Shot("WakeUp", 760, new(-2380, 1400)),
@@ -134,7 +150,7 @@ public static class EndLayout
     {
         var bend = CABLE_END - (Angles.Direction(HandLayout.PULL_ANGLE) * 7000);
         return ConnectorCableLayout.Build(
-            universe, TEMPLE, bend, CABLE_END, width: 420, ConnectorCable.MAX_ALPHA, Orders.CABLE, endWidth: 90);
+            universe, TEMPLE, bend, CABLE_END, width: 420, CABLE_ALPHA, Orders.CABLE, endWidth: 90);
     }
 
     /// <summary>Scaled so that its plug exactly covers the one that the hand takes away.</summary>

@@ -10,11 +10,14 @@ public sealed class ValleyShots
     private const float FLIGHT_SIZE = 1500;
     private const float CLIMB_ANGLE = 32;
 
-    /// <summary>How many times its own distance the ship goes on after the camera lets go: far, but still a ship.</summary>
-    private const float FARTHEST = 3;
+    /// <summary>
+    /// How many times its own distance the ship goes on after the camera lets go: far, but still a ship that holds the
+    /// middle of the view.
+    /// </summary>
+    private const float FARTHEST = 1.5f;
 
     /// <summary>From where the camera lets go of the ship.</summary>
-    private static readonly Vector2 vanishingPoint = new(1500, 250);
+    private static readonly Vector2 vanishingPoint = new(900, -150);
 
     public ValleyShots(BeaconStage stage, Node elevatorBox, Node ship)
     {

@@ -18,8 +18,11 @@ public sealed partial class BeaconTopPanel
     public const float SCALE_STEP = 40;
     public const string REPLICA_HALO = "ReplicaHalo";
 
-    /// <summary>Frames one copy in its cell; it shrinks with the copy, so that each dive ends on the same picture.</summary>
-    private const float CLOSE_UP_SIZE = 120 / SCALE_STEP;
+    /// <summary>
+    /// Frames one copy from head to foot, close enough to fill most of the height; it shrinks with the copy, so that
+    /// each dive ends on the same picture.
+    /// </summary>
+    private const float CLOSE_UP_SIZE = 100 / SCALE_STEP;
     private const int COPY_COUNT = 3;
     private const int FAILED_ITEM_CLIP = 7;
 

@@ -20,7 +20,11 @@ public static class ProjectorLayout
 
     /// <summary>A roller's radius in its own units.</summary>
     private const float DRAWN_RADIUS = 5.8f;
-    private const float BOX_VIEW_SIZE = 10.4f;
+    /// <summary>
+    /// Shows a box whole with both of its reels, which lie on the seams above and below the fourth box, well clear of the
+    /// frame, and keeps the reels of the neighbouring boxes either fully in view or out of it.
+    /// </summary>
+    private const float BOX_VIEW_SIZE = 11.2f;
     private const float LID_TRAVEL = 50.5f;
 
     private static readonly Vector2 POSITION = new(-4140, 3374);

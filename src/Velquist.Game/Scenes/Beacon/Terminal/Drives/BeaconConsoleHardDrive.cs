@@ -22,11 +22,11 @@ public sealed class BeaconConsoleHardDrive
     public BeaconConsoleHardDrive(string layout) =>
         structure = initialStructure = string.Concat(layout.Where(cell => !char.IsWhiteSpace(cell)));
 
-    /// <summary>How a cell shows on the screen.</summary>
+    /// <summary>How a cell shows on the screen: what the player moves is cyan, where it must go amber.</summary>
     public static string Glyph(char cell) => cell switch
     {
-        FRAGMENT => "<color=orange>▄</color>",
-        TARGET => "<color=green>▀</color>",
+        FRAGMENT => "<color=cyan>▄</color>",
+        TARGET => "<color=orange>▀</color>",
         IMMOVABLE => "<color=red>█</color>",
         _ => "░",
     };

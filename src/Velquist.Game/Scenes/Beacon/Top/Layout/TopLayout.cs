@@ -33,6 +33,16 @@ public static class TopLayout
     private static readonly (Vector2, float) overCrown = (new(-790, 17300), 1900);
     private static readonly (Vector2, float) inSpace = (new(-790, SPACE_Y), 2600);
 
+    /// <summary>
+    /// The nearest of the relays, high in the view in space, its feed turned down to the beacon below: the
+    /// way up ends on what it was for.
+    /// </summary>
+    private static readonly Vector2 relayAt = new(1300, SPACE_Y - 300);
+    private const float RELAY_SCALE = 5.4f;
+    private const float RELAY_ROLL = 18;
+    private const float RELAY_DISH = -130;
+    private const int RELAY_ORDER = -7000;
+
     public static BeaconTopPanel Build(BeaconStage stage, Node tower, EarthBelow earth)
     {
         var deck = tower.AddArt("Deck", at: -BeaconPlaces.Tower);
@@ -43,6 +53,7 @@ public static class TopLayout
         redFlash.Attach(new ViewCover { camera = stage.Kit.MainCamera });
         DustLayout.AddHighDust(deck);
 
+        AddRelay(stage.Scene);
         var satelliteCamera = stage.Cameras.AddCamera("SatelliteTransition", 1);
         var replicatingCamera = stage.Cameras.AddCamera("AndroidReplicating", 1);
         var area = AddComments(deck.Add("BeaconTop"));
@@ -101,6 +112,16 @@ public static class TopLayout
         timeline.At(0, () => earth.Edge.Alpha = 1);
         earth.Fade(timeline, LAND_BACK - EARTH_HANDOVER, EARTH_HANDOVER, 1, 0);
         return earth.Move(timeline, 0, LAND_BACK, earthFar, earthClose, EasingCurve.EaseOutSine);
+    }
+
+    private static void AddRelay(Node scene)
+    {
+        var relay = scene.AddArt("Satellite", at: relayAt, order: RELAY_ORDER);
+        relay.LocalScale = new(RELAY_SCALE);
+        relay.LocalAngle = RELAY_ROLL;
+        relay["Dish"].LocalAngle = RELAY_DISH;
+        relay["WingLights"].AsCircuit(min: 0.2f, max: 1.5f, on: true, silent: true);
+        relay["ScreenLights"].AsCircuit(min: 0.9f, max: 1.4f, on: true, silent: true);
     }
 
     private static VirtualCamera AddCamera(BeaconStage stage)
