@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velquist.Engine.Rendering.Drawing;
 
 namespace Velquist.Engine.Rendering;
@@ -24,6 +25,34 @@ public sealed class MeshRenderer : Renderer
     [
         .. Enumerable.Range(0, 2 * rows).Select(i => area.Min + (area.Size * new Vector2(i % 2, i / 2 / (rows - 1f)))),
     ];
+
+    /// <summary>
+    /// Narrows the view to the box round the triangles and what they claim to hide, so that a mesh out of sight, or
+    /// behind solid pictures, is not drawn at all.
+    /// </summary>
+    internal override bool Prepare(DrawPass pass, ref Placement placement)
+    {
+        if (Vertices.Length < 3)
+        {
+            return false;
+        }
+
+        Vector2 min = Vertices[0], max = min;
+        foreach (var vertex in Vertices)
+        {
+            (min, max) = (Vector2.Min(min, vertex), Vector2.Max(max, vertex));
+        }
+
+        // What it claims to hide counts too, drawn or not.
+        if (Solid is { } solid)
+        {
+            (min, max) = (Vector2.Min(min, solid.Min), Vector2.Max(max, solid.Max));
+        }
+
+        var box = SKRect.Inflate(placement.ToScreen.Apply(new SKRect(min.X, min.Y, max.X, max.Y)), 1, 1);
+        placement = placement with { View = SKRect.Intersect(box, placement.View) };
+        return placement.View is { Width: > 0, Height: > 0 };
+    }
 
     internal override void Draw(DrawPass pass, in Placement placement)
     {

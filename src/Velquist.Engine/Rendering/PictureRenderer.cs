@@ -6,6 +6,12 @@ namespace Velquist.Engine.Rendering;
 /// <summary>Shows a picture, whole or clipped. Clips are in the picture's own units, with y up.</summary>
 public sealed class PictureRenderer : Renderer
 {
+    /// <summary>
+    /// A picture that would cover less of the screen than this, in pixels, is not drawn: it would add a draw call and
+    /// not a visible pixel, like an eyelid that waits folded flat.
+    /// </summary>
+    private const double SPECK_PIXELS = 0.5;
+
     public Picture? Picture { get; set; }
 
     /// <summary>The box around the picture, in the node's units.</summary>
@@ -36,7 +42,8 @@ public sealed class PictureRenderer : Renderer
 
     internal override bool Prepare(DrawPass pass, ref Placement placement)
     {
-        if (Picture is null || RevealRadius <= 0 || Clip is { Width: <= 0 } or { Height: <= 0 } || !placement.ToScreen.HasArea)
+        if (Picture is null || RevealRadius <= 0 || Clip is { Width: <= 0 } or { Height: <= 0 } || !placement.ToScreen.HasArea
+            || Math.Abs(placement.ToScreen.Determinant) * Picture.Bounds.Width * Picture.Bounds.Height < SPECK_PIXELS)
         {
             return false;
         }

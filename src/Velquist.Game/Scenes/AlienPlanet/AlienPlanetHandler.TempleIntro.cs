@@ -9,6 +9,9 @@ public sealed partial class AlienPlanetHandler
     private const float VICTIM_IN_REACH_X = 200;
     private const float EYE_COLOR_DURATION = 2;
 
+    /// <summary>How far down the fleeing aliens dive: any deeper, and on the way back they pass under the bottom band.</summary>
+    private const float REFUGE_DROP = 300;
+
     /// <summary>
     /// The red eye's light is faint: the iris carries the change, and a stronger glow would wash the android's own face.
     /// </summary>
@@ -81,7 +84,7 @@ public sealed partial class AlienPlanetHandler
         for (var index = 0; index < count; index++)
         {
             var alien = alienFlock[index];
-            var refuge = new Vector2(androidPositionRightTemple.Position.X + 4000, alien.Node.Position.Y - 1500);
+            var refuge = new Vector2(androidPositionRightTemple.Position.X + 4000, alien.Node.Position.Y - REFUGE_DROP);
             alien.Frighten();
             alien.MoveTo([refuge], new BlockAnimation(OnArrived));
         }

@@ -94,7 +94,7 @@ public static class AlienPlanetLayout
             attachingAndroidCamera = cameras.Add("Attaching", 1000, new(-37660, 21880)),
             valleyCamera = cameras.Valley,
             templeCamera = cameras.TempleApproach,
-            templeAndroidAppearingCamera = cameras.Add("Appearing", 2450, new(-600, 23050)),
+            templeAndroidAppearingCamera = cameras.Add("Appearing", PlanetCameras.TEMPLE_WIDE.Size, PlanetCameras.TEMPLE_WIDE.At + new Vector2(100, 0)),
             templeAndroidKillingAlienCamera = cameras.Add("Killing", 2500, new(-900, 22950)),
             alienZoomCamera = cameras.Add("AlienZoom", 1000, new(-1350, 21850)),
             androidZoomCamera = cameras.Add("AndroidZoom", 400, new(-2380, 21980)),

@@ -9,6 +9,9 @@ internal sealed class PlanetCameras
     private const float STARS_COME_OUT = 8;
 
     private static readonly (Vector2 At, float Size) HIGH_ABOVE_WRECK = (new(-36500, 30950), 2750);
+    /// <summary>The temple's wall of screens and the floor before it, framed whole between the bands.</summary>
+    public static readonly (Vector2 At, float Size) TEMPLE_WIDE = (new(-700, 22890), 2450);
+
     private static readonly (Vector2 At, float Size) AT_TOMB = (new(23250, 17860), 560);
 
     private readonly Node parent;
@@ -20,8 +23,10 @@ internal sealed class PlanetCameras
         Tomb = Add("Tomb", AT_TOMB.Size, AT_TOMB.At);
         Valley = Following("Valley", 1400, new(650, 250));
         Bridge = Following("Bridge", 1250, new(700, 200));
-        TempleApproach = Following("TempleApproach", 3500, new(3200, 1800));
-        TempleApproach.Limits = Rect.Between(new(-9000, 23650), new(-700, 23650));
+        // Near enough that the android and the aliens read, low enough that the floor clears the bottom band, and high
+        // enough that the top row of screens clears the upper one.
+        TempleApproach = Following("TempleApproach", TEMPLE_WIDE.Size, new(3200, 1800));
+        TempleApproach.Limits = Rect.Between(new(-9000, TEMPLE_WIDE.At.Y), TEMPLE_WIDE.At);
         TempleApproach.BlendTime = 6;
 
         // It starts low, where the last alien falls, and is slow to leave that height.

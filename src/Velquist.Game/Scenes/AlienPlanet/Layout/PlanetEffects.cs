@@ -107,17 +107,21 @@ internal static class PlanetEffects
         return spark;
     }
 
+    /// <remarks>
+    /// The dawn and its core are few, long-lived and strong: each fills the view, and light that overlaps costs as
+    /// much to draw as it adds.
+    /// </remarks>
     public static RestartingUniverseFX AddRestart(Node root)
     {
         var node = root.Add("RestartingUniverseFX", Planet.TEMPLE);
-        var dawn = Sparks(node.Add("Dawn"), DAWN, rate: 0.5f, size: (2400, 3200), speed: 0, lifetime: 4);
-        (dawn.Look, dawn.Alpha, dawn.FadeIn, dawn.NoiseStrength) = (ParticleLook.Haze, 0.55f, 0.4f, 0);
+        var dawn = Sparks(node.Add("Dawn"), DAWN, rate: 0.3f, size: (2400, 3200), speed: 0, lifetime: 4.5f);
+        (dawn.Look, dawn.Alpha, dawn.FadeIn, dawn.NoiseStrength) = (ParticleLook.Haze, 0.7f, 0.4f, 0);
         var stars = Sparks(node.Add("Stars"), Planet.HEART, rate: 7, size: (90, 200), speed: (300, 900), lifetime: (2, 3));
         (stars.Look, stars.OtherStartColor) = (ParticleLook.Star, Planet.POWER);
 
         // These play with the dawn, but do not grow with it.
-        var core = Sparks(dawn.Node.Add("Core"), DAWN, rate: 0.9f, size: (3600, 4200), speed: 0, lifetime: 2.5f);
-        (core.FadeIn, core.NoiseStrength) = (0.5f, 0);
+        var core = Sparks(dawn.Node.Add("Core"), DAWN, rate: 0.45f, size: (3600, 4200), speed: 0, lifetime: 3.4f);
+        (core.FadeIn, core.NoiseStrength) = (0.35f, 0);
         var waves = Sparks(dawn.Node.Add("Waves"), Planet.HEART, rate: 0.22f, size: 1200, speed: 0, lifetime: 4.5f);
         (waves.Look, waves.EndSize, waves.Alpha, waves.NoiseStrength) = (ParticleLook.Ring, 22, 0.55f, 0);
         var spray = Sparks(dawn.Node.Add("Spray"), DAWN, rate: 80, size: (50, 170), speed: (700, 3400), lifetime: (3, 6));

@@ -11,8 +11,14 @@ internal sealed class SceneryLayout
     private const int MIST_ORDER = -8950;
     private const float MIST_SPACING = 7000;
 
+    /// <summary>The fire in the hull's breach, which lights the crash site.</summary>
+    private const float FIRE_RADIUS = 560;
+    private const float FIRE_INTENSITY = 1.6f;
+    private const int FIRE_ORDER = WRECK_ORDER + 30;
+
     private static readonly Rect PLATEAU = Rect.Between(new(-47000, 12250), new(14900, 21650));
     private static readonly Color SOOT = Color.Hex("#a4c4b4");
+    private static readonly Color FIRE = Color.Hex("#ff9a52");
     private static readonly string[] SHIP_PARTS = ["EnergyCircleBack", "Cabin", "Hull", "Wing"];
     private static readonly string[] SKY = ["#4aa88a", "#3f9c84", "#2a7a70", "#164c56", "#0a2236"];
     private static readonly (string Part, float Distance)[] DISTANT_LAYERS =
@@ -100,6 +106,8 @@ internal sealed class SceneryLayout
         {
             wreck["Ship"].Add(part, ship.Anchor(part)).Show(ship.Picture(part), WRECK_ORDER + 1 + index).Color = SOOT;
         }
+
+        wreck["Breach"].AddGlow(FIRE_RADIUS, FIRE, intensity: FIRE_INTENSITY, order: FIRE_ORDER, name: "Fire");
 
         return wreck;
     }

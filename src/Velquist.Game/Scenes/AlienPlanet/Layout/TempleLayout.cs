@@ -43,6 +43,7 @@ public static class TempleLayout
             light.AsCircuit(Planet.HOSTILE, min: 0.8f, max: 2.2f, on: true, silent: true).onDuration = 1.6f + (index * 0.07f);
         }
 
+        FloorPool.Add(node["Cables/Floor"]);
         var wall = node.Add("Screens");
         var offstage = root.Add("ScreenCameras", active: false);
         TextureRenderer[] screens = [.. SCREENS.Select(screen => AddScreen(wall, offstage, screen.At, screen.Size))];

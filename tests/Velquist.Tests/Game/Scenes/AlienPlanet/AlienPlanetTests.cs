@@ -83,6 +83,21 @@ public class AlienPlanetTests
         Assert.All(bells, bell => Assert.Equal(1, bell.Alpha));
     });
 
+    [Fact]
+    public void TheFloorsPoolOfLightIsDarkUntilTheCablesAreLitAndThenShinesWithThem() => Fresh.Run(() =>
+    {
+        var (player, planet) = PlanetSave.Open(State.InValley);
+        var floor = planet.temple.Node["Cables/Floor"];
+        var pool = floor["Pool"].Require<MeshRenderer>();
+        player.Frames(2);
+        Assert.Equal(0, pool.Intensity);
+
+        planet.temple.cablesCircuit.Turn(true);
+        player.Wait(2);
+        Assert.True(pool.Intensity > 0);
+        Assert.Equal(floor.Art().Intensity, pool.Intensity);
+    });
+
     // Each screen must show, from the shared feed, just what its own camera would see.
     [Fact]
     public void TheScreensShareOneFeedOfTheTempleAndroidUntilALevelTakesOne() => Fresh.Run(() =>
