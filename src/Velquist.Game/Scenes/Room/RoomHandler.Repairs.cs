@@ -33,7 +33,7 @@ public sealed partial class RoomHandler
         Enter(State.ConsolePowerButton);
         consolePanel.camera.BringToFront();
         RunWorking(nameof(StartConsolePowerButton), new SequenceAnimation(
-            new BlockAnimation(2, () => consolePowerButtonPanel.powerButton.Turn(false), 1),
+            new BlockAnimation(2, consolePowerButtonPanel.Wake, 1),
             new BlockAnimation(() => SetCurrentPanel(consolePowerButtonPanel))));
     }
 

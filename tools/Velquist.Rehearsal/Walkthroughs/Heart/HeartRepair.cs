@@ -107,7 +107,8 @@ public static class HeartRepair
         if (circuit.zoomOutCamera is not null)
         {
             player.WaitUntil(() => player.Handler?.ActiveVirtualCamera == circuit.zoomOutCamera);
-            player.Wait(2.5f);
+            player.WaitUntil(() => Camera.Main?.Node.Get<CameraRig>() is not { IsBlending: true });
+            player.Wait(1);
             player.Checkpoint($"{name}-lobe");
         }
 

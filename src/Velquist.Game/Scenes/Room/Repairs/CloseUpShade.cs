@@ -5,7 +5,7 @@ public sealed class CloseUpShade : SceneObject, ILateFrameHook
 {
     private const float FADE_TIME = 1.2f;
 
-    public required PictureRenderer shade;
+    public required Renderer shade;
     public required VirtualCamera[] cameras;
 
     public void OnLateFrame()

@@ -1,6 +1,7 @@
 using Velquist.Game.Framework;
 using Velquist.Game.Puzzles.Brain;
 using Velquist.Game.Puzzles.Brain.Alignment;
+using Velquist.Game.Scenes.Room;
 using Velquist.Game.Scenes.Room.Terminal;
 using Velquist.Rehearsal.Solvers;
 using Velquist.Rehearsal.Walkthroughs.Brain;
@@ -63,6 +64,28 @@ public class BrainTests
 
         SwitchboardSteps.Connect(player, brain, "Bottom", "Right", "Left", "Top");
         Assert.Equal((int)BrainPanel.State.PartLeft, brain.StateIndex);
+    });
+
+    [Fact]
+    public void TheVeilUnderARaceIsOneFanThatNeitherOverlapsNorStaysUp() => Fresh.Run(() =>
+    {
+        var (player, race) = BrainSave.OpenLeftRace(2);
+        var room = player.WaitForScene<RoomHandler>();
+        var veil = race.Node.GetAbove<BrainPanel>()!.Node.AllBelow<MeshRenderer>().Single(mesh => mesh.Node.Name == "RaceShade");
+
+        // From a centre that sees the whole outline, every triangle turns the same way; one that did not would darken twice.
+        var turns = veil.Triangles!.Chunk(3)
+            .Select(t => Cross(veil.Vertices[t[1]] - veil.Vertices[t[0]], veil.Vertices[t[2]] - veil.Vertices[t[0]]))
+            .ToList();
+        Assert.True(turns.TrueForAll(static turn => turn > 0) || turns.TrueForAll(static turn => turn < 0));
+
+        player.WaitUntil(() => player.CurrentPanel == race);
+        player.WaitForControl();
+        Assert.Equal(1, veil.Alpha);
+        player.Tap(room.returnButton);
+        player.WaitUntil(() => veil.Alpha <= 0, limit: 5);
+
+        static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
     });
 
     [Fact]

@@ -65,6 +65,15 @@ public class RoomStoryTests
         player.WaitForControl();
         Assert.Equal((camera, panel), (room.ActiveVirtualCamera?.Node.Name, player.CurrentPanel?.GetType().Name));
         Assert.Equal(saved == 3 ? 1 : 0, room.consolePowerButtonPanel.powerButton.onRenderer.Alpha);
+
+        // The dark screen says that it waits for the press only while it does.
+        var standby = room.consolePowerButtonPanel.standbyText;
+        Assert.Equal(saved == 2, standby.Node.ActiveInScene && standby.Text.StartsWith("MAINS", StringComparison.Ordinal));
+        if (saved == 2)
+        {
+            player.Tap(room.consolePowerButtonPanel.powerButton);
+            Assert.False(standby.Node.ActiveInScene);
+        }
     });
 
     [Fact]

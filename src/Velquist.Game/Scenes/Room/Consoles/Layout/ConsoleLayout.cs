@@ -29,9 +29,9 @@ public static class ConsoleLayout
     /// The text of a screen, switched off: <see cref="COLUMNS"/> columns filling a box of that size, from its top.
     /// It is drawn in front of all the scenery, so that nothing the scene adds later can hide what the screen says.
     /// </summary>
-    public static TextRenderer AddConsoleText(this Node parent, Vector2 at, Vector2 size)
+    public static TextRenderer AddConsoleText(this Node parent, Vector2 at, Vector2 size, string name = "ScreenText")
     {
-        var node = parent.Add("ScreenText", at, active: false);
+        var node = parent.Add(name, at, active: false);
         node.LocalScale = new(size.X / ConsoleTextEffects.WIDTH);
         var text = node.Attach(new TextRenderer
         {

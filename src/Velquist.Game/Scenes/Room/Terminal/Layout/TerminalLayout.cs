@@ -12,6 +12,9 @@ internal static class TerminalLayout
     private const string LEFT_PREFIX = "Console.Option.LeftButton";
     private const string RIGHT_PREFIX = "Console.Option.RightButton";
 
+    private static readonly Vector2 SCREEN_AT = new(0, 36);
+    private static readonly Vector2 SCREEN_SIZE = new(690, 610);
+
     public static RoomConsolePanel Build(Node lab, Vector2 at)
     {
         var node = lab.AddArt("Console", at: at, order: Orders.PROPS);
@@ -25,7 +28,7 @@ internal static class TerminalLayout
             camera = node.AddCamera("ConsoleCamera", size: 600, at: new(40, -105)),
             consoleButtons = [left, .. repairs, right],
             screenRenderer = node["Screen"].AsConsoleScreen(),
-            screenText = node.AddConsoleText(at: new(0, 36), size: new(690, 610)),
+            screenText = node.AddConsoleText(SCREEN_AT, SCREEN_SIZE),
             foregroundCircuit = node["ScreenGlow"].AsCircuit(min: 0.8f, max: 1.2f, silent: true),
             lightCircuits =
             [
@@ -42,9 +45,12 @@ internal static class TerminalLayout
         var button = console.Node["PowerButton"];
         button.SetParent(panel);
         button.AddPulse();
+        var standby = panel.AddConsoleText(SCREEN_AT, SCREEN_SIZE, name: "StandbyText");
+        standby.Alignment = TextAlignment.Center;
         return panel.Attach(new ConsolePowerButtonPanel
         {
             hintsCategory = "Room.Hints.PowerButton",
+            standbyText = standby,
             powerButton = button.Attach(new PowerButton
             {
                 onRenderer = button.Art("Pressed"),
