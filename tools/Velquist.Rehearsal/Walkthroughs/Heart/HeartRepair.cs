@@ -107,8 +107,10 @@ public static class HeartRepair
         if (circuit.zoomOutCamera is not null)
         {
             player.WaitUntil(() => player.Handler?.ActiveVirtualCamera == circuit.zoomOutCamera);
+
+            // The wider view stands still for well under a second before the close one takes over.
             player.WaitUntil(() => Camera.Main?.Node.Get<CameraRig>() is not { IsBlending: true });
-            player.Wait(1);
+            player.Wait(0.3f);
             player.Checkpoint($"{name}-lobe");
         }
 

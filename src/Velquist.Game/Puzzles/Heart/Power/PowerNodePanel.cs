@@ -12,9 +12,6 @@ public sealed partial class PowerNodePanel : SceneHandlerPanel
 
     private const float CAMERA_HOLD_TIME = 3;
 
-    /// <summary>The wider view's blend takes about two seconds of this: it then stands still long enough to be read.</summary>
-    private const float LOBE_HOLD_TIME = 4.5f;
-
     public required VirtualCamera camera;
 
     /// <summary>A wider view, shown before the close one and again when the circuit is solved.</summary>
@@ -35,8 +32,8 @@ public sealed partial class PowerNodePanel : SceneHandlerPanel
 
     public override void Run() => handler.RunWorking("StartPower", new SequenceAnimation(
         new DelayAnimation(1.5f),
-        zoomOutCamera is null ? null : Show(zoomOutCamera, LOBE_HOLD_TIME),
-        Show(camera, CAMERA_HOLD_TIME),
+        zoomOutCamera is null ? null : Show(zoomOutCamera),
+        Show(camera),
         new BlockAnimation(() =>
         {
             CheckInteractiveNodes();
@@ -104,7 +101,7 @@ public sealed partial class PowerNodePanel : SceneHandlerPanel
         }
     }
 
-    private static BlockAnimation Show(VirtualCamera view, float hold) => new(view.TakeOver, hold);
+    private static BlockAnimation Show(VirtualCamera view) => new(view.TakeOver, CAMERA_HOLD_TIME);
 
     private void TurnLights(bool on)
     {
