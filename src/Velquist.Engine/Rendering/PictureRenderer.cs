@@ -48,7 +48,18 @@ public sealed class PictureRenderer : Renderer
             return false;
         }
 
-        var plan = pass.Tiles.Plan(Picture, placement.ToScreen * Projection.FlipY, placement.View, pass.ZoomRate);
+        // A clip is a window on a larger picture, often one of many on it: only the tiles behind the window are wanted.
+        var toScreen = placement.ToScreen * Projection.FlipY;
+        if (Clip is { } clip)
+        {
+            placement = placement with { View = SKRect.Intersect(placement.View, toScreen.Apply(clip.ToSkia())) };
+            if (placement.View.Width <= 0 || placement.View.Height <= 0)
+            {
+                return false;
+            }
+        }
+
+        var plan = pass.Tiles.Plan(Picture, toScreen, placement.View, pass.ZoomRate);
         placement = placement with { Grid = plan.GetValueOrDefault() };
         return plan is not null;
     }

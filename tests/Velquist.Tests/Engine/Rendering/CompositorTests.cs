@@ -46,6 +46,29 @@ public class CompositorTests
         Assert.Equal(SKColors.Black, At(60, 20));
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void AClippedPictureShowsThroughItsWindowJustWhatItShowsThereWhole(float angle) => Fresh.Run(() =>
+    {
+        // Far larger than the view, so that it takes many tiles, of which the window needs only a few.
+        const float LEFT = 60, BOTTOM = 20, SIDE_X = 90, SIDE_Y = 70;
+        Open();
+        var picture = Art("""
+            <defs><linearGradient id="g" x1="0" y1="0" x2="1" y2="1">
+            <stop offset="0" stop-color="#fe2"/><stop offset="1" stop-color="#22f"/></linearGradient></defs>
+            <rect x="-1500" y="-900" width="3000" height="1800" fill="url(#g)"/>
+            """, 0);
+        picture.Node.LocalAngle = angle;
+        var whole = Pixels();
+        picture.Clip = new(LEFT, BOTTOM, SIDE_X, SIDE_Y);
+        var windowed = Pixels();
+
+        var shown = whole.Zip(windowed).Where(pair => pair.Second != SKColors.Black).ToArray();
+        Assert.All(shown, pair => Assert.Equal(pair.First, pair.Second));
+        Assert.InRange(shown.Length, 0.95 * SIDE_X * SIDE_Y, 1.05 * SIDE_X * SIDE_Y);
+    });
+
     [Fact]
     public void WhatLiesBehindAWallShowsAgainThroughAnyOpening() => Fresh.Run(() =>
     {
