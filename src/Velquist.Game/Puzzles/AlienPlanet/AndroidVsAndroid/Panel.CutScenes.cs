@@ -9,9 +9,7 @@ public sealed partial class Panel
     private const float DIM_TIME = 1.5f;
     private const float MOVE_TIME = 1.5f;
     private const float CORNERED_SCALE = 0.2f;
-
-    /// <summary>Close enough that the cornered screen fills the view, and its android reads between the bands.</summary>
-    private const float CORNERED_VIEW_SIZE = 340;
+    private const float CORNERED_VIEW_SIZE = 600;
     private const float DYING_VIEW_SIZE = 300;
 
     /// <summary>The screen on which it is cornered draws back to hold its whole face, which rises above its pivot.</summary>
