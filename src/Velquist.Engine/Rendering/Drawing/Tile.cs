@@ -84,8 +84,7 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
 
         Upload(pass.Tiles.Gpu);
 
-        // On a slant, pieces of unequal size would not meet exactly, and stray pixels would show between them.
-        var isPicked = toScreen.IsUpright && area.Width * area.Height >= SMALL_AREA;
+        var isPicked = area.Width * area.Height >= SMALL_AREA;
         var wanted = isPicked ? inked : Blocks.All;
 
         // Picking costs a question for each block, which a tile whose ink lies in the open can spare: all of its blocks show.

@@ -35,9 +35,18 @@ internal sealed class TileCache : IDisposable
     /// <summary>How many pictures before a zoom reaches a step the tiles of that step are asked for.</summary>
     private const int ZOOM_LEAD_FRAMES = 8;
 
+    /// <summary>
+    /// A zoom that passes through a step in fewer pictures than this has left it before its tiles could be made: asked for,
+    /// they would be hundreds of tiles a picture, made on the main thread and dropped unused.
+    /// </summary>
+    private const int LEAST_DWELL_FRAMES = 4;
+
     /// <summary>Limits what a picture squashed along one axis may cost, in views' worth of texels.</summary>
     private const int MAX_VIEWS = 8;
     private const int MIN_TILE_LIMIT = 16;
+
+    /// <summary>How much denser one zoom step is than the last.</summary>
+    private static readonly double StepRatio = Math.Sqrt(2);
 
     private static readonly int[] NeighbourSteps = [-1, 1, -2, 2, -3, 3, -4, -5, -6];
 
@@ -198,6 +207,11 @@ internal sealed class TileCache : IDisposable
     private void LookAhead(Picture picture, TileGrid sharp, double scale, SKRect visible, float zoomRate)
     {
         var isZoomingIn = zoomRate > 1;
+        if (Math.Pow(isZoomingIn ? zoomRate : 1 / zoomRate, LEAST_DWELL_FRAMES) >= StepRatio)
+        {
+            return;
+        }
+
         var remaining = isZoomingIn ? TileGrid.LeastScaleFor(sharp.Step + 1) / scale : scale / TileGrid.LeastScaleFor(sharp.Step);
         if (remaining >= 1 && remaining < Math.Pow(isZoomingIn ? zoomRate : 1 / zoomRate, ZOOM_LEAD_FRAMES))
         {

@@ -92,7 +92,7 @@ public static class SceneKitLayout
         var band = root.Add(name, new(0, y));
         band.Layer = Overlay.LAYER;
         band.LocalAngle = angle;
-        band.AddArt("Band", order: Overlay.BANDS);
+        band.Attach(BandMesh.Build(Overlay.BANDS));
         return band;
     }
 

@@ -115,14 +115,17 @@ public class CompositorTests
     });
 
     [Theory]
-    [InlineData(0, 0, HEIGHT / 2f)]
-    [InlineData(7.3f, 3.1f, HEIGHT / 2.6f)]
-    [InlineData(-41, 18, HEIGHT / 1.7f)]
-    public void APictureShowsTheSamePixelsThroughOpeningsInAWallAsWithNothingHidden(float x, float y, float size) => Fresh.Run(() =>
+    [InlineData(0, 0, HEIGHT / 2f, 0)]
+    [InlineData(7.3f, 3.1f, HEIGHT / 2.6f, 0)]
+    [InlineData(-41, 18, HEIGHT / 1.7f, 0)]
+    [InlineData(7.3f, 3.1f, HEIGHT / 2.6f, -19)]
+    [InlineData(-41, 18, HEIGHT / 1.7f, 33)]
+    public void APictureShowsTheSamePixelsThroughOpeningsInAWallAsWithNothingHidden(float x, float y, float size, float angle) =>
+        Fresh.Run(() =>
     {
-        // A ragged disc on a floor, behind a wall with two windows: its tiles show only some of their blocks.
+        // A ragged disc on a floor, behind a wall with two windows: its tiles show only some of their blocks, on a slant too.
         var camera = Open();
-        (camera.Node.Position, camera.Size) = (new(x, y), size);
+        (camera.Node.Position, camera.Size, camera.Node.Angle) = (new(x, y), size, angle);
         Art("""<rect x="-320" y="-180" width="640" height="360" fill="#345"/>""", 0);
         Art("""
             <defs><linearGradient id="g" x1="0" y1="0" x2="1" y2="1">
@@ -139,7 +142,9 @@ public class CompositorTests
 
         Assert.True(plain.SequenceEqual(hiding));
         var (pixelsPerUnit, floor) = (HEIGHT / (2 * size), new Vector2(-135, 135) - new Vector2(x, y));
-        Assert.Equal(new SKColor(0x33, 0x44, 0x55), plain[Index(floor * pixelsPerUnit)]);
+        var (sin, cos) = MathF.SinCos(angle * MathF.PI / 180);
+        var seen = new Vector2((cos * floor.X) + (sin * floor.Y), (cos * floor.Y) - (sin * floor.X));
+        Assert.Equal(new SKColor(0x33, 0x44, 0x55), plain[Index(seen * pixelsPerUnit)]);
 
         static int Index(Vector2 point) => ((HEIGHT / 2) - (int)point.Y) * WIDTH + (WIDTH / 2) + (int)point.X;
     });
