@@ -9,7 +9,7 @@ internal static class ArrivalLayout
     private const string PLANET = "LastPlanet";
     private const int BEAM_ORDER = 2000;
 
-    /// <summary>The cable is seen from so far off that it is only a few pixels wide: half its particles paint the same light.</summary>
+    /// <summary>Seen from so far off, the cable is a few pixels wide: half its particles give the same light.</summary>
     private const float CABLE_DENSITY = 0.5f;
 
     private static readonly Color FAULT = Color.Hex("#ff4d5e");
