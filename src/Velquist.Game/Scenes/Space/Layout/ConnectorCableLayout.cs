@@ -39,8 +39,20 @@ public static class ConnectorCableLayout
     /// <param name="bend">The point towards which the cable sags.</param>
     /// <param name="alpha">From 0, unseen, to <see cref="ConnectorCable.MAX_ALPHA"/>.</param>
     /// <param name="endWidth">The width to which it tapers, if it does.</param>
+    /// <param name="density">
+    /// A share of the usual number of particles, each the brighter for it, so that the cable gives off the same light. Where
+    /// it is seen from far off, a few suffice, and each one less is less to paint.
+    /// </param>
     public static ConnectorCable Build(
-        Node parent, Vector2 from, Vector2 bend, Vector2 to, float width, float alpha, int order, float? endWidth = null)
+        Node parent,
+        Vector2 from,
+        Vector2 bend,
+        Vector2 to,
+        float width,
+        float alpha,
+        int order,
+        float? endWidth = null,
+        float density = 1)
     {
         var cable = parent.Add(nameof(ConnectorCable));
         for (var index = 0; index < LENGTHS; index++)
@@ -67,6 +79,11 @@ public static class ConnectorCableLayout
                     length.Add("Clamp", new(span / 2, 0)), EDGE, CLAMP_DENSITY, girth, new(girth * 0.14f, girth * 1.15f), CLAMP_ORDER);
                 (clamp.Look, clamp.StartSize, clamp.StartSpeed, clamp.Intensity) = (ParticleLook.Dot, girth * 0.12f, 0, 10);
             }
+        }
+
+        foreach (var emitter in cable.AllBelow<ParticleEmitter>())
+        {
+            (emitter.Rate, emitter.Intensity) = (emitter.Rate * density, emitter.Intensity / density);
         }
 
         return cable.Attach(new ConnectorCable());

@@ -9,6 +9,9 @@ internal static class ArrivalLayout
     private const string PLANET = "LastPlanet";
     private const int BEAM_ORDER = 2000;
 
+    /// <summary>Seen from so far off, the cable is a few pixels wide: half its particles give the same light.</summary>
+    private const float CABLE_DENSITY = 0.5f;
+
     private static readonly Color FAULT = Color.Hex("#ff4d5e");
 
     public static ConnectorCable AddCable(SceneKit kit, Timeline film)
@@ -18,7 +21,14 @@ internal static class ArrivalLayout
         backdrop.FadeIn(98, 7);
         backdrop.Reframe(115, 12, at: new(-1900, -1650), size: 1800);
         return ConnectorCableLayout.Build(
-            backdrop.Node, from: new(-3900, 500), bend: new(700, -500), to: new(4300, 1900), width: 165, alpha: 0, order: 0);
+            backdrop.Node,
+            from: new(-3900, 500),
+            bend: new(700, -500),
+            to: new(4300, 1900),
+            width: 165,
+            alpha: 0,
+            order: 0,
+            density: CABLE_DENSITY);
     }
 
     /// <summary>The planet that draws near. When it is put away, a twin stays on as the ground of the descent.</summary>

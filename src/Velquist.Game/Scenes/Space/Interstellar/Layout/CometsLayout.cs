@@ -55,7 +55,7 @@ internal static class CometsLayout
     {
         InWorldSpace = true,
         Look = ParticleLook.Haze,
-        Rate = 50,
+        Rate = 25,
         Lifetime = (2, 3.5f),
         StartSpeed = (0, 14),
         Drift = new(-60, 10),
@@ -63,7 +63,7 @@ internal static class CometsLayout
         EndSize = 2.2f,
         FadeIn = 0.03f,
         FadeOut = 0.9f,
-        StartColor = Color.White.WithAlpha(0.16f),
+        StartColor = Color.White.WithAlpha(0.32f),
         ColorOverLifetime = ColorGradient.Between(Color.Hex("#5fe9ff"), Color.Hex("#6a3cff")),
     });
 

@@ -46,7 +46,8 @@ internal static class SunLayout
             cores = [AddFire(core, EmitterShape.Disc, RADIUS * 0.92f, rate: 30, size: (70, 220), speed: 10, SUN_ORDER + 1)],
             halos =
             [
-                AddFire(sun.Add("Halo"), EmitterShape.Ring, RADIUS, rate: 90, size: (130, 300), speed: 55, SUN_ORDER - 1),
+                AddFire(
+                    sun.Add("Halo"), EmitterShape.Ring, RADIUS, rate: 45, size: (130, 300), speed: 55, SUN_ORDER - 1, intensity: 2),
                 AddFire(sun.Add("Wind"), EmitterShape.Ring, RADIUS, rate: 110, size: (20, 55), speed: 260, SUN_ORDER - 1),
             ],
             endColor = Color.Hex("#b8301c"),
@@ -55,8 +56,12 @@ internal static class SunLayout
         });
     }
 
+    /// <param name="intensity">
+    /// Above 1 for a fire of large flames, which are so many and overlap so much that fewer and brighter ones look the same
+    /// and cost less to paint.
+    /// </param>
     private static ParticleEmitter AddFire(
-        Node node, EmitterShape shape, float radius, float rate, FloatRange size, float speed, int order) =>
+        Node node, EmitterShape shape, float radius, float rate, FloatRange size, float speed, int order, float intensity = 1) =>
         node.Attach(new ParticleEmitter
         {
             Prewarm = true,
@@ -69,6 +74,7 @@ internal static class SunLayout
             FadeIn = 0.3f,
             StartColor = Color.Hex("#ffd890a0"),
             Tints = (Color.White.WithAlpha(0.3f), Color.White),
+            Intensity = intensity,
             SortingOrder = order,
         });
 
