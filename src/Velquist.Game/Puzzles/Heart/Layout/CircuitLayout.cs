@@ -16,7 +16,7 @@ public static class CircuitLayout
     private const float RIM_STEP_DEGREES = 15;
 
     /// <summary>Wide enough that the core's three sources and the patterns above the small circuits clear the bands.</summary>
-    private const float CORE_VIEW_SIZE = 85;
+    private const float CORE_VIEW_SIZE = 92;
 
     private static readonly Vector2 LOBE = new(58.92f, 33);
 
@@ -91,7 +91,7 @@ public static class CircuitLayout
         {
             camera = mini
                 ? board.AddCamera("CircuitCamera", size: 8.6f, at: new(0, -1))
-                : board.AddCamera("CircuitCamera", size: CORE_VIEW_SIZE, at: new(0, -18.5f)),
+                : board.AddCamera("CircuitCamera", size: CORE_VIEW_SIZE, at: new(0, -21.5f)),
             linkTemplate = mini ? LinkTemplates.PowerNodeLinkMini : LinkTemplates.PowerNodeLink,
             possibleLinkTemplate = mini ? LinkTemplates.PowerNodePossibleLinkMini : LinkTemplates.PowerNodePossibleLink,
             cursorHint = board.AddCursorHint(),
