@@ -14,13 +14,30 @@ public static class BrainLayout
 
     private const int GUARD_ORDER = 160;
     private const float RACE_VIEW_SIZE = 40;
+    private const float VEIL_RADIUS = 900;
 
     /// <summary>Above the folds and their pulses, and below the plates, which the veil must not darken.</summary>
     private const int RACE_SHADE_ORDER = 2;
 
+    /// <summary>Over the whole head round the brain.</summary>
+    private const int VEIL_ORDER = 100;
+
     internal static readonly Color AMBER = Color.Hex("#ffc470");
 
     private static readonly Color RACE_SHADE = Color.Hex("#03090e").WithAlpha(0.5f);
+
+    /// <summary>The veil over the head round the brain, by distance from the brain's middle, out to <see cref="VEIL_RADIUS"/>.</summary>
+    private static readonly ColorGradient VEIL = new(
+        (0, Color.Hex("#082536").WithAlpha(0.6f)),
+        (0.35f, Color.Hex("#082536").WithAlpha(0.7f)),
+        (0.62f, Color.Hex("#04141f").WithAlpha(0.84f)),
+        (1, Color.Hex("#030a10").WithAlpha(0.9f)));
+
+    /// <summary>
+    /// How far out from the brain's opening each ring of the veil lies. Triangles have no smoothed edges, so the veil rises
+    /// from nothing at the opening over its first unit; the last ring is beyond any close-up's edge.
+    /// </summary>
+    private static readonly float[] VEIL_RINGS = [0, 1, 120, 300, 600, 1500];
 
     public static BrainPanel Build(RepairSite site)
     {
@@ -45,7 +62,7 @@ public static class BrainLayout
         var cerebellumPanel = CerebellumPanelLayout.Build(site, node);
         parts.Attach(new CloseUpShade
         {
-            shade = brain["Shade"].Art(),
+            shade = AddVeil(brain["Shade"]),
             cameras = [.. node.AllBelow<VirtualCamera>().Except([cerebellumPanel.camera, wideView])],
         });
 
@@ -91,6 +108,36 @@ public static class BrainLayout
             Colors = Array.ConvertAll(fan, _ => RACE_SHADE),
             Triangles = [.. Enumerable.Range(1, outline.Length).SelectMany(i => new[] { 0, i, (i % outline.Length) + 1 })],
             SortingOrder = ORDER + RACE_SHADE_ORDER,
+            Alpha = 0,
+        });
+    }
+
+    /// <summary>
+    /// The veil that darkens the head round the brain in its close-ups. As a picture it would be cut into a dozen tiles in
+    /// every close-up, each a draw of its own; as rings of triangles out from the opening, shaded at their corners, it is one.
+    /// </summary>
+    private static MeshRenderer AddVeil(Node veil)
+    {
+        var art = Artwork.Load(ART);
+        var (fan, outline) = (art.Anchor("RaceShadeFan"), art.Guide("RaceShadeOutline"));
+        var count = outline.Length;
+        Vector2[] vertices =
+            [.. VEIL_RINGS.SelectMany(reach => outline.Select(point => point + (Vector2.Normalize(point - fan) * reach)))];
+        return veil.Attach(new MeshRenderer
+        {
+            Vertices = vertices,
+            Colors = [.. vertices.Select((vertex, index) => VEIL.At(vertex.Length() / VEIL_RADIUS) is var color && index < count
+                ? color.WithAlpha(0)
+                : color)],
+            Triangles =
+            [
+                .. Enumerable.Range(0, (VEIL_RINGS.Length - 1) * count).SelectMany(inner =>
+                {
+                    var (next, outer) = (inner - (inner % count) + ((inner + 1) % count), inner + count);
+                    return new[] { inner, next, outer, next, next + count, outer };
+                }),
+            ],
+            SortingOrder = ORDER + VEIL_ORDER,
             Alpha = 0,
         });
     }
