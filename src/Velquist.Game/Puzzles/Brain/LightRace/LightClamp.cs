@@ -14,13 +14,13 @@ public sealed class LightClamp : SceneObject, ITriggerListener
     /// <summary>How long the jaws take to flick open and come back.</summary>
     private const float FLICK_TIME = 4 * JAW_TIME;
     private const float HELD_ALPHA = 0.6f;
-    private const float ON_LIGHT_INTENSITY = 1.4f;
-    private const float ON_LIGHT_SCALE = 0.014f;
+    private const float ON_LIGHT_INTENSITY = 1.6f;
+    private const float ON_LIGHT_SCALE = 0.01f;
     private const float TINT_TIME = 0.2f;
     private const float TOGGLE_TIME = 1;
     private const float SLOWED_LIGHT_SCALE = 0.0035f;
     private const string BECKON_TAG = "beckon";
-    private const float BECKON_INTENSITY = 3;
+    private const float BECKON_INTENSITY = 3.5f;
     private const float BECKON_HALF_PERIOD = 0.7f;
 
     private static readonly Color SLOWED_LIGHT = Color.Bytes(245, 80, 80);
