@@ -20,6 +20,9 @@ public static class CircuitLayout
 
     private static readonly Vector2 LOBE = new(58.92f, 33);
 
+    /// <summary>A little above the middle of a small circuit, so that the rim of its target's gear does not peek in below.</summary>
+    private static readonly Vector2 MINI_VIEW_AT = new(0, 2.2f);
+
     /// <summary>The three circuits, in the order of play.</summary>
     public static PowerNodePanel[] Build(Node heart)
     {
@@ -90,7 +93,7 @@ public static class CircuitLayout
         return board.Attach(new PowerNodePanel
         {
             camera = mini
-                ? board.AddCamera("CircuitCamera", size: 8.6f, at: new(0, -1))
+                ? board.AddCamera("CircuitCamera", size: 8.6f, at: MINI_VIEW_AT)
                 : board.AddCamera("CircuitCamera", size: CORE_VIEW_SIZE, at: new(0, -21.5f)),
             linkTemplate = mini ? LinkTemplates.PowerNodeLinkMini : LinkTemplates.PowerNodeLink,
             possibleLinkTemplate = mini ? LinkTemplates.PowerNodePossibleLinkMini : LinkTemplates.PowerNodePossibleLink,
