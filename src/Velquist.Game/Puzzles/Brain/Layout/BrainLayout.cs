@@ -33,11 +33,8 @@ public static class BrainLayout
         (0.62f, Color.Hex("#04141f").WithAlpha(0.84f)),
         (1, Color.Hex("#030a10").WithAlpha(0.9f)));
 
-    /// <summary>
-    /// How far out from the brain's opening each ring of the veil lies. Triangles have no smoothed edges, so the veil rises
-    /// from nothing at the opening over its first unit; the last ring is beyond any close-up's edge.
-    /// </summary>
-    private static readonly float[] VEIL_RINGS = [0, 1, 120, 300, 600, 1500];
+    /// <summary>How far out from the brain's opening each ring of its veil lies.</summary>
+    private static readonly float[] VEIL_REACHES = [120, 300, 600, 1500];
 
     public static BrainPanel Build(RepairSite site)
     {
@@ -112,34 +109,11 @@ public static class BrainLayout
         });
     }
 
-    /// <summary>
-    /// The veil that darkens the head round the brain in its close-ups. As a picture it would be cut into a dozen tiles in
-    /// every close-up, each a draw of its own; as rings of triangles out from the opening, shaded at their corners, it is one.
-    /// </summary>
     private static MeshRenderer AddVeil(Node veil)
     {
         var art = Artwork.Load(ART);
-        var (fan, outline) = (art.Anchor("RaceShadeFan"), art.Guide("RaceShadeOutline"));
-        var count = outline.Length;
-        Vector2[] vertices =
-            [.. VEIL_RINGS.SelectMany(reach => outline.Select(point => point + (Vector2.Normalize(point - fan) * reach)))];
-        return veil.Attach(new MeshRenderer
-        {
-            Vertices = vertices,
-            Colors = [.. vertices.Select((vertex, index) => VEIL.At(vertex.Length() / VEIL_RADIUS) is var color && index < count
-                ? color.WithAlpha(0)
-                : color)],
-            Triangles =
-            [
-                .. Enumerable.Range(0, (VEIL_RINGS.Length - 1) * count).SelectMany(inner =>
-                {
-                    var (next, outer) = (inner - (inner % count) + ((inner + 1) % count), inner + count);
-                    return new[] { inner, next, outer, next, next + count, outer };
-                }),
-            ],
-            SortingOrder = ORDER + VEIL_ORDER,
-            Alpha = 0,
-        });
+        return Veil.Add(
+            veil, art.Anchor("RaceShadeFan"), art.Guide("RaceShadeOutline"), VEIL_REACHES, VEIL, VEIL_RADIUS, ORDER + VEIL_ORDER);
     }
 
     /// <summary>Hangs a catch from a node in its drawn pose, so that its own angle is 0 while it is shut.</summary>
