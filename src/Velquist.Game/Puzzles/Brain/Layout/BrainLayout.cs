@@ -57,6 +57,7 @@ public static class BrainLayout
         var closeView = node.AddBrainCamera("PartSelectionCamera", size: 98, at: brain["Switchboard"].LocalPosition);
         var wideView = node.AddBrainCamera("PartSelectionZoomOutCamera", size: 400, at: new(-40, -30));
         var cerebellumPanel = CerebellumPanelLayout.Build(site, node);
+        cerebellumPanel.cerebellum.Node.Attach(new UnseenFrom { cameras = [raceCameras.Item1, raceCameras.Item2] });
         parts.Attach(new CloseUpShade
         {
             shade = AddVeil(brain["Shade"]),
