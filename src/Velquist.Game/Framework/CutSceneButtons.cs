@@ -24,12 +24,18 @@ public sealed class CutSceneButtons : SceneObject, IFrameHook
 
     private Vector2 pointerAt;
     private float sincePointerMoved = float.MaxValue;
+    private bool wasQuiet;
 
     public void OnFrame()
     {
-        sincePointerMoved = Touch.Position == pointerAt ? sincePointerMoved + Clock.UNSCALED_DELTA_TIME : 0;
-        pointerAt = Touch.Position;
         var quiet = keepQuiet || !bands.AreOut;
+
+        // Only a move made during the film asks for the menu: the one that set it going, such as a drop, does not.
+        var begins = quiet && !wasQuiet;
+        sincePointerMoved = begins ? float.MaxValue
+            : Touch.Position != pointerAt ? 0
+            : sincePointerMoved + Clock.UNSCALED_DELTA_TIME;
+        (pointerAt, wasQuiet) = (Touch.Position, quiet);
         Approach(gear, quiet && sincePointerMoved > WAKE_TIME ? DIMMED_GEAR : 1, GEAR_FADE_TIME);
         Approach(help, quiet ? 0 : 1, HELP_FADE_TIME);
     }

@@ -13,7 +13,8 @@ public static class SceneKitLayout
     /// <summary>The hands are drawn about 70 units tall.</summary>
     private const float HAND_SCALE = 0.0105f;
 
-    private const float CAPTION_SIZE = 21;
+    /// <summary>Capitals 20 pixels tall, the least that reads at a glance.</summary>
+    private const float CAPTION_SIZE = 28;
 
     private static readonly Vector2 COVER_SIZE = new(18.4f, 10.4f);
 
@@ -123,7 +124,7 @@ public static class SceneKitLayout
     private static ReturnButton AddReturnButton(Node canvas)
     {
         var node = canvas.AddArt("ReturnButton", order: Overlay.BUTTONS, at: new(-536, -318));
-        var caption = node.Add("Text", new(16, 0)).Attach(new TextRenderer
+        var caption = node.Add("Text", new(20, 0)).Attach(new TextRenderer
         {
             FontSize = CAPTION_SIZE,
             Color = Color.Hex("#c9f8ff"),

@@ -34,11 +34,15 @@ public class SceneHandlerTests
         var scene = Open();
         var gear = scene.Kit.OptionsButton.Node.Require<CanvasGroup>();
         var help = scene.Kit.HintBox!.HintButton.Node.Parent!.Require<CanvasGroup>();
+
+        // The move that sets a film going, such as a drop, does not wake the gear; one during the film does.
+        MoveTo(EmptySpace);
         scene.Handler.RunWorking("film", new DelayAnimation(5));
-        Fixture.Seconds(3);
+        Fixture.Seconds(1);
         Assert.Equal((0.3f, 0f), (gear.Alpha, help.Alpha));
 
-        MoveTo(EmptySpace);
+        Fixture.Seconds(2);
+        MoveTo(EmptySpace + new Vector2(40, 0));
         Fixture.Seconds(0.5f);
         Assert.Equal(1, gear.Alpha);
 

@@ -14,13 +14,27 @@ public static class BrainLayout
 
     private const int GUARD_ORDER = 160;
     private const float RACE_VIEW_SIZE = 40;
+    private const float VEIL_RADIUS = 900;
 
     /// <summary>Above the folds and their pulses, and below the plates, which the veil must not darken.</summary>
     private const int RACE_SHADE_ORDER = 2;
 
+    /// <summary>Over the whole head round the brain.</summary>
+    private const int VEIL_ORDER = 100;
+
     internal static readonly Color AMBER = Color.Hex("#ffc470");
 
     private static readonly Color RACE_SHADE = Color.Hex("#03090e").WithAlpha(0.5f);
+
+    /// <summary>The veil over the head round the brain, by distance from the brain's middle, out to <see cref="VEIL_RADIUS"/>.</summary>
+    private static readonly ColorGradient VEIL = new(
+        (0, Color.Hex("#082536").WithAlpha(0.6f)),
+        (0.35f, Color.Hex("#082536").WithAlpha(0.7f)),
+        (0.62f, Color.Hex("#04141f").WithAlpha(0.84f)),
+        (1, Color.Hex("#030a10").WithAlpha(0.9f)));
+
+    /// <summary>How far out from the brain's opening each ring of its veil lies.</summary>
+    private static readonly float[] VEIL_REACHES = [120, 300, 600, 1500];
 
     public static BrainPanel Build(RepairSite site)
     {
@@ -43,9 +57,10 @@ public static class BrainLayout
         var closeView = node.AddBrainCamera("PartSelectionCamera", size: 98, at: brain["Switchboard"].LocalPosition);
         var wideView = node.AddBrainCamera("PartSelectionZoomOutCamera", size: 400, at: new(-40, -30));
         var cerebellumPanel = CerebellumPanelLayout.Build(site, node);
+        cerebellumPanel.cerebellum.Node.Attach(new UnseenFrom { cameras = [raceCameras.Item1, raceCameras.Item2] });
         parts.Attach(new CloseUpShade
         {
-            shade = brain["Shade"].Art(),
+            shade = AddVeil(brain["Shade"]),
             cameras = [.. node.AllBelow<VirtualCamera>().Except([cerebellumPanel.camera, wideView])],
         });
 
@@ -93,6 +108,13 @@ public static class BrainLayout
             SortingOrder = ORDER + RACE_SHADE_ORDER,
             Alpha = 0,
         });
+    }
+
+    private static MeshRenderer AddVeil(Node veil)
+    {
+        var art = Artwork.Load(ART);
+        return Veil.Add(
+            veil, art.Anchor("RaceShadeFan"), art.Guide("RaceShadeOutline"), VEIL_REACHES, VEIL, VEIL_RADIUS, ORDER + VEIL_ORDER);
     }
 
     /// <summary>Hangs a catch from a node in its drawn pose, so that its own angle is 0 while it is shut.</summary>

@@ -13,7 +13,25 @@ internal static class CerebellumPanelLayout
     private const int WHEEL_ORDER = BrainLayout.ORDER + 1;
     private const int PIECE_ORDER = BrainLayout.ORDER + 2;
 
+    /// <summary>Over the whole head round the well.</summary>
+    private const int VEIL_ORDER = BrainLayout.ORDER + 100;
+
+    private const float WELL_RADIUS = 158;
+    private const float VEIL_RADIUS = 420;
+    private const int VEIL_SIDES = 120;
+
     private static readonly Color FAULT = Color.Hex("#ff4d5e");
+
+    /// <summary>The veil round the well, by distance from its middle, out to <see cref="VEIL_RADIUS"/>.</summary>
+    private static readonly ColorGradient VEIL = new(
+        (0, Color.Hex("#0a2c3e").WithAlpha(0.5f)),
+        (0.38f, Color.Hex("#0a2c3e").WithAlpha(0.5f)),
+        (0.55f, Color.Hex("#071f2e").WithAlpha(0.74f)),
+        (0.85f, Color.Hex("#030d15").WithAlpha(0.92f)),
+        (1, Color.Hex("#030a10").WithAlpha(0.93f)));
+
+    /// <summary>Out from the well's rim to where the veil's shade changes, and then beyond any close-up's edge.</summary>
+    private static readonly float[] VEIL_REACHES = [73, 199, 262, 1600];
 
     public static CerebellumPanel Build(RepairSite site, Node brain)
     {
@@ -22,7 +40,7 @@ internal static class CerebellumPanelLayout
         node.Attach(new Hatchway { lid = lid });
         var camera = node.AddBrainCamera("CerebellumCamera", VIEW_SIZE);
         var well = node.AddArt("CerebellumWell", order: BrainLayout.ORDER);
-        well.Attach(new CloseUpShade { shade = well.Art("Shade"), cameras = [camera] });
+        well.Attach(new CloseUpShade { shade = AddVeil(well["Shade"]), cameras = [camera] });
 
         var wheel = node.AddArt(CerebellumLayout.ART, "Wheel", order: WHEEL_ORDER);
         wheel["Light"].AsCircuit(FAULT, min: 1, max: 2.5f);
@@ -41,6 +59,15 @@ internal static class CerebellumPanelLayout
             cursorHint = node.AddCursorHint([node.ToWorld(new(55, 30)), node.ToWorld(new(-55, 30))]),
         });
     }
+
+    private static MeshRenderer AddVeil(Node veil) => Veil.Add(
+        veil,
+        Vector2.Zero,
+        [.. Enumerable.Range(0, VEIL_SIDES).Select(side => Angles.Direction(-360f * side / VEIL_SIDES) * WELL_RADIUS)],
+        VEIL_REACHES,
+        VEIL,
+        VEIL_RADIUS,
+        VEIL_ORDER);
 
     private static CerebellumCircuitTexture AddSeatedPiece(Node wheel)
     {

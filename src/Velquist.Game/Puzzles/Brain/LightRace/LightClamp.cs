@@ -14,11 +14,14 @@ public sealed class LightClamp : SceneObject, ITriggerListener
     /// <summary>How long the jaws take to flick open and come back.</summary>
     private const float FLICK_TIME = 4 * JAW_TIME;
     private const float HELD_ALPHA = 0.6f;
-    private const float ON_LIGHT_INTENSITY = 0.8f;
+    private const float ON_LIGHT_INTENSITY = 1.6f;
     private const float ON_LIGHT_SCALE = 0.01f;
     private const float TINT_TIME = 0.2f;
     private const float TOGGLE_TIME = 1;
     private const float SLOWED_LIGHT_SCALE = 0.0035f;
+    private const string BECKON_TAG = "beckon";
+    private const float BECKON_INTENSITY = 3.5f;
+    private const float BECKON_HALF_PERIOD = 0.7f;
 
     private static readonly Color SLOWED_LIGHT = Color.Bytes(245, 80, 80);
     private static readonly Color SLOWED_TRAIL = new(100, 0, 0);
@@ -94,6 +97,10 @@ public sealed class LightClamp : SceneObject, ITriggerListener
         Run(new SVGFadeToAnimation(sideRight, TOGGLE_TIME, on ? 1 : originalAlpha));
         Run(new LightTextureIntensityAnimation(light, TOGGLE_TIME, on ? ON_LIGHT_INTENSITY : originalLightIntensityMultiplier));
         Run(new ScaleAnimation(light.Node, TOGGLE_TIME, on ? ON_LIGHT_SCALE : originalLightScale));
+        if (on)
+        {
+            Run(new BlockAnimation(TOGGLE_TIME, Beckon));
+        }
     }
 
     public void PickUp()
@@ -107,6 +114,29 @@ public sealed class LightClamp : SceneObject, ITriggerListener
     {
         on = true;
         sideLeft.Alpha = sideRight.Alpha = 1;
+        if (bright)
+        {
+            Beckon();
+        }
+    }
+
+    /// <summary>
+    /// Its glow breathes in the colour of what can be touched, in every race that the player solves, so that the clamps
+    /// say by themselves that they are there to be moved.
+    /// </summary>
+    private void Beckon()
+    {
+        if (lightRace is { isExample: true })
+        {
+            return;
+        }
+
+        StopAnimationsByTag(BECKON_TAG);
+        Run(new SequenceAnimation(
+            repeat: true,
+            new LightTextureIntensityAnimation(light, BECKON_HALF_PERIOD, BECKON_INTENSITY),
+            new LightTextureIntensityAnimation(light, BECKON_HALF_PERIOD, ON_LIGHT_INTENSITY))
+        { tag = BECKON_TAG });
     }
 
     private void Rest()

@@ -16,9 +16,12 @@ public static class CircuitLayout
     private const float RIM_STEP_DEGREES = 15;
 
     /// <summary>Wide enough that the core's three sources and the patterns above the small circuits clear the bands.</summary>
-    private const float CORE_VIEW_SIZE = 85;
+    private const float CORE_VIEW_SIZE = 92;
 
     private static readonly Vector2 LOBE = new(58.92f, 33);
+
+    /// <summary>A little above the middle of a small circuit, so that the rim of its target's gear does not peek in below.</summary>
+    private static readonly Vector2 MINI_VIEW_AT = new(0, 2.2f);
 
     /// <summary>The three circuits, in the order of play.</summary>
     public static PowerNodePanel[] Build(Node heart)
@@ -90,8 +93,8 @@ public static class CircuitLayout
         return board.Attach(new PowerNodePanel
         {
             camera = mini
-                ? board.AddCamera("CircuitCamera", size: 8.6f, at: new(0, -1))
-                : board.AddCamera("CircuitCamera", size: CORE_VIEW_SIZE, at: new(0, -18.5f)),
+                ? board.AddCamera("CircuitCamera", size: 8.6f, at: MINI_VIEW_AT)
+                : board.AddCamera("CircuitCamera", size: CORE_VIEW_SIZE, at: new(0, -21.5f)),
             linkTemplate = mini ? LinkTemplates.PowerNodeLinkMini : LinkTemplates.PowerNodeLink,
             possibleLinkTemplate = mini ? LinkTemplates.PowerNodePossibleLinkMini : LinkTemplates.PowerNodePossibleLink,
             cursorHint = board.AddCursorHint(),

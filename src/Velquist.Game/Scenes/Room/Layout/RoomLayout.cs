@@ -92,7 +92,7 @@ public static class RoomLayout
             credits = CreditsLayout.Build(root, kit),
         });
         room.androidIrises = DeadIrises(room.eyePanel);
-        AddHeadBackdrop(room.eyePanel, room.brainPanel);
+        AddHeadBackdrop(room.eyePanel, room.brainPanel, lab);
     }
 
     /// <summary>Seated and dark. Its back view waits apart from it, at the foot of the stairs.</summary>
@@ -136,7 +136,7 @@ public static class RoomLayout
     /// So close to the head, the far hall would be a few flat shapes: the glass of the chair's cage and the hall beyond it
     /// take its place while the eye or the brain fills the view.
     /// </summary>
-    private static void AddHeadBackdrop(EyePanel eye, BrainPanel brain)
+    private static void AddHeadBackdrop(EyePanel eye, BrainPanel brain, Node lab)
     {
         var backdrop = eye.Node.AddArt("HeadBackdrop", order: BACKDROP_ORDER).Art();
         backdrop.Alpha = 0;
@@ -144,6 +144,15 @@ public static class RoomLayout
         {
             shade = backdrop,
             cameras = [eye.camera, eye.completeCamera, .. brain.Node.AllBelow<VirtualCamera>()],
+        });
+        backdrop.Node.Attach(new HiddenUnderBackdrop
+        {
+            backdrop = backdrop,
+            hidden =
+            [
+                .. lab.AllBelow<Renderer>()
+                    .Where(renderer => renderer is ParticleEmitter or TrailRenderer && renderer.SortingOrder < BACKDROP_ORDER),
+            ],
         });
     }
 

@@ -11,6 +11,12 @@ public static class ConsoleLayout
     private const float CELL_WIDTH = 0.6f;
     private const float FONT_SIZE = ConsoleTextEffects.WIDTH / COLUMNS / CELL_WIDTH;
 
+    /// <summary>
+    /// Each letter is lifted whole, so a deep bow draws a line's baseline as a staircase: this keeps the top line's bow to
+    /// about a pixel and a half, which reads as the tube's curve and not as shaken type.
+    /// </summary>
+    private const float BOW = 0.15f;
+
     private static readonly Color PHOSPHOR = Color.Hex("#a6f6ff");
     private static readonly Curve ARCH = Curve.Smooth((-0.3f, -0.3f), (0.5f, 1), (1.3f, -0.3f));
 
@@ -43,7 +49,7 @@ public static class ConsoleLayout
             Glow = new(),
         });
         node.Attach(new ConsoleScreenQuad());
-        node.Attach(new ConsoleTextEffects { VertexCurve = ARCH, CurveScale = 0.5f });
+        node.Attach(new ConsoleTextEffects { VertexCurve = ARCH, CurveScale = BOW });
         return text;
     }
 
