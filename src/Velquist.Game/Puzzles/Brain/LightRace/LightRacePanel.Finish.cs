@@ -36,12 +36,6 @@ public sealed partial class LightRacePanel
 
     private void OnPathEnd(FollowPath lightPath)
     {
-        if (resting && handler.currentPanel != this)
-        {
-            Rest();
-            return;
-        }
-
         var together = Array.TrueForAll(lightPaths, IsPathFinished);
         Reset(playAudioClip: !together);
         foreach (var path in lightPaths)

@@ -43,9 +43,6 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
 
     private float originalTrailTime;
     private float? lampIntensity;
-
-    /// <summary>A won race that the camera has left ends the lap under way, and then its lights stay dark.</summary>
-    private bool resting;
     private Color[] originalLightColors = [];
 
     public bool complete { get; private set; }
@@ -60,7 +57,6 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
 
     public override void Run()
     {
-        resting = false;
         if (lampIntensity is { } rest)
         {
             StopAnimationsByTag(BECKON_TAG);
@@ -91,16 +87,12 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
         }
     }
 
-    /// <summary>
-    /// Once the camera has left a won race, its trails are too faint to see, and are no longer drawn; after the lap under
-    /// way its lights go out, since its lamp alone says from afar that the race is won.
-    /// </summary>
+    /// <summary>Once the camera has left a won race, its trails are too faint to see, and are no longer drawn.</summary>
     public override void Exit()
     {
         base.Exit();
         if (complete)
         {
-            resting = true;
             Run(new BlockAnimation(CAMERA_BLEND_TIME, HideTrails));
         }
     }
@@ -138,7 +130,7 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
         }
 
         TurnOn();
-        Rest();
+        HideTrails();
     }
 
     protected override void OnStart() => Init();
@@ -153,14 +145,6 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
     }
 
     private void HideTrails() => Array.ForEach(lightPaths, static path => path.trailRenderers[0].Alpha = 0);
-
-    private void Rest()
-    {
-        resting = true;
-        HideTrails();
-        Array.ForEach(lightPaths, static path => path.Turn(false));
-        Array.ForEach(lightClamps, static clamp => clamp.Reset());
-    }
 
     private void Init()
     {

@@ -115,7 +115,7 @@ public class LightRaceTests
     });
 
     [Fact]
-    public void APlateAtRestDrawsEachClampAsOnePictureAndEndsItsLapInTheDark() => Fresh.Run(() =>
+    public void APlateAtRestDrawsEachClampAsOnePictureAndItsLightsWithoutTrails() => Fresh.Run(() =>
     {
         var (player, race) = BrainSave.OpenLeftRace(1);
         var resting = race.Node.Parent!["Hare"].Require<LightRacePanel>();
@@ -125,24 +125,21 @@ public class LightRaceTests
 
         LightRaceSteps.Win(player, race);
         player.WaitUntil(() => player.CurrentPanel is LightRacePanel next && next != race);
-        var (ran, flicked) = (false, false);
-        for (var frame = 0; frame < 12 * Clock.FRAMES_PER_SECOND; frame++)
+        var (whole, flicking) = (0, 0);
+        for (var frame = 0; frame < 10 * Clock.FRAMES_PER_SECOND; frame++)
         {
             player.Frames(1);
-            ran |= Array.Exists(race.lightPaths, path => path.state == FollowPath.State.Normal);
-            flicked |= race.lightClamps[0].sideLeft.Node.LocalPosition.Y != 0;
-            Assert.False(race.lightClamps[0].sideLeft.Node.LocalPosition.Y != 0 && IsWhole(race.lightClamps[0]));
+            var clamp = race.lightClamps[0];
+            var isFlicking = clamp.sideLeft.Node.LocalPosition.Y != 0;
+            whole += IsWhole(clamp) ? 1 : 0;
+            flicking += isFlicking ? 1 : 0;
+            Assert.False(isFlicking && IsWhole(clamp));
         }
 
-        // The lap under way is finished, through the clamps, and then nothing on the plate moves or shines but its lamp.
-        Assert.True(ran && flicked);
-        Assert.All(race.lightClamps, clamp => Assert.True(IsWhole(clamp)));
-        Assert.All(race.lightPaths, path =>
-        {
-            Assert.Equal(FollowPath.State.Off, path.state);
-            Assert.Equal(0, path.lightTexture.IntensityMultiplier);
-            Assert.Equal(0, path.trailRenderers[0].Alpha);
-        });
+        Assert.InRange(whole, 1, (10 * Clock.FRAMES_PER_SECOND) - 1);
+        Assert.True(flicking > 0);
+        Assert.All(race.lightPaths, path => Assert.Equal(0, path.trailRenderers[0].Alpha));
+        Assert.Contains(race.lightPaths, path => path.state == FollowPath.State.Normal);
 
         // Exactly one of the two is drawn.
         static bool IsWhole(LightClamp clamp)
