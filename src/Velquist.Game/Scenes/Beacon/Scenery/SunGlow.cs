@@ -43,8 +43,12 @@ public sealed class SunGlow : Component, ILateFrameHook
     public required PerspectiveLayer skyLayer;
     public required PerspectiveLayer hazeLayer;
 
-    /// <summary>The haze may lag the view's climb by this much, in its units, before the rings are laid out again.</summary>
-    private const float PLACING_TOLERANCE = 0.5f;
+    /// <summary>
+    /// The haze may lag the view's climb by this much, in its units, before the rings are laid out again: laying them out
+    /// takes most of a millisecond, and a zoom in the valley moves the haze a little in every frame. The haze is soft
+    /// enough that a lag of a few pixels never shows.
+    /// </summary>
+    private const float PLACING_TOLERANCE = 8;
 
     /// <summary>The disc's colour and brightness are drawn in steps of this size.</summary>
     private const float LIGHT_STEP = 1 / 255f;
