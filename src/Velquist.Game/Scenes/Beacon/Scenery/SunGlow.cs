@@ -10,12 +10,13 @@ public sealed class SunGlow : Component, ILateFrameHook
     /// <summary>Nothing of the haze shows below this height, in the haze's units with the sun's centre at the origin.</summary>
     private const float CUT_OFF_BELOW = -200;
 
-    private const int RAYS = 72;
-    private const int RINGS_BETWEEN_STOPS = 4;
+    /// <summary>Every triangle is work in every frame, so there are as few as keep the rings round and the bands smooth.</summary>
+    private const int RAYS = 48;
+    private const int RINGS_BETWEEN_STOPS = 2;
 
     /// <summary>Beyond the haze the rings keep this far apart, so that the sky's bands stay as smooth as they are drawn.</summary>
-    private const float SKY_RING_SPACING = 200;
-    private const float SKY_REACH = 4000;
+    private const float SKY_RING_SPACING = 400;
+    private const float SKY_REACH = 3600;
 
     /// <summary>A ring so far out that it meets the corners of the sky.</summary>
     private const float BEYOND_THE_SKY = 1e6f;
