@@ -10,6 +10,9 @@ public sealed class EndScenery : SceneObject
     public required ParticleEmitter sparks;
     public required PictureRenderer afterglow;
     public required ParticleEmitter motes;
+
+    /// <summary>The universe that the cable fed, dark now, left behind in the distance with its cable slack.</summary>
+    public required PictureRenderer unpluggedUniverse;
     public required PictureRenderer cocoon;
     public required PictureRenderer stairs;
     public required PictureRenderer morning;
@@ -29,6 +32,7 @@ public sealed class EndScenery : SceneObject
     {
         motes.Play();
         Run(new SVGFadeToAnimation(afterglow, 6, 1));
+        Run(new SVGFadeToAnimation(unpluggedUniverse, 6, 1));
     }
 
     /// <summary>Wraps the android in light, so that nobody sees one body become the other.</summary>
@@ -36,8 +40,8 @@ public sealed class EndScenery : SceneObject
 
     public void OpenCocoon() => Run(new SVGFadeToAnimation(cocoon, 6, 0));
 
-    /// <summary>At a cut, so that nothing of the shot before shows through them.</summary>
-    public void LayStairs() => stairs.Alpha = 1;
+    /// <summary>At a cut, so that nothing of the shot before shows through them; the drift's far world stays behind.</summary>
+    public void LayStairs() => (stairs.Alpha, unpluggedUniverse.Alpha) = (1, 0);
 
     public void BreakDay()
     {

@@ -11,10 +11,10 @@ public sealed partial class Spaceship
 
     public required PictureRenderer energyShieldBack;
     public required PictureRenderer energyShieldFront;
-    public required PictureRenderer energyShieldSide;
+    public required Renderer energyShieldSide;
     public float targetNoisePointSize;
 
-    private PictureRenderer[] Shields => field ??= [energyShieldBack, energyShieldFront, energyShieldSide];
+    private Renderer[] Shields => field ??= [energyShieldBack, energyShieldFront, energyShieldSide];
 
     /// <summary>The side shield can fill the view, and a shimmer of that size would double the cost of a frame.</summary>
     private PictureRenderer[] ShimmeringShields => field ??= [energyShieldBack, energyShieldFront];

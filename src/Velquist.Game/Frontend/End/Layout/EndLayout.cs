@@ -1,4 +1,5 @@
 using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.AlienPlanet;
 using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Scenes.Room.Protagonist.Layout;
 using Velquist.Game.Scenes.Space;
@@ -110,7 +111,7 @@ public static class EndLayout
             fxWind = root.AddLoop("Wind"),
             fxHeartRate = root.AddLoop("HeartRate"),
             endTheme = root.AddMusic("ThemeEnd", loop: false, keep: true),
-            scenery = AddScenery(sky, connector, hand, door),
+            scenery = AddScenery(sky, connector, hand, door, kit.MainCamera),
         });
     }
 
@@ -123,7 +124,7 @@ public static class EndLayout
         }
     }
 
-    private static EndScenery AddScenery(Node sky, Node connector, Hand hand, Node door)
+    private static EndScenery AddScenery(Node sky, Node connector, Hand hand, Node door, Camera camera)
     {
         var heldPlug = hand.pinching.AddArt("Connector", "Plug", order: Orders.PLUG);
         heldPlug.LocalAngle = HandLayout.PULL_ANGLE;
@@ -140,10 +141,22 @@ public static class EndLayout
             heldPlug = heldPlug,
             sparks = EndEffects.AddUnplugSparks(connector["Flash"].Add("Sparks")),
             motes = EndEffects.AddMotes(sky),
+            unpluggedUniverse = AddUnpluggedUniverse(sky, camera),
             cocoon = sky.Art("Cocoon"),
             stairs = stairs,
             doorFrame = [.. door["Frame"].AllBelow<PictureRenderer>()],
         });
+    }
+
+    /// <summary>Far behind the drift, so that it slides little as the views change and gives the dark a depth.</summary>
+    private static PictureRenderer AddUnpluggedUniverse(Node sky, Camera camera)
+    {
+        const float DISTANCE = 0.9f;
+        var relic = sky.Add("DriftBackground", DRAGGED_VIEW).AddArt("UnpluggedUniverse", order: Orders.SKY);
+        relic.Attach(new DistantLayer { camera = camera, distance = DISTANCE });
+        var picture = relic.Art("UnpluggedUniverse");
+        picture.Alpha = 0;
+        return picture;
     }
 
     private static ConnectorCable AddCable(Node universe)

@@ -20,6 +20,18 @@ public static class SpaceshipLayout
     /// <summary>As bright as a shimmering shield is on average.</summary>
     private const float STEADY_SHIELD_INTENSITY = 0.55f;
 
+    /// <summary>The side shield is drawn over the ship and under its front shield.</summary>
+    private const int SIDE_SHIELD_ABOVE_SHIP = 320;
+
+    /// <summary>The side shield is a bubble round the ship, clear inside and brightest just within its rim.</summary>
+    private static readonly Vector2 SIDE_SHIELD_RADII = new(750, 410);
+
+    private static readonly (float Share, Color Color)[] sideShieldShades =
+    [
+        (0.72f, LightLayout.POWER.WithAlpha(0)), (0.92f, LightLayout.POWER.WithAlpha(0.14f)),
+        (0.985f, LightLayout.POWER.WithAlpha(0.42f)), (1, LightLayout.POWER.WithAlpha(0)),
+    ];
+
     private const float MIN_GLOW = 1;
     private const float MAX_GLOW = 1.7f;
 
@@ -89,7 +101,7 @@ public static class SpaceshipLayout
             liftBase = art.Descendant("LiftBase"),
             energyShieldBack = Shield(art["EnergyShieldBack"]),
             energyShieldFront = Shield(art["EnergyShieldFront"]),
-            energyShieldSide = Shield(art["EnergyShieldSide"]),
+            energyShieldSide = SideShield(art["EnergyShieldSide"], order + SIDE_SHIELD_ABOVE_SHIP),
             targetNoisePointSize = NOISE_POINT_SIZE,
             energyCircleBack = art["EnergyCircleBack"],
             energyCircleFront = art.Descendant("EnergyCircleFront"),
@@ -118,5 +130,16 @@ public static class SpaceshipLayout
     {
         part.LocalScale = Vector2.Zero;
         return part.Art();
+    }
+
+    /// <summary>
+    /// A band of triangles rather than a picture: the bubble spans most of the view, and its clear middle then costs nothing.
+    /// </summary>
+    private static MeshRenderer SideShield(Node part, int order)
+    {
+        part.LocalScale = Vector2.Zero;
+        var shield = part.Attach(new RadialMesh().Rings(SIDE_SHIELD_RADII, sideShieldShades).Build(order));
+        (shield.Blend, shield.Alpha) = (Blend.Additive, 0);
+        return shield;
     }
 }
