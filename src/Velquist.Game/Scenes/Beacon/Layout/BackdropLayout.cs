@@ -11,14 +11,15 @@ public static class BackdropLayout
     public static Backdrop Build(Node scene, Camera camera)
     {
         var (sky, far, near) = (scene.Add("Sky"), scene.Add("Background1"), scene.Add("Background2"));
-        var dusk = sky.Add("DuskSky").Attach(new PerspectiveLayer { camera = camera, depth = PerspectiveLayer.AT_INFINITY });
+        var dusk = sky.Add("DuskSky").Attach(DuskGradient.Build(ORDER)).Node
+            .Attach(new PerspectiveLayer { camera = camera, depth = PerspectiveLayer.AT_INFINITY });
         dusk.squashAloft = 0.55f;
         var haze = sky.Add("SunHaze").Attach(new PerspectiveLayer { camera = camera, depth = PerspectiveLayer.AT_INFINITY });
         var sun = Add(sky, "Sun", PerspectiveLayer.AT_INFINITY);
 
         // From the top it sets left of the lock, which would otherwise stand in front of it in every view of the lock.
         haze.offset = sun.offset = (new(330, 80), new(-600, -200));
-        SunGlow.Build(dusk, haze, sun.Node.Art(), ORDER);
+        SunGlow.Build(haze.Node, sun.Node.Art(), ORDER);
 
         var clouds = Add(sky, "Clouds", 200000);
         clouds.squashAloft = 0.5f;
@@ -34,6 +35,7 @@ public static class BackdropLayout
 
         dusk.EndBehind(range, solidBelow: -50);
         sun.EndBehind(range, solidBelow: -50);
+        haze.EndBehind(range, solidBelow: -50);
         range.EndBehind(city, solidBelow: -76);
         city.EndBehind(dishes, solidBelow: -136);
         dishes.EndBehind(dunes, solidBelow: -234);

@@ -1,12 +1,15 @@
 namespace Velquist.Game.Scenes.Beacon.Scenery;
 
-/// <summary>The dusk sky: night above fading down into the glow of the horizon, in the art's units with its origin on the horizon.</summary>
+/// <summary>
+/// The dusk sky: night above fading down into the glow of the horizon. It is one band of triangles rather than a picture,
+/// because a picture this large is drawn in dozens of pieces, and the sky is in nearly every view.
+/// </summary>
 public static class DuskGradient
 {
-    /// <summary>Where the sky is painted.</summary>
-    public static readonly Rect Area = Rect.Between(new(-2300, BOTTOM), new(2300, TOP));
+    private const float LEFT = -2300;
+    private const float RIGHT = 2300;
 
-    /// <summary>The heights at which the shades are pure.</summary>
+    /// <summary>The heights at which the shades are pure, in the art's units with its origin on the horizon.</summary>
     private const float TOP = 1750;
     private const float HORIZON_GLOW = -100;
     private const float BOTTOM = -900;
@@ -25,29 +28,23 @@ public static class DuskGradient
         (1, Color.Hex("#ffc57e")),
     ];
 
-    /// <summary>Below this height the sky is opaque.</summary>
-    public static float OpaqueBelow => HeightOf(shades.First(shade => shade.Color.A >= 1).Share);
-
-    /// <summary>The sky's colour at that height, as the gradient's stops would blend it.</summary>
-    public static Color At(float y)
+    public static MeshRenderer Build(int order)
     {
-        var share = (TOP - y) / (TOP - HORIZON_GLOW);
-        if (share <= 0)
+        // A strip of rows from the bottom up, two vertices to a row.
+        (float Y, Color Color)[] rows =
+        [
+            (BOTTOM, shades[^1].Color),
+            .. shades.Reverse().Select(shade => (HeightOf(shade.Share), shade.Color)),
+        ];
+        var firstOpaque = shades.First(shade => shade.Color.A >= 1).Share;
+        return new MeshRenderer
         {
-            return shades[0].Color;
-        }
+            Vertices = [.. rows.SelectMany(row => new[] { new Vector2(LEFT, row.Y), new Vector2(RIGHT, row.Y) })],
+            Colors = [.. rows.SelectMany(row => new[] { row.Color, row.Color })],
+            Solid = Rect.Between(new(LEFT, BOTTOM), new(RIGHT, HeightOf(firstOpaque))),
+            SortingOrder = order,
+        };
 
-        for (var stop = 1; stop < shades.Length; stop++)
-        {
-            if (share <= shades[stop].Share)
-            {
-                var (above, below) = (shades[stop - 1], shades[stop]);
-                return SkyShading.Mix(above.Color, below.Color, (share - above.Share) / (below.Share - above.Share));
-            }
-        }
-
-        return shades[^1].Color;
+        static float HeightOf(float share) => float.Lerp(TOP, HORIZON_GLOW, share);
     }
-
-    private static float HeightOf(float share) => float.Lerp(TOP, HORIZON_GLOW, share);
 }

@@ -54,8 +54,7 @@ public sealed class PerspectiveLayer : Component, ILateFrameHook
     /// <summary>Where the horizon lies, in half views from the centre: the higher the camera, the more it looks up.</summary>
     private static float Horizon(float altitude) => -0.26f - (0.26f * altitude) - (0.07f * altitude * altitude);
 
-    /// <summary>Stands where the camera's present view puts it.</summary>
-    public void Place()
+    private void Place()
     {
         var altitude = AltitudeOf(camera);
         var aloft = Math.Min(altitude, 1);

@@ -143,71 +143,18 @@ public class ValleyTests
     public void TakingOffHandsTheSatellitesTheirDeparture() => Fresh.Run(() =>
     {
         var (player, beacon) = BeaconSave.Open(data => BesideShip(data, true, BeaconConsolePanel.SHUT_DOWN));
-        var sun = beacon.backgroundLight.spriteRenderer;
-        var sky = sun.Node.Parent!["SunHaze"].Require<SunGlow>().sky;
-        var hazeInValley = HazeAtSun(sky);
         ValleyLegs.TakeOff(player);
 
         // The sun's light fades as the ship climbs, and the haze round it goes with it.
+        var sun = beacon.backgroundLight.spriteRenderer;
+        var haze = sun.Node.Parent!["SunHaze"].Require<SunGlow>().haze;
         Assert.InRange(sun.Intensity, 0, 0.5f);
-        Assert.InRange(HazeAtSun(sky), 0, hazeInValley * 0.8f);
+        Assert.Equal((sun.Intensity, sun.Color), (haze.Intensity, haze.Color));
         player.WaitUntil(() => Scene.Name == nameof(GameScene.Satellites));
         var states = PlayerData.SharedInstance.gameState;
         Assert.Equal((4, 12), (states[GameScene.Beacon].stateIndex, states[GameScene.Satellites].stateIndex));
         Assert.Null(Scene.Find("FXWind"));
     });
-
-    [Theory]
-    [InlineData(BeaconHandler.State.InValley)]
-    [InlineData(BeaconHandler.State.BeaconTop)]
-    public void TheSkyMeshLeavesNoGapInTheSky(BeaconHandler.State state) => Fresh.Run(() =>
-    {
-        var (player, beacon) = BeaconSave.Open(data => data.AtBeacon(state));
-        player.Wait(1);
-        var sky = beacon.backgroundLight.spriteRenderer.Node.Parent!["SunHaze"].Require<SunGlow>().sky;
-        var area = DuskGradient.Area;
-        const int STEPS = 40;
-        for (var column = 0; column <= STEPS; column++)
-        {
-            for (var row = 0; row <= STEPS; row++)
-            {
-                var point = area.Min + (area.Size * new Vector2(column, row) / STEPS);
-                Assert.True(Covers(sky, point), $"nothing paints the sky at {point}");
-            }
-        }
-    });
-
-    /// <summary>How far the sky's colour at the sun's centre stands from the bare dusk there.</summary>
-    private static float HazeAtSun(MeshRenderer sky)
-    {
-        var (lit, bare) = (sky.Colors[0], DuskGradient.At(sky.Vertices[0].Y));
-        return Math.Abs(lit.R - bare.R) + Math.Abs(lit.G - bare.G) + Math.Abs(lit.B - bare.B);
-    }
-
-    private static bool Covers(MeshRenderer mesh, Vector2 point)
-    {
-        const float EDGE = 1e-3f;
-        var corners = mesh.Triangles!;
-        for (var i = 0; i < corners.Length; i += 3)
-        {
-            var (a, b, c) = (mesh.Vertices[corners[i]], mesh.Vertices[corners[i + 1]], mesh.Vertices[corners[i + 2]]);
-            var area = Cross(b - a, c - a);
-            if (Math.Abs(area) < EDGE)
-            {
-                continue;
-            }
-
-            var (u, v) = (Cross(point - a, c - a) / area, Cross(b - a, point - a) / area);
-            if (u >= -EDGE && v >= -EDGE && u + v <= 1 + EDGE)
-            {
-                return true;
-            }
-        }
-
-        return false;
-
-        static float Cross(Vector2 p, Vector2 q) => (p.X * q.Y) - (p.Y * q.X);
-    }
 
     private static void BesideShip(PlayerData data, bool ready, int progress)
     {
