@@ -7,8 +7,8 @@ public sealed class ScreenDimAnimation(TextureRenderer screen, float duration, C
     /// <summary>A screen turned down below this brightness shows no fine detail.</summary>
     private const float DIM = 0.5f;
 
-    /// <summary>The share of full sharpness at which a dim screen's camera draws: a sixteenth of the pixels.</summary>
-    private const float DIM_DETAIL = 0.25f;
+    /// <summary>The share of full sharpness at which a dim screen's camera draws: a quarter of the pixels.</summary>
+    private const float DIM_DETAIL = 0.5f;
 
     protected override Color Read(TextureRenderer screen) => screen.Color;
 
