@@ -12,6 +12,7 @@ public sealed partial class LanguageTranslationPanel
     public static readonly Vector2 OPEN_POSITION = new(-36000, 21350);
 
     private const string LINE_MOVE_TAG = "linerenderermove";
+    private const float GLYPH_OPACITY = 0.95f;
     private const float MOVE_SOUND_INTERVAL = 0.6f;
 
     public required PictureRenderer gridBackground;
@@ -72,7 +73,7 @@ public sealed partial class LanguageTranslationPanel
                 picture.Picture = CurrentGlyphAsset(Snake.glyphs[index].layerIndex);
             }
 
-            Run(new SVGFadeToAnimation(picture, LINE_FADE, visible ? 1 : 0));
+            Run(new SVGFadeToAnimation(picture, LINE_FADE, visible ? GLYPH_OPACITY : 0));
         }
 
         foreach (var end in inputElements)
