@@ -7,8 +7,11 @@ public sealed class ScreenDimAnimation(TextureRenderer screen, float duration, C
     /// <summary>A screen turned down below this brightness shows no fine detail.</summary>
     private const float DIM = 0.5f;
 
-    /// <summary>The share of full sharpness at which a dim screen's camera draws: a quarter of the pixels.</summary>
-    private const float DIM_DETAIL = 0.5f;
+    /// <summary>
+    /// The share of full sharpness at which a dim screen's camera draws: a sixteenth of the pixels. Close to a level the
+    /// wall's shared picture is at its largest size, so a half would change nothing.
+    /// </summary>
+    private const float DIM_DETAIL = 0.25f;
 
     protected override Color Read(TextureRenderer screen) => screen.Color;
 
