@@ -109,11 +109,17 @@ public class AndroidVsAndroidTests
     });
 
     [Fact]
-    public void AWonScreenDiesInSightOfTheWholeWall() => Fresh.Run(() =>
+    public void TheScreensBesideALevelAreDrawnCoarselyAndAWonScreenDiesInSightOfTheWholeSharpWall() => Fresh.Run(() =>
     {
         var (player, host) = Open(Panel.State.Screen1);
+        var screens = host.templeAndroid.temple.screens;
+        var watched = player.WaitForPanel<LevelPanel>().puzzleProperties.screen;
+        Assert.All(screens, screen => Assert.Equal(screen.Node == watched, screen.Detail == 1));
+
         GridWalkthrough.SolveOne(player, host);
+        player.Frames(1);
         Assert.Same(host.puzzleTransitionCamera, player.Handler!.ActiveVirtualCamera);
+        Assert.All(screens, screen => Assert.Equal(1, screen.Detail));
     });
 
     [Fact]
