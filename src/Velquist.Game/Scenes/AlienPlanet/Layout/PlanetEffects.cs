@@ -143,7 +143,7 @@ internal static class PlanetEffects
         (core.FadeIn, core.NoiseStrength) = (0.35f, 0);
         var waves = Sparks(dawn.Node.Add("Waves"), Planet.HEART, rate: 0.22f, size: 1200, speed: 0, lifetime: 4.5f);
         (waves.Look, waves.EndSize, waves.Alpha, waves.NoiseStrength) = (ParticleLook.Ring, 22, 0.55f, 0);
-        var spray = Sparks(dawn.Node.Add("Spray"), DAWN, rate: 80, size: (50, 170), speed: (700, 3400), lifetime: (3, 6));
+        var spray = Sparks(dawn.Node.Add("Spray"), DAWN, rate: 56, size: (50, 170), speed: (700, 3400), lifetime: (3, 6));
         (spray.OtherStartColor, spray.TrailTime, spray.Orbit) = (Planet.HEART, 0.3f, 12);
         var pillar = Sparks(dawn.Node.Add("Pillar"), DAWN, rate: 46, size: (160, 520), speed: (2600, 5200), lifetime: (4, 6));
         (pillar.Shape, pillar.Radius, pillar.Spread) = (EmitterShape.Jet, 260, 5);
