@@ -9,6 +9,9 @@ public sealed partial class AlienPlanetHandler
     private const float MIN_WHEEL_SPEED = 20;
     private const float WHEEL_GAIN_PER_FRAME = 0.1f;
 
+    /// <summary>The camera leaves once the temple's wall has closed over the round window.</summary>
+    private const float ASCENT_DELAY = Figures.Temple.OUTSIDE_FADE + 0.5f;
+
     public required VirtualCamera restartingUniverseFinalPuzzle1VirtualCamera;
     public required Timeline restartingUniverseZoomOutTimeline;
     public required ParticleEmitter finalLevelFX;
@@ -60,11 +63,22 @@ public sealed partial class AlienPlanetHandler
                 state = State.RestartingUniverse;
             }),
             new BlockAnimation(3.5f, () => temple.ToggleOutside(true)),
-            new BlockAnimation(5.5f, () =>
+            new BlockAnimation(ASCENT_DELAY, () =>
             {
                 restartingUniverseZoomOutTimeline.Play();
                 alienWind.Fade(false, 20);
+                HideLitWindow();
             })));
+    }
+
+    /// <summary>
+    /// The panes and their cables, hidden behind the wall, would still be drawn there, and cost more than anything in
+    /// view as the camera leaves.
+    /// </summary>
+    private void HideLitWindow()
+    {
+        redirectingPowerPanel.outerPuzzleTransform.Active = false;
+        redirectingPowerPanel.innerPuzzleTransform.Active = false;
     }
 
     private void Quake(float velocity)

@@ -5,7 +5,7 @@ namespace Velquist.Game.Scenes.AlienPlanet.Figures;
 /// <summary>What the aliens built from the beacon's message: a wall of screens that can fade away to show its works.</summary>
 public sealed class Temple : InputTarget
 {
-    private const float OUTSIDE_FADE = 5;
+    public const float OUTSIDE_FADE = 5;
 
     public required Node outside;
     public required TextureRenderer[] screens;

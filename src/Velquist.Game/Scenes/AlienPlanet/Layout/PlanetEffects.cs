@@ -12,6 +12,9 @@ internal static class PlanetEffects
     private static readonly Vector2 SOCKET = new(-2190, 21990);
     private static readonly Vector2 CHEST = new(-2420, 21900);
 
+    /// <summary>From the middle of the last view, whose half-height is 6000: a third of the way up, over the pillar.</summary>
+    private static readonly Vector2 CRADLE = new(0, 2000);
+
     public static ParticleEmitter AddMotes(Node camera)
     {
         var motes = Sparks(camera.Add("Motes"), Planet.LIFE, rate: 16, size: (14, 44), speed: (10, 50), lifetime: (5, 9));
@@ -26,7 +29,23 @@ internal static class PlanetEffects
         var stars = Sparks(camera.Add("NewStars"), DAWN, rate: 30, size: (110, 340), speed: (0, 12), lifetime: (9, 14));
         (stars.InWorldSpace, stars.NoiseStrength, stars.Shape, stars.BoxSize) = (false, 0, EmitterShape.Box, new(30000, 17000));
         (stars.Twinkle, stars.OtherStartColor) = (0.8f, Planet.POWER);
+        AddCradle(stars.Node);
         return stars;
+    }
+
+    /// <summary>
+    /// Where the pillar of the restart ran up into the sky, the first of the new stars gather in a young glow: once the
+    /// pillar has gone, the eye has somewhere to rest while the sky fades.
+    /// </summary>
+    private static void AddCradle(Node stars)
+    {
+        var node = stars.Add("Cradle", CRADLE);
+        var glow = Sparks(node, Planet.POWER, rate: 0.4f, size: (3400, 4800), speed: 0, lifetime: (11, 14));
+        (glow.InWorldSpace, glow.Look, glow.Alpha, glow.NoiseStrength, glow.FadeIn) = (false, ParticleLook.Haze, 0.4f, 0, 0.3f);
+        var knot = Sparks(node.Add("Knot"), DAWN, rate: 3, size: (300, 720), speed: (0, 25), lifetime: (10, 14));
+        (knot.InWorldSpace, knot.Look, knot.Radius, knot.Twinkle, knot.OtherStartColor) =
+            (false, ParticleLook.Star, 800, 0.3f, Planet.POWER);
+        (knot.NoiseStrength, knot.FadeIn) = (0, 0.2f);
     }
 
     public static Node AddWreckSmoke(Node wreck)
@@ -124,7 +143,7 @@ internal static class PlanetEffects
         (core.FadeIn, core.NoiseStrength) = (0.35f, 0);
         var waves = Sparks(dawn.Node.Add("Waves"), Planet.HEART, rate: 0.22f, size: 1200, speed: 0, lifetime: 4.5f);
         (waves.Look, waves.EndSize, waves.Alpha, waves.NoiseStrength) = (ParticleLook.Ring, 22, 0.55f, 0);
-        var spray = Sparks(dawn.Node.Add("Spray"), DAWN, rate: 80, size: (50, 170), speed: (700, 3400), lifetime: (3, 6));
+        var spray = Sparks(dawn.Node.Add("Spray"), DAWN, rate: 56, size: (50, 170), speed: (700, 3400), lifetime: (3, 6));
         (spray.OtherStartColor, spray.TrailTime, spray.Orbit) = (Planet.HEART, 0.3f, 12);
         var pillar = Sparks(dawn.Node.Add("Pillar"), DAWN, rate: 46, size: (160, 520), speed: (2600, 5200), lifetime: (4, 6));
         (pillar.Shape, pillar.Radius, pillar.Spread) = (EmitterShape.Jet, 260, 5);

@@ -185,15 +185,24 @@ public class AlienPlanetTests
         var (player, planet) = PlanetSave.Open(State.RedirectingPower, "RedirectingPower.Panel", 11);
         var sky = planet.dayNightCycleGradient.gradientPlane!;
         var brightness = sky.Colors[0].G;
+        var window = planet.redirectingPowerPanel.outerPuzzleTransform;
+        var wall = planet.temple.outside.Art();
+        var windowWasShown = false;
         player.Stepped += () =>
         {
             Assert.InRange(brightness - sky.Colors[0].G, -0.6f, 0.01f);
             brightness = sky.Colors[0].G;
+
+            // The lit panes may go out only behind the closed wall.
+            windowWasShown |= window.Active;
+            Assert.True(window.Active || wall.Alpha >= 1 || !windowWasShown);
         };
 
         player.WaitUntil(() => Scene.Requested == "End", limit: 150);
 
         Assert.InRange(brightness, 0, 0.01f);
+        Assert.True(windowWasShown);
+        Assert.False(window.Active);
         Assert.Equal(6, planet.SceneState.stateIndex);
     });
 }
