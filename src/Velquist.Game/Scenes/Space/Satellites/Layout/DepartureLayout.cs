@@ -27,6 +27,11 @@ internal sealed class DepartureLayout
     private const float DRIVE_FLASH_FADE = 1.6f;
     private const int DRIVE_FLASH_ORDER = 10;
 
+    /// <summary>
+    /// Until the camera pulls back, so close on the climbing ship that its speed would stretch the contrail into a stray line.
+    /// </summary>
+    private const float CONTRAIL_HELD = 9;
+
     private static readonly Vector2 MOTHERSHIP_FAR_OFF = new(-250, -200);
 
     private static readonly Vector2 PLACE = new(0, 20_000);
@@ -55,6 +60,7 @@ internal sealed class DepartureLayout
         SpaceshipCamera.Follow = Spaceship.Node;
         Timeline = set.Attach(new Timeline(55.5f) { HoldsEnd = true }).Show(0, SpaceshipCamera);
         FlyShipIn();
+        HoldContrails();
         BringMothershipIn();
         FrameShip();
         LeaveEarthBehind(root);
@@ -106,6 +112,14 @@ internal sealed class DepartureLayout
             .During(15, 5, share => ship.LocalAngle = float.Lerp(12, 0, share))
             .Move(ship, 21.5f, 5.5f, AT_THE_DOOR, HOVERING)
             .Move(ship, 27.2f, 2.3f, HOVERING, LANDED);
+    }
+
+    private void HoldContrails()
+    {
+        var trails = Spaceship.Node.AllBelow<TrailRenderer>().ToArray();
+        Timeline
+            .At(0, () => Array.ForEach(trails, trail => trail.Emitting = false))
+            .At(CONTRAIL_HELD, () => Array.ForEach(trails, trail => trail.Emitting = true));
     }
 
     private void BringMothershipIn()
