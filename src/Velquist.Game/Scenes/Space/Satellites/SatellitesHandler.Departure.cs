@@ -65,10 +65,7 @@ public sealed partial class SatellitesHandler
         Run(new SequenceAnimation(
             new BlockAnimation(5, spacescape.StopScrolling),
             new BlockAnimation(13.5f, mothership.OpenDockingStation),
-
-            // The station draws the ship in with its engines cold and its shield down, so that neither fires nor cuts into the bay.
-            new BlockAnimation(3, spaceship.StartLanding),
-            new BlockAnimation(2.5f, PrepareToLand),
+            new BlockAnimation(5.5f, PrepareToLand),
             new BlockAnimation(8, () => spaceshipCamera.SwitchTo(platformLightsCamera)),
             new BlockAnimation(4.5f, StowSpaceship),
             new BlockAnimation(3.5f, WakeMothership),

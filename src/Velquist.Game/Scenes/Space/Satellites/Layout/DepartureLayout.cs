@@ -15,6 +15,7 @@ internal sealed class DepartureLayout
 {
     private const float ARRIVAL_TIME = 18.5f;
     private const float START_PITCH = 48;
+    private const float DRAWN_IN = 21.5f;
 
     // The mothership drops out of its drive far off, over the climbing ship, and closes in while the camera pulls back.
     private const float MOTHERSHIP_ARRIVAL = 9;
@@ -110,7 +111,10 @@ internal sealed class DepartureLayout
             .During(0, ARRIVAL_TIME, share => ship.LocalPosition = course.LocalAt(share), EasingCurve.EaseOutSine)
             .During(0, 13, share => ship.LocalAngle = float.Lerp(START_PITCH, 12, share), EasingCurve.EaseOutSine)
             .During(15, 5, share => ship.LocalAngle = float.Lerp(12, 0, share))
-            .Move(ship, 21.5f, 5.5f, AT_THE_DOOR, HOVERING)
+            .Move(ship, DRAWN_IN, 5.5f, AT_THE_DOOR, HOVERING)
+
+            // The station draws the ship in with its engines cold and its shield down, so that neither fires nor cuts into the bay.
+            .At(DRAWN_IN, Spaceship.StartLanding)
             .Move(ship, 27.2f, 2.3f, HOVERING, LANDED);
     }
 
