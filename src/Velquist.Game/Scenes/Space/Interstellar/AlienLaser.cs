@@ -7,7 +7,6 @@ public sealed class AlienLaser : SceneObject
     private const float FULL_WIDTH = 0.3f;
     private const float WIDENING_RATE = 0.15f;
     private const float THINNING_RATE = 0.22f;
-    private const float OVERSHOOT = 500;
     private const float WOUND_DEPTH = 2;
     private const float SPIN = -300;
     private const float FLASH_STEP = 0.15f;
@@ -62,6 +61,8 @@ public sealed class AlienLaser : SceneObject
         }
         else if (state == State.Disappearing)
         {
+            // The beam stays on the hull that it burns into while the ship tumbles away, and dies there.
+            lineRenderer.Points[1] = target.spaceship.Node.Position;
             Thin();
         }
 
@@ -99,7 +100,6 @@ public sealed class AlienLaser : SceneObject
         target.impactFX.Node.Angle = 90 + heading.Angle();
         if (lineRenderer.Width == FULL_WIDTH)
         {
-            lineRenderer.Points[1] = shield + (heading * OVERSHOOT);
             Pierce(target, heading);
         }
     }

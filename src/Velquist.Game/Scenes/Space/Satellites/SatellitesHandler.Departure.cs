@@ -16,6 +16,10 @@ public sealed partial class SatellitesHandler
     private const float CAMERA_RELEASE_RATE = 0.85f;
     private const float BAY_LIGHTS_OUT_TIME = 1;
 
+    // The released mothership crosses the frame in about 1.3 s, so that it leaves the picture just as the scene cuts.
+    private const float RELEASE_DELAY = 5.6f;
+    private const float HAND_OVER_DELAY = 1.4f;
+
     private static readonly Vector2 RELEASED_SOFT_ZONE = new(2);
 
     public required Timeline timelineMothership;
@@ -62,16 +66,15 @@ public sealed partial class SatellitesHandler
             new BlockAnimation(5, spacescape.StopScrolling),
             new BlockAnimation(13.5f, mothership.OpenDockingStation),
             new BlockAnimation(5.5f, PrepareToLand),
-            new BlockAnimation(5, spaceship.StartLanding),
-            new BlockAnimation(3, () => spaceshipCamera.SwitchTo(platformLightsCamera)),
+            new BlockAnimation(8, () => spaceshipCamera.SwitchTo(platformLightsCamera)),
             new BlockAnimation(4.5f, StowSpaceship),
             new BlockAnimation(3.5f, WakeMothership),
             new BlockAnimation(7, SetOff),
             new BlockAnimation(1.5f, mothership.AccelerateTime),
 
             // Let go late, so that the mothership streaks out of the picture just before the cut, and no empty sky is left.
-            new BlockAnimation(5, () => followingMothership = false),
-            new BlockAnimation(2, HandOverMothership)));
+            new BlockAnimation(RELEASE_DELAY, () => followingMothership = false),
+            new BlockAnimation(HAND_OVER_DELAY, HandOverMothership)));
     }
 
     private void PrepareToLand()

@@ -12,6 +12,11 @@ internal static class ArrivalLayout
     /// <summary>Seen from so far off, the cable is a few pixels wide: half its particles give the same light.</summary>
     private const float CABLE_DENSITY = 0.5f;
 
+    /// <summary>
+    /// The cable is what the android is talking about, so it outshines the ship while it is named. Its particles stay as many.
+    /// </summary>
+    private const float CABLE_GLOW = 12;
+
     private static readonly Color FAULT = Color.Hex("#ff4d5e");
 
     public static ConnectorCable AddCable(SceneKit kit, Timeline film)
@@ -20,7 +25,7 @@ internal static class ArrivalLayout
         film.At(96, () => backdrop.Camera.Node.Active = true).At(145, () => backdrop.Camera.Node.Active = false);
         backdrop.FadeIn(98, 7);
         backdrop.Reframe(115, 12, at: new(-1900, -1650), size: 1800);
-        return ConnectorCableLayout.Build(
+        var cable = ConnectorCableLayout.Build(
             backdrop.Node,
             from: new(-3900, 500),
             bend: new(700, -500),
@@ -29,6 +34,12 @@ internal static class ArrivalLayout
             alpha: 0,
             order: 0,
             density: CABLE_DENSITY);
+        foreach (var emitter in cable.Node.AllBelow<ParticleEmitter>())
+        {
+            emitter.Intensity *= CABLE_GLOW;
+        }
+
+        return cable;
     }
 
     /// <summary>The planet that draws near. When it is put away, a twin stays on as the ground of the descent.</summary>

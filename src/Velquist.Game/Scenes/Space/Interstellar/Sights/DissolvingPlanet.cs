@@ -11,7 +11,7 @@ public sealed class DissolvingPlanet : DisappearingSpaceObject
 
     private const float PASSING_DURATION = 28;
     private const float SCORCH_DURATION = 15;
-    private const float EROSION_RATE = 12;
+    private const float EROSION_RATE = 16;
 
     // What is lost with each unit of the radius.
     private const float DUST_SIZE_LOSS = 0.000008f;

@@ -33,6 +33,12 @@ public sealed class Planet : DisappearingSpaceObject
 
     private ParticleEmitter atmosphere => field ??= Node["Atmosphere"].Require<ParticleEmitter>();
 
+    /// <summary>Its night side and lit rim, drawn with the light on the right, so that they turn to face the sun.</summary>
+    private Node shade => field ??= Node["Shade"];
+
+    /// <summary>The globe and its parts, which all change sides together.</summary>
+    private PictureRenderer[] pictures => field ??= [.. Node.AllBelow<PictureRenderer>()];
+
     private float Growth => (behindOrbitingObject, crossedCenter) switch
     {
         (false, false) => 0.2f,
@@ -59,6 +65,7 @@ public sealed class Planet : DisappearingSpaceObject
         var offset = OnEllipse(ellipseA, ellipseB, angle);
         Node.Position = orbitingObject.Position + offset.Rotated(orbitAngle);
         TrackSides(orbitingObject.Position + offset);
+        shade.Angle = (orbitingObject.Position - Node.Position).Angle();
         Resize();
     }
 
@@ -79,7 +86,10 @@ public sealed class Planet : DisappearingSpaceObject
         {
             crossedCenter = false;
             behindOrbitingObject = !behindOrbitingObject;
-            Node.Art().SortingOrder += behindOrbitingObject ? -ORDER_STEP : ORDER_STEP;
+            foreach (var picture in pictures)
+            {
+                picture.SortingOrder += behindOrbitingObject ? -ORDER_STEP : ORDER_STEP;
+            }
         }
 
         previousLocalPosition = localPosition;

@@ -15,6 +15,25 @@ internal sealed class DepartureLayout
 {
     private const float ARRIVAL_TIME = 18.5f;
     private const float START_PITCH = 48;
+    private const float DRAWN_IN = 21.5f;
+
+    // The mothership drops out of its drive far off, over the climbing ship, and closes in while the camera pulls back.
+    private const float MOTHERSHIP_ARRIVAL = 9;
+    private const float MOTHERSHIP_ARRIVAL_LENGTH = 3.5f;
+    private const float MOTHERSHIP_FAR_SCALE = 0.01f;
+    private const float MOTHERSHIP_HIDDEN_SCALE = 0.0001f;
+    private const float DRIVE_FLASH_RADIUS = 45;
+    private const float DRIVE_FLASH_INTENSITY = 5;
+    private const float DRIVE_FLASH_RISE = 0.2f;
+    private const float DRIVE_FLASH_FADE = 1.6f;
+    private const int DRIVE_FLASH_ORDER = 10;
+
+    /// <summary>
+    /// Until the camera pulls back, so close on the climbing ship that its speed would stretch the contrail into a stray line.
+    /// </summary>
+    private const float CONTRAIL_HELD = 9;
+
+    private static readonly Vector2 MOTHERSHIP_FAR_OFF = new(-250, -200);
 
     private static readonly Vector2 PLACE = new(0, 20_000);
     private static readonly Vector2 AT_THE_DOOR = new(102, -94);
@@ -42,6 +61,8 @@ internal sealed class DepartureLayout
         SpaceshipCamera.Follow = Spaceship.Node;
         Timeline = set.Attach(new Timeline(55.5f) { HoldsEnd = true }).Show(0, SpaceshipCamera);
         FlyShipIn();
+        HoldContrails();
+        BringMothershipIn();
         FrameShip();
         LeaveEarthBehind(root);
     }
@@ -90,8 +111,35 @@ internal sealed class DepartureLayout
             .During(0, ARRIVAL_TIME, share => ship.LocalPosition = course.LocalAt(share), EasingCurve.EaseOutSine)
             .During(0, 13, share => ship.LocalAngle = float.Lerp(START_PITCH, 12, share), EasingCurve.EaseOutSine)
             .During(15, 5, share => ship.LocalAngle = float.Lerp(12, 0, share))
-            .Move(ship, 21.5f, 5.5f, AT_THE_DOOR, HOVERING)
+            .Move(ship, DRAWN_IN, 5.5f, AT_THE_DOOR, HOVERING)
+
+            // The station draws the ship in with its engines cold and its shield down, so that neither fires nor cuts into the bay.
+            .At(DRAWN_IN, Spaceship.StartLanding)
             .Move(ship, 27.2f, 2.3f, HOVERING, LANDED);
+    }
+
+    private void HoldContrails()
+    {
+        var trails = Spaceship.Node.AllBelow<TrailRenderer>().ToArray();
+        Timeline
+            .At(0, () => Array.ForEach(trails, trail => trail.Emitting = false))
+            .At(CONTRAIL_HELD, () => Array.ForEach(trails, trail => trail.Emitting = true));
+    }
+
+    private void BringMothershipIn()
+    {
+        var ship = Mothership.Node;
+        var flash = set.AddGlow(DRIVE_FLASH_RADIUS, LightLayout.POWER, order: DRIVE_FLASH_ORDER, at: MOTHERSHIP_FAR_OFF);
+        Timeline
+            .At(0, () => ship.LocalScale = new(MothershipLayout.SCALE * MOTHERSHIP_HIDDEN_SCALE))
+            .During(MOTHERSHIP_ARRIVAL, MOTHERSHIP_ARRIVAL_LENGTH, share =>
+            {
+                ship.LocalScale = new(MothershipLayout.SCALE * float.Lerp(MOTHERSHIP_FAR_SCALE, 1, share));
+                ship.LocalPosition = flash.Node.LocalPosition = Vector2.Lerp(MOTHERSHIP_FAR_OFF, Vector2.Zero, share);
+            })
+            .During(MOTHERSHIP_ARRIVAL, DRIVE_FLASH_RISE, share => flash.IntensityMultiplier = DRIVE_FLASH_INTENSITY * share)
+            .During(MOTHERSHIP_ARRIVAL + DRIVE_FLASH_RISE, DRIVE_FLASH_FADE,
+                share => flash.IntensityMultiplier = DRIVE_FLASH_INTENSITY * (1 - share), EasingCurve.EaseOutSine);
     }
 
     /// <summary>Close on the ship, then wide enough to show what it has come to, and in again for the landing.</summary>
