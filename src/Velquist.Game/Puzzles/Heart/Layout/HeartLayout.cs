@@ -47,7 +47,7 @@ public static class HeartLayout
 
         var panel = heart.Attach(new HeartPanel
         {
-            camera = mount.AddCamera("HeartCamera", size: 205, at: new(150, 30)),
+            camera = mount.AddCamera("HeartCamera", size: 235, at: new(150, 68)),
             mainNodeCamera = heart.AddCamera("MainNodeCamera", size: 34),
             mainNodeZoomOutCamera = heart.AddCamera("MainNodeZoomOutCamera", size: 132, at: new(0, 6)),
             repairCompleteAndroidTransforms = [site.Part("HeartCircuit")],
