@@ -10,6 +10,9 @@ public sealed record PlanetarySystem(
 
     public Rock[] Rocks { get; init; } = [];
 
+    /// <summary>The top left corner of the readout: the field's own, unless an orbit sweeps through it.</summary>
+    public Vector2 TextAt { get; init; } = new(-4.5f, 4.55f);
+
     /// <summary>Whether the screen shows the rules as a diagram, and the hand shows the gesture.</summary>
     public bool IsLesson { get; init; }
 

@@ -47,7 +47,7 @@ internal static class PlanetarySystemLayout
             Points = [new(-EDGE, -EDGE), new(EDGE, -EDGE), new(EDGE, EDGE), new(-EDGE, EDGE), new(-EDGE, -EDGE)],
             IsTrigger = true,
         });
-        puzzle.Add("Text", new(-4.5f, 4.55f)).Attach(new TextRenderer
+        puzzle.Add("Text", system.TextAt).Attach(new TextRenderer
         {
             FontSize = 0.42f,
             Alignment = TextAlignment.TopLeft,

@@ -39,7 +39,11 @@ public static class PlanetarySystems
                 new("Rust", 0.3f, new(0, 0.6f), 1.4f, FAST, 50),
                 new("Ocean", 0.36f, new(0, 0.6f), 2.3f, -FAST, 0),
                 new("Ice", 0.4f, new(0, 0.6f), 3.3f, SLOW, 0),
-            ]),
+            ])
+        {
+            // The outer orbit sweeps both top corners, and the shot leaves to the left: the lower right is open sky.
+            TextAt = new(1.05f, -3.55f),
+        },
 
         // A black hole turns the beam through a corner.
         new("THE WELL", new(-4.2f, 2.6f), (-70, 40),
