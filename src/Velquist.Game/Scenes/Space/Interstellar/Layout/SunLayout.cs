@@ -16,8 +16,8 @@ internal static class SunLayout
     [
         (1450, 0.55f, 3.2f, 0.3f),
         (1950, 0.72f, 3.3f, 0.2f),
-        (2600, 0.88f, 2.7f, 0.075f),
-        (3300, 0.8f, 3.15f, 0.035f),
+        (2600, 0.88f, 2.3f, 0.075f),
+        (3300, 0.8f, 2.8f, 0.035f),
     ];
 
     public static Sun Build(SceneKit kit, Timeline film)
