@@ -25,6 +25,12 @@ internal sealed class EffectPass : IDisposable
     private GRContext? gpu;
     private SKRectI area;
 
+    /// <summary>The camera with the frame's last effect that reads the picture, after which there is nothing to read.</summary>
+    private Camera? lastReader;
+
+    /// <summary>Whether the effect being applied is the last of the frame to read the picture.</summary>
+    private bool readsLast;
+
     /// <summary>Effects measure in pixels of the standard screen; this is how many real ones each is.</summary>
     public float PixelScale => Surface.Canvas.DeviceClipBounds.Height / (float)Screen.HEIGHT;
 
@@ -40,6 +46,7 @@ internal sealed class EffectPass : IDisposable
     {
         gpu = target.Context as GRContext;
         destination = gpu is not null && cameras.Exists(ReadsPicture) ? target : null;
+        lastReader = cameras.FindLast(ReadsPicture);
         canvas = destination is null ? target : front.Get(gpu, size.Width, size.Height).Canvas;
     }
 
@@ -61,13 +68,17 @@ internal sealed class EffectPass : IDisposable
     public void Apply(Camera camera, SKRectI view)
     {
         area = view;
+        var lastRead = camera == lastReader && camera.Opacity >= 1 ? LastReadingEffect(camera) : -1;
         for (var i = 0; i < camera.Node.Components.Count; i++)
         {
             if (camera.Node.Components[i] is ImageEffect { IsLive: true, IsNeutral: false } effect)
             {
+                readsLast = i == lastRead;
                 effect.Apply(this);
             }
         }
+
+        readsLast = false;
     }
 
     /// <summary>Replaces the picture with a shader's version of it.</summary>
@@ -77,7 +88,7 @@ internal sealed class EffectPass : IDisposable
         using var shader = effect.Over(picture);
 
         // Painting the surface that is being read would first copy it; a second surface can take its place instead.
-        if (destination is not null && area == Canvas.DeviceClipBounds)
+        if (destination is not null && area == Canvas.DeviceClipBounds && !readsLast)
         {
             (front, back) = (back, front);
             canvas = front.Get(gpu, area.Width, area.Height).Canvas;
@@ -89,6 +100,12 @@ internal sealed class EffectPass : IDisposable
     /// <summary>Lays a shader, whose origin is the view's corner, over the picture.</summary>
     public void Fill(SKShader shader, SKBlendMode blend, float alpha = 1)
     {
+        // A picture replaced whole, with nothing left to read, can go straight to the window and spare the copy there.
+        if (blend == SKBlendMode.Src && readsLast && destination is not null && area == Canvas.DeviceClipBounds)
+        {
+            (canvas, destination) = (destination, null);
+        }
+
         paint.Shader = shader;
         paint.BlendMode = blend;
         paint.ColorF = new SKColorF(1, 1, 1, alpha);
@@ -144,6 +161,18 @@ internal sealed class EffectPass : IDisposable
         }
 
         return camera.Opacity < 1;
+    }
+
+    private static int LastReadingEffect(Camera camera)
+    {
+        var components = camera.Node.Components;
+        var last = components.Count - 1;
+        while (last >= 0 && components[last] is not ImageEffect { IsLive: true, IsNeutral: false, ReadsPicture: true })
+        {
+            last--;
+        }
+
+        return last;
     }
 
     private static SKImage Redraw(SKImage image, SKSurface target, SKPaint with)
