@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velquist.Game.Framework.Saves;
 using Velquist.Game.Puzzles.AlienPlanet.Language;
 using Velquist.Game.Scenes.AlienPlanet;
@@ -73,6 +74,41 @@ public class LanguageTranslationTests
         Assert.Equal(2, planet.SceneState.stateIndex);
         Assert.InRange(planet.android.side.head.Position.Y - planet.android.WalkPosition.Y, 700, 850);
     });
+
+    [Fact]
+    public void TheOpenBoardHidesTheValleyBehindIt() => Fresh.Run(() =>
+    {
+        var (player, panel) = Open(glyph: 0);
+        player.WaitForPanel<LanguageTranslationPanel>();
+        player.Wait(2);
+        var camera = player.Handler!.mainCamera;
+
+        // The middle of the board's lowest row, which no piece of the first glyph covers, and a corner cell beside it.
+        Vector2[] faces = [OnBoard(2, 4), OnBoard(4, 4)];
+        using var before = Photograph();
+        foreach (var behind in Scene.Root.Children.Where(node => node.Name is "Background" or "Valley" or "Mist"))
+        {
+            behind.Active = false;
+        }
+
+        camera.Node["DayNightSky"].Active = false;
+        camera.Background = Color.Hex("#ff00ff");
+        using var after = Photograph();
+        Assert.All(faces, face =>
+        {
+            var (x, y) = ((int)camera.WorldToScreen(face).X, Screen.HEIGHT - 1 - (int)camera.WorldToScreen(face).Y);
+            Assert.Equal(before.GetPixel(x, y), after.GetPixel(x, y));
+        });
+
+        static Vector2 OnBoard(int x, int y) =>
+            LanguageTranslationPanel.OPEN_POSITION + LanguageTranslationPanel.GetGridLocalPosition(x, y) + new Vector2(40);
+    });
+
+    private static SKBitmap Photograph()
+    {
+        using var compositor = new Compositor { Exact = true };
+        return SKBitmap.FromImage(compositor.Photograph());
+    }
 
     private static (Player Player, LanguageTranslationPanel Panel) Open(int glyph)
     {
