@@ -16,10 +16,13 @@ public sealed partial class BeaconHandler
     private const float TIME_BEFORE_TITLE_HINT = 10;
     private const string TITLE_HINT_TAG = "titlehint";
 
+    /// <summary>The path below the steps climbs a little as it runs out to the right, and the feet keep to it.</summary>
+    private const float LOWER_PATH_RISE = 60;
+
     public static readonly Vector2[] androidWalkToCliffEdgePoints = [new(-300, 7000), new(-3196, 7490)];
     public static readonly Vector2 logoForegroundPosition = new(36000, -110500);
     private static readonly Vector2[] androidWalkToValleyPoints = [new(-759, 2830)];
-    private static readonly Vector2 finalForegroundPosition = new(6000, -45000);
+    private static readonly Vector2 finalForegroundPosition = new(6000, -43600);
     private static readonly Vector2 behindFrontDune = new(1000, 2600);
 
     public required Node foreground;
@@ -130,7 +133,7 @@ public sealed partial class BeaconHandler
     {
         android.ReplaceView(Android.View.Side);
         android.ResetStepSpeedMultiplier(0.5f);
-        WalkTo(new(3000, android.Node.LocalPosition.Y - 100));
+        WalkTo(new(3000, android.Node.LocalPosition.Y + LOWER_PATH_RISE));
         ShrinkForeground();
         Run(new BlockAnimation(8, () =>
         {

@@ -37,6 +37,8 @@ public sealed partial class ConstellationLockPuzzlePanel
 
         star.Node.LocalScale *= SELECTED_SCALE;
         selectedLink = CreateLink(star.Node, star.Node.Position, star.Node.Position);
+        focus = star.Figure;
+        MarkWanted();
         Play("ConstellationStarSelect");
         return true;
     }

@@ -11,6 +11,9 @@ public sealed partial class ConstellationLockPuzzlePanel : SceneHandlerPanel
 
     private static readonly Color completedGrey = new(0.45f, 0.45f, 0.45f);
 
+    /// <summary>A drawn figure's lines sink back, so that the next one reads over them where the two cross.</summary>
+    private static readonly Color drawnLineGrey = new(0.3f, 0.32f, 0.36f);
+
     public required LockConstellation[] lockConstellations;
     public required Func<Node, Star, LockStar> addLockStar;
     public required Template<LockStarLink> linkTemplate;
@@ -18,6 +21,9 @@ public sealed partial class ConstellationLockPuzzlePanel : SceneHandlerPanel
     public State state;
 
     private readonly Dictionary<LockConstellation, HashSet<Pair<Star>>> allStarLinks = [];
+
+    /// <summary>The figure of the star last picked up.</summary>
+    private LockConstellation? focus;
 
     public enum State
     {
@@ -38,6 +44,7 @@ public sealed partial class ConstellationLockPuzzlePanel : SceneHandlerPanel
         beaconTopPanel.constellations = Node["Constellations"];
         ToggleStars(true);
         ToggleLockStars(true);
+        MarkWanted();
         beaconTopPanel.skyState = BeaconTopPanel.SkyState.Rotating;
         ShowTextHints();
         handler.RegisterForWorkingUpdate(beaconTopPanel);
@@ -83,6 +90,22 @@ public sealed partial class ConstellationLockPuzzlePanel : SceneHandlerPanel
         {
             Win();
         }
+
+        MarkWanted();
+    }
+
+    /// <summary>
+    /// Marks in the sky the figure being drawn or, before one is begun, the one that the hint would lead to; the
+    /// others wait dimmed, and the drawn ones fade.
+    /// </summary>
+    private void MarkWanted()
+    {
+        var wanted = focus is { complete: false } ? focus : lockConstellations.LastOrDefault(figure => !figure.complete);
+        foreach (var figure in lockConstellations)
+        {
+            var look = figure.complete ? Star.Look.Done : figure == wanted ? Star.Look.Wanted : Star.Look.Waiting;
+            Array.ForEach(figure.constellation.stars, star => star.Show(look));
+        }
     }
 
     /// <summary>A link to or from another figure is one too many, whichever of the two it hangs under.</summary>
@@ -101,7 +124,7 @@ public sealed partial class ConstellationLockPuzzlePanel : SceneHandlerPanel
 
         foreach (var link in figure.Links)
         {
-            link.PulseColor(completedGrey);
+            link.PulseColor(drawnLineGrey);
         }
 
         if (playFX)

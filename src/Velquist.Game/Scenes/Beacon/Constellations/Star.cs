@@ -4,13 +4,20 @@ namespace Velquist.Game.Scenes.Beacon.Constellations;
 public sealed class Star : SceneObject
 {
     private const string TAG = "toggle";
-    private const float LINE_START_ALPHA = 0.627451f;
-    private const float LINE_END_ALPHA = 0.5098039f;
-    private const float SHOWN_ALPHA = 0.6f;
+    private const string LOOK_TAG = "look";
+    private const float LINE_START_ALPHA = 0.85f;
+    private const float LINE_END_ALPHA = 0.7f;
+    private const float SHOWN_ALPHA = 0.75f;
     private const float FADE_DURATION = 1.5f;
     private const float GREY_DURATION = 0.9f;
+    private const float LOOK_DURATION = 0.5f;
 
     private static readonly Color grey = new(0.7f, 0.7f, 0.7f);
+
+    /// <summary>The figure to draw burns amber, the goal's colour; the others wait dimmed, and a drawn one all but fades.</summary>
+    private static readonly Color wanted = new(1, 0.88f, 0.66f);
+    private static readonly Color waiting = Color.White.WithAlpha(0.5f);
+    private static readonly Color done = Color.White.WithAlpha(0.12f);
 
     public required PictureRenderer renderer;
     public required Template<LineRenderer> linkTemplate;
@@ -18,6 +25,14 @@ public sealed class Star : SceneObject
 
     private LineRenderer[] linkLineRenderers = [];
     private float authoredScale;
+    private Color look = Color.White;
+
+    public enum Look
+    {
+        Wanted,
+        Waiting,
+        Done,
+    }
 
     public void Toggle(bool visible)
     {
@@ -36,6 +51,29 @@ public sealed class Star : SceneObject
             var shrink = new ScaleAnimation(Node, beat, authoredScale * Dice.Range(0.35f, 0.45f));
             var swell = new ScaleAnimation(Node, beat, authoredScale * Dice.Range(0.5f, 0.65f));
             Run(new SequenceAnimation(true, shrink, swell) { tag = TAG });
+        }
+    }
+
+    /// <summary>Marks the figure as the one to draw, one still to come, or one drawn. Only the tint is eased.</summary>
+    public void Show(Look figure)
+    {
+        var tint = figure switch
+        {
+            Look.Wanted => wanted,
+            Look.Waiting => waiting,
+            _ => done,
+        };
+        if (tint == look)
+        {
+            return;
+        }
+
+        look = tint;
+        StopAnimationsByTag(LOOK_TAG);
+        Run(new SVGTintAnimation(renderer, LOOK_DURATION, tint) { tag = LOOK_TAG });
+        foreach (var line in linkLineRenderers)
+        {
+            Run(new SVGTintAnimation(line, LOOK_DURATION, tint) { tag = LOOK_TAG });
         }
     }
 

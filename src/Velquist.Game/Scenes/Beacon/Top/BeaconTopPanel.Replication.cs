@@ -142,7 +142,10 @@ public sealed partial class BeaconTopPanel
 
     private void DiveInto(Vector2 point, float roll)
     {
-        MoveMainCamera(point, CLOSE_UP_SIZE, roll, REPLICATION_DURATION);
+        const EasingCurve EASE = EasingCurve.EaseInOutSine;
+        var camera = handler.mainCamera;
+        handler.Run(new CameraDiveAnimation(camera, REPLICATION_DURATION, point, CLOSE_UP_SIZE, EASE) { tag = DIVE_TAG });
+        handler.Run(new RotateSlerpToAnimation(camera.Node, REPLICATION_DURATION, Angles.AboutZ(roll), EASE) { tag = DIVE_TAG });
         Play("BeaconAndroidReplicating");
         Haptics.Play(HapticType.MediumImpact);
     }

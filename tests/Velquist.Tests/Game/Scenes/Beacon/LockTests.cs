@@ -67,6 +67,33 @@ public class LockTests
     });
 
     [Fact]
+    public void TheSkyMarksTheFigureBeingDrawnAndFadesEachOneDrawn() => Fresh.Run(() =>
+    {
+        var (player, puzzle) = OpenPuzzle(3);
+        var figures = puzzle.lockConstellations;
+        var first = LockLegs.Lines(puzzle).Where(line => line.From.Figure == figures[0]).ToArray();
+        player.Wait(1);
+        Assert.Equal(2, Brightest());
+
+        player.Drag(first[0].From.Node, first[0].To.Node);
+        player.Wait(1);
+        Assert.Equal(0, Brightest());
+
+        foreach (var (from, to) in first[1..])
+        {
+            player.Drag(from.Node, to.Node);
+        }
+
+        player.Wait(1);
+        Assert.True(figures[0].complete);
+        Assert.Equal(2, Brightest());
+        Assert.True(Shine(0) < Shine(1));
+
+        float Shine(int figure) => figures[figure].constellation.stars[0].renderer.Tint.A;
+        int Brightest() => Enumerable.Range(0, figures.Length).MaxBy(Shine);
+    });
+
+    [Fact]
     public void ALongHoldAndAnInterruptedDragLeaveItSolvable() => Fresh.Run(() =>
     {
         var (player, puzzle) = OpenPuzzle(0);

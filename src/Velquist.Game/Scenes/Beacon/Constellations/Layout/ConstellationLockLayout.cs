@@ -14,11 +14,15 @@ public static class ConstellationLockLayout
     private const int SKY_LINK_ORDER = -1001;
     private const int CONDUIT_ORDER = -2900;
     private const float VIEW_SIZE = 140;
+    private const float WIDEST_ORBIT = 52;
 
     private static readonly Vector2 viewCenter = BeaconPlaces.Lock + new Vector2(-64, -6);
 
-    /// <summary>The point of the sky about which the figures turn, from the lock's centre.</summary>
-    private static readonly Vector2 pole = new(-212, 26);
+    /// <summary>
+    /// The point of the sky about which the figures turn, from the lock's centre: high enough, with the widest orbit,
+    /// that no figure sinks into the sun's glow.
+    /// </summary>
+    private static readonly Vector2 pole = new(-212, 42);
 
     /// <summary>The open lock, and then wide enough for its lights to be followed all the way to the console.</summary>
     private static readonly (Vector2 At, float Size) lockClose = (new(-1740, 15580), 125);
@@ -70,7 +74,7 @@ public static class ConstellationLockLayout
     {
         // The more figures share the sky, the smaller they are and the wider they circle.
         var size = figures.Length == 1 ? 1 : 0.95f - (0.11f * figures.Length);
-        var orbit = 6 + (20 * figures.Length);
+        var orbit = Math.Min(6 + (20 * figures.Length), WIDEST_ORBIT);
         var sky = node.Add("Constellations", pole);
         var face = node.Add("Lock");
         sky.LocalScale = new(size * ConstellationLockPuzzlePanel.SKY_TO_LOCK);

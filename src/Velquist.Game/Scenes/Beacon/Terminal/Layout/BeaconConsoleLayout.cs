@@ -13,8 +13,11 @@ public static class BeaconConsoleLayout
     public const float VIEW_SIZE = 66;
     private const int SIGNAL_ORDER = -2560;
 
-    /// <summary>From the console's origin.</summary>
-    public static readonly Vector2 ViewCenter = new(-31, 3);
+    /// <summary>
+    /// From the console's origin: the cabinet a little right of the middle, so that the android's hand, as it looks about
+    /// beside it, stays out of the picture.
+    /// </summary>
+    public static readonly Vector2 ViewCenter = new(-37, 3);
 
     /// <summary>The android's place is measured from the panel, which stands so that its finger meets the connector.</summary>
     private static readonly Vector2 armsLength = new(37, 0);

@@ -82,7 +82,8 @@ public sealed class BeaconConsolePages
     private BeaconMainConsoleScreen AddMain()
     {
         var ghost = Tube(AddText(glass, "GhostText"), flickers: false);
-        ghost.Color = Color.Hex("#ff7a80").WithAlpha(0);
+        // The hospital's own pale light, not red: on these screens red is a fault.
+        ghost.Color = Color.Hex("#ffe4e0").WithAlpha(0);
         string[] steps = ["Repair", "Replace", "Align", "Print", "Shutdown"];
         return AddPage("Main", [("About", "Left"), .. steps.Select(step => (step, "Right"))])
             .Attach(new BeaconMainConsoleScreen { screenWritingFX = typing, ghostText = ghost });
