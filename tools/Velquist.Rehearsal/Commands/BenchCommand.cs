@@ -18,6 +18,9 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
     // After frames that were not drawn, the picture cache is colder than play would ever leave it.
     private const int WARM_UP_FRAMES = 20;
 
+    // The last scene's leftovers are freed after the first new frame: memory is read once the new scene has settled.
+    private const int SETTLING_FRAMES = 30;
+
     private readonly List<(double Total, double Logic, double Bytes)> frames = [];
     private string view = "(opening)";
     private int framesInView;
@@ -25,6 +28,7 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
     private bool loading;
     private long frameStart;
     private long bytesAtStart;
+    private (string Scene, double Milliseconds, int FramesLeft)? settling;
     private (double Median, double Slow, double Logic, double Bytes, double Load) worst;
 
     public static bool Run(string name, CommandOptions options)
@@ -46,6 +50,7 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
         Console.WriteLine($"{"view",-36} frames  median     p99   logic   bytes");
         var failure = Walkthrough.Named(name).Attempt(player);
         bench.Report("");
+        bench.ReportLoad();
 
         var (median, slow, logic, bytes, load) = bench.worst;
         var memory = Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024;
@@ -89,15 +94,39 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
         if (loading)
         {
             worst.Load = Math.Max(worst.Load, total);
-            var memory = window.Memory;
-            Console.WriteLine(
-                $"loaded {Scene.Name} in {total:F0} ms; {Megabytes(Environment.WorkingSet)} MB resident (managed {Megabytes(GC.GetTotalMemory(false))}, " +
-                $"tiles {Megabytes(memory.TileBytes)}, graphics cache {Megabytes(memory.CacheBytes)}, native heap {Megabytes(memory.NativeBytes)})");
+            ReportLoad();
+            settling = (Scene.Name, total, SETTLING_FRAMES);
+            return;
         }
-        else if (--warmUp < 0)
+
+        if (settling is { } wait)
+        {
+            settling = wait with { FramesLeft = wait.FramesLeft - 1 };
+            if (wait.FramesLeft <= 1)
+            {
+                ReportLoad();
+            }
+        }
+
+        if (--warmUp < 0)
         {
             frames.Add((total, logic, GC.GetAllocatedBytesForCurrentThread() - bytesAtStart));
         }
+    }
+
+    private void ReportLoad()
+    {
+        if (settling is not { } load)
+        {
+            return;
+        }
+
+        settling = null;
+        var memory = window.Memory;
+        Console.WriteLine(
+            $"loaded {load.Scene} in {load.Milliseconds:F0} ms; settled at {Megabytes(Environment.WorkingSet)} MB resident " +
+            $"(managed {Megabytes(GC.GetTotalMemory(false))}, tiles {Megabytes(memory.TileBytes)}, " +
+            $"graphics cache {Megabytes(memory.CacheBytes)}, native heap {Megabytes(memory.NativeBytes)})");
     }
 
     private void Report(string nextView)
