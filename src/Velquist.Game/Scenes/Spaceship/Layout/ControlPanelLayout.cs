@@ -21,11 +21,13 @@ internal sealed class ControlPanelLayout
     private readonly Spaceship ship;
     private readonly VirtualCamera closeUp;
     private readonly VirtualCamera shipView;
+    private readonly Camera mainCamera;
 
-    public ControlPanelLayout(Node site, Node cameras, Spaceship ship)
+    public ControlPanelLayout(Node site, Node cameras, Camera mainCamera, Spaceship ship)
     {
         this.site = site;
         this.ship = ship;
+        this.mainCamera = mainCamera;
         console = site["ConsolePlace"].AddArt("ShipConsole", order: ORDER);
         closeUp = cameras.AddCamera("ControlPanelCamera", CLOSE_UP_SIZE, console.Position + closeUpOffset);
         shipView = cameras.AddCamera("ShipCamera", 500);
@@ -184,9 +186,10 @@ internal sealed class ControlPanelLayout
     private Node Plate(string name)
     {
         var plate = console[name];
-        plate["Label"].Attach(
+        var label = plate["Label"].Attach(
             new TextRenderer { FontSize = 2.3f, Bold = true, Color = Color.Hex("#d9d4ec"), SortingOrder = ORDER + 1 });
         plate["Label"].Attach(new TranslatedText { key = "Spaceship.Console." + name, prefix = "" });
+        plate["Label"].Attach(new LegibleLabel { text = label, camera = mainCamera });
         plate["GreenLight"].Attach(new GreenLight());
         plate["GreenLight/Lamp"].AsLight();
         plate["GreenLight/Wash"].AsLight();
