@@ -15,17 +15,25 @@ internal sealed class ControlPanelLayout
     private static readonly Vector2 closeUpOffset = new(0, 8);
     private const float EMPTY_TANK_ANGLE = 45;
     private const float RADAR_TURN_TIME = 5;
+    private const float RIM_CORNER = 2.6f;
+    private const int CORNER_STEPS = 8;
+
+    /// <summary>The backlight's rim, round the plates.</summary>
+    private static readonly Rect RIM = Rect.Between(new(-56.2f, -28.2f), new(56.2f, 27.2f));
+    private static readonly Color RIM_COLOR = Color.Hex("#5fe9ff");
 
     private readonly Node site;
     private readonly Node console;
     private readonly Spaceship ship;
     private readonly VirtualCamera closeUp;
     private readonly VirtualCamera shipView;
+    private readonly Camera mainCamera;
 
-    public ControlPanelLayout(Node site, Node cameras, Spaceship ship)
+    public ControlPanelLayout(Node site, Node cameras, Camera mainCamera, Spaceship ship)
     {
         this.site = site;
         this.ship = ship;
+        this.mainCamera = mainCamera;
         console = site["ConsolePlace"].AddArt("ShipConsole", order: ORDER);
         closeUp = cameras.AddCamera("ControlPanelCamera", CLOSE_UP_SIZE, console.Position + closeUpOffset);
         shipView = cameras.AddCamera("ShipCamera", 500);
@@ -35,6 +43,7 @@ internal sealed class ControlPanelLayout
     public ControlPanelPanel Build(Ramp ramp, Rope hose, ConnectionCable[] cables)
     {
         AddRadar();
+        AddRim(console["Backlight"]);
         return console.Attach(new ControlPanelPanel
         {
             camera = closeUp,
@@ -72,6 +81,46 @@ internal sealed class ControlPanelLayout
 
         // The beam is one of the backlight's circuit, so that it too waits for the power.
         sweep.SetParent(console["Backlight"]);
+    }
+
+    /// <summary>
+    /// The backlight's rim round the plates is drawn as two lines: as part of its picture, a frame as wide as the console
+    /// is a draw for each tile that it crosses, some twenty in the close-up.
+    /// </summary>
+    private static void AddRim(Node backlight)
+    {
+        var picture = backlight.Art();
+        LineRenderer Line(float width, float alpha) => backlight.Add("Rim").Attach(new LineRenderer
+        {
+            Points = RoundedFrame(RIM, RIM_CORNER),
+            Width = width,
+            StartColor = RIM_COLOR.WithAlpha(alpha),
+            EndColor = RIM_COLOR.WithAlpha(alpha),
+            RoundEnds = false,
+            Blend = Blend.Additive,
+            SortingOrder = picture.SortingOrder,
+        });
+
+        backlight.Attach(new SharedIntensity { leader = picture, followers = [Line(1.6f, 0.07f), Line(0.22f, 0.55f)] });
+    }
+
+    /// <summary>Round a rectangle from the middle of its bottom edge, and back, with quarter circles for its corners.</summary>
+    private static List<Vector2> RoundedFrame(Rect frame, float radius)
+    {
+        var (inner, points) = (Rect.Between(frame.Min + new Vector2(radius), frame.Max - new Vector2(radius)), new List<Vector2>());
+        points.Add(new(frame.Center.X, frame.Min.Y));
+        Vector2[] corners = [new(inner.Max.X, inner.Min.Y), inner.Max, new(inner.Min.X, inner.Max.Y), inner.Min];
+        for (var corner = 0; corner < corners.Length; corner++)
+        {
+            for (var step = 0; step <= CORNER_STEPS; step++)
+            {
+                var angle = (corner - 1 + (step / (float)CORNER_STEPS)) * MathF.PI / 2;
+                points.Add(corners[corner] + (radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle))));
+            }
+        }
+
+        points.Add(points[0]);
+        return points;
     }
 
     private PowerPanel Power()
@@ -184,9 +233,10 @@ internal sealed class ControlPanelLayout
     private Node Plate(string name)
     {
         var plate = console[name];
-        plate["Label"].Attach(
+        var label = plate["Label"].Attach(
             new TextRenderer { FontSize = 2.3f, Bold = true, Color = Color.Hex("#d9d4ec"), SortingOrder = ORDER + 1 });
         plate["Label"].Attach(new TranslatedText { key = "Spaceship.Console." + name, prefix = "" });
+        plate["Label"].Attach(new LegibleLabel { text = label, camera = mainCamera });
         plate["GreenLight"].Attach(new GreenLight());
         plate["GreenLight/Lamp"].AsLight();
         plate["GreenLight/Wash"].AsLight();

@@ -47,7 +47,7 @@ public static class LaunchSiteLayout
             "FuelHose", Slack(site["HoseOutlet"], fuelPort.Node, 60), null, fuelPort,
             Color.Hex("#d9803c"), HOSE_ORDER, scale: 1.1f);
         ConnectionCable[] cables = [AddSupplyCable(site, ship, 1, sag: 70), AddSupplyCable(site, ship, 2, sag: 135)];
-        var controlPanel = new ControlPanelLayout(site, stage.Cameras, ship).Build(ramp, hose, cables);
+        var controlPanel = new ControlPanelLayout(site, stage.Cameras, stage.Kit.MainCamera, ship).Build(ramp, hose, cables);
         LetFineDetailFade(stage.Kit.MainCamera, [hose.Node, .. cables.Select(cable => cable.Node), .. controlPanel.Node.Children]);
         return new(site, ship, controlPanel);
     }

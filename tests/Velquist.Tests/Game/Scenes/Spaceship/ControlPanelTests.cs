@@ -13,6 +13,9 @@ namespace Velquist.Tests.Game.Scenes.Spaceship;
 
 public sealed class ControlPanelTests
 {
+    /// <summary>Wide enough that the console is a small part of the picture.</summary>
+    private const float SHIP_VIEW_SIZE = 300;
+
     [Fact]
     public void AReloadAfterEachSystemShowsTheSameShipAndTheNextLampBlinking() => Fresh.Run(() =>
     {
@@ -90,6 +93,22 @@ public sealed class ControlPanelTests
 
         Assert.Equal(0.36f, shields.Level(0), 0.02f);
         Assert.Equal(0.36f, shields.Level(1), 0.02f);
+    });
+
+    [Fact]
+    public void ThePlatesAreLabelledInTheCloseUpButNotFromTheShipsSideOfThePad() => Fresh.Run(() =>
+    {
+        var (player, beacon) = OpenAt(State.Power);
+        var power = player.WaitForPanel<PowerPanel>();
+        var labels = beacon.spaceshipControlPanelPanel.Node.AllBelow<LegibleLabel>().Select(label => label.text).ToList();
+        player.Frames(2);
+        Assert.Equal(7, labels.Count);
+        Assert.All(labels, label => Assert.True(label.Enabled));
+
+        player.Tap(power.inputElements[0]);
+        player.WaitUntil(() => Camera.Main!.Size > SHIP_VIEW_SIZE);
+        player.Frames(1);
+        Assert.All(labels, label => Assert.False(label.Enabled));
     });
 
     [Fact]
