@@ -13,12 +13,8 @@ public sealed class RingGlow : Component, ILateFrameHook
     private static readonly (float Share, float Opacity)[] HALO =
         [(0, 0.8f), (0.12f, 0.52f), (0.28f, 0.24f), (0.5f, 0.08f), (0.75f, 0.02f), (1, 0)];
 
-    /// <summary>
-    /// Every stop is white, which triangles blend between exactly as the halo does, so a ring at each stop is enough;
-    /// and every triangle is work in every frame, so there are as few corners as keep the rings round.
-    /// </summary>
-    private const int RINGS_BETWEEN_STOPS = 1;
-    private const int SEGMENTS = 48;
+    /// <summary>Between two stops the halo changes little, so two rings keep it smooth.</summary>
+    private const int RINGS_BETWEEN_STOPS = 2;
 
     public required PictureRenderer light;
     public required MeshRenderer rings;
@@ -29,7 +25,7 @@ public sealed class RingGlow : Component, ILateFrameHook
         var light = node.Art();
         light.Picture = null;
         var stops = Array.ConvertAll(HALO, stop => (stop.Share, Color.White.WithAlpha(stop.Opacity)));
-        var rings = node.Attach(new RadialMesh(SEGMENTS).Rings(new(radius), stops, RINGS_BETWEEN_STOPS).Build(light.SortingOrder));
+        var rings = node.Attach(new RadialMesh().Rings(new(radius), stops, RINGS_BETWEEN_STOPS).Build(light.SortingOrder));
         (rings.Blend, rings.SortingLayer) = (light.Blend, light.SortingLayer);
         return node.Attach(new RingGlow { light = light, rings = rings });
     }

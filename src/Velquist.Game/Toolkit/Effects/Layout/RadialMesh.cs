@@ -4,8 +4,7 @@ namespace Velquist.Game.Toolkit.Effects.Layout;
 /// Radial gradients and spokes made of triangles, drawn in one call: a large, faint glow as a picture is cut into dozens of
 /// tiles, and a growing one is rasterised again at every zoom step.
 /// </summary>
-/// <param name="segments">The corners of each ring: a small or faint light stays round with fewer.</param>
-public sealed class RadialMesh(int segments = RadialMesh.SEGMENTS)
+public sealed class RadialMesh
 {
     private const int SEGMENTS = 72;
 
@@ -42,13 +41,13 @@ public sealed class RadialMesh(int segments = RadialMesh.SEGMENTS)
         Add(Vector2.Zero, shades[0].Color);
         foreach (var (share, color) in shades)
         {
-            for (var segment = 0; segment < segments; segment++)
+            for (var segment = 0; segment < SEGMENTS; segment++)
             {
-                Add(radii * share * Angles.Direction(360f * segment / segments), color);
+                Add(radii * share * Angles.Direction(360f * segment / SEGMENTS), color);
             }
         }
 
-        for (var segment = 0; segment < segments; segment++)
+        for (var segment = 0; segment < SEGMENTS; segment++)
         {
             if (shades[0].Color.A > 0)
             {
@@ -63,7 +62,7 @@ public sealed class RadialMesh(int segments = RadialMesh.SEGMENTS)
 
         return this;
 
-        int Ring(int ring, int segment) => centre + 1 + (ring * segments) + (segment % segments);
+        int Ring(int ring, int segment) => centre + 1 + (ring * SEGMENTS) + (segment % SEGMENTS);
     }
 
     /// <summary>Evenly spaced strokes from one radius to another, each fading to nothing at its sides, as a smooth edge would.</summary>
