@@ -107,8 +107,7 @@ internal sealed class SceneryLayout
             wreck["Ship"].Add(part, ship.Anchor(part)).Show(ship.Picture(part), WRECK_ORDER + 1 + index).Color = SOOT;
         }
 
-        var fire = wreck["Breach"].AddGlow(FIRE_RADIUS, FIRE, intensity: FIRE_INTENSITY, order: FIRE_ORDER, name: "Fire");
-        RingGlow.Replace(fire.Node, FIRE_RADIUS);
+        wreck["Breach"].AddGlow(FIRE_RADIUS, FIRE, intensity: FIRE_INTENSITY, order: FIRE_ORDER, name: "Fire");
 
         return wreck;
     }

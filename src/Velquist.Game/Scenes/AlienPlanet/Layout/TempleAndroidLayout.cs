@@ -86,7 +86,6 @@ internal static class TempleAndroidLayout
         view.Name = file;
         view["Light"].ShowGlow(glowRadius, Planet.HOSTILE, GLOW_ORDER);
         view["Light"].AsLight(new Color(0.9f, 0.08f, 0.14f), intensity: 0.3f);
-        RingGlow.Replace(view["Light"], glowRadius);
         return view;
     }
 

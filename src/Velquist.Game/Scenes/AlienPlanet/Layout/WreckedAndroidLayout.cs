@@ -84,7 +84,6 @@ internal sealed class WreckedAndroidLayout
     {
         var glow = side.hip.Add("Backlight", BACKLIGHT_ABOVE_HIPS).ShowGlow(BACKLIGHT_RADIUS, BACKLIGHT, BACKLIGHT_ORDER);
         glow.Node.LocalScale = BACKLIGHT_SHAPE;
-        RingGlow.Replace(glow.Node, BACKLIGHT_RADIUS);
         side.hip.Attach(new Backlight { camera = camera, glow = glow, intensity = BACKLIGHT_INTENSITY, sizes = BACKLIT_VIEWS });
     }
 }
