@@ -13,9 +13,6 @@ internal static class AlienLayout
     private const int GLOW_ORDER = ORDER + 6;
     private const int BUBBLE_ORDER = ORDER + 7;
 
-    /// <summary>The light inside its bell, which spreads well beyond it.</summary>
-    private const float ORGAN_GLOW_RADIUS = 420;
-
     private static readonly AlienEyePattern[] EXPRESSIONS =
     [
         new(new(7, 11), new(-11, -7), new(10, -12)),
@@ -41,9 +38,8 @@ internal static class AlienLayout
         var organs = core["Organs"];
         var color = Color.Hex(tint);
         core.Art("Goo").Color = color;
-        Glow(organs["Light"], ORGAN_GLOW_RADIUS, Planet.LIFE.WithAlpha(0.4f), ORDER);
+        Glow(organs["Light"], 420, Planet.LIFE.WithAlpha(0.4f), ORDER);
         organs["Light"].AsCircuit(min: 0.7f, max: 1.1f, on: true, silent: true);
-        RingGlow.Replace(organs["Light"], ORGAN_GLOW_RADIUS);
         organs.Attach(new AlienEyes
         {
             eyes = [organs["RightEye"].Attach(new AlienEye()), organs["LeftEye"].Attach(new AlienEye())],
