@@ -102,11 +102,14 @@ internal static class PlanetEffects
         return breath;
     }
 
-    /// <summary>A screen's glare while the temple feeds.</summary>
+    /// <summary>
+    /// A screen's glare while the temple feeds: dashes that point the way they fly, which the wall's eleven screens draw
+    /// in one call, where trails would take two calls for each screen.
+    /// </summary>
     public static void AddHunger(Node screen, Vector2 size)
     {
-        var glare = Sparks(screen, Planet.HOSTILE, rate: 12, size: (60, 150), speed: (60, 260), lifetime: (0.8f, 1.8f));
-        (glare.Shape, glare.BoxSize, glare.Direction, glare.Spread, glare.TrailTime) = (EmitterShape.Box, size, 200, 50, 0.4f);
+        var glare = Sparks(screen, Planet.HOSTILE, rate: 12, size: (90, 220), speed: (60, 260), lifetime: (0.8f, 1.8f));
+        (glare.Shape, glare.BoxSize, glare.Direction, glare.Spread, glare.Look) = (EmitterShape.Box, size, 200, 50, ParticleLook.Streak);
     }
 
     public static void AddTombSparks(Node tomb)
