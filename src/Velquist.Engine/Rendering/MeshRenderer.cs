@@ -63,8 +63,6 @@ public sealed class MeshRenderer : Renderer
             pass.Triangles.Add(placement.ToScreen.Apply(Vertices[vertex]), color.ToSkia());
         }
 
-        // A sky or a pool of light spans the view, though solid pictures in front may hide most of it.
-        pass.Canvas.ClipRect(pass.Occlusion.OpenArea());
         pass.Triangles.Flush(pass.Canvas, PaintFor(pass, placement));
     }
 }

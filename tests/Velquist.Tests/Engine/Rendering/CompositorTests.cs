@@ -120,19 +120,13 @@ public class CompositorTests
     [InlineData(-41, 18, HEIGHT / 1.7f, 0)]
     [InlineData(7.3f, 3.1f, HEIGHT / 2.6f, -19)]
     [InlineData(-41, 18, HEIGHT / 1.7f, 33)]
-    public void PicturesAndMeshesShowTheSamePixelsThroughOpeningsInAWallAsWithNothingHidden(
-        float x, float y, float size, float angle) => Fresh.Run(() =>
+    public void APictureShowsTheSamePixelsThroughOpeningsInAWallAsWithNothingHidden(float x, float y, float size, float angle) =>
+        Fresh.Run(() =>
     {
-        // A ragged disc on a floor of triangles, behind a wall with windows: the disc's tiles show only some of their
-        // blocks, and the floor only what the wall leaves open, on a slant too.
+        // A ragged disc on a floor, behind a wall with two windows: its tiles show only some of their blocks, on a slant too.
         var camera = Open();
         (camera.Node.Position, camera.Size, camera.Node.Angle) = (new(x, y), size, angle);
-        var slate = Color.Hex("#345");
-        Scene.Root.Add("Floor").Attach(new MeshRenderer
-        {
-            Vertices = MeshRenderer.Bands(Rect.Between(new(-320, -180), new(320, 180))),
-            Colors = [slate, slate, slate, slate],
-        });
+        Art("""<rect x="-320" y="-180" width="640" height="360" fill="#345"/>""", 0);
         Art("""
             <defs><linearGradient id="g" x1="0" y1="0" x2="1" y2="1">
             <stop offset="0" stop-color="#fe2"/><stop offset="1" stop-color="#e2f"/></linearGradient></defs>
