@@ -51,6 +51,7 @@ internal sealed class TileCache : IDisposable
     private static readonly int[] NeighbourSteps = [-1, 1, -2, 2, -3, 3, -4, -5, -6];
 
     private readonly Dictionary<Key, Tile> tiles = [];
+    private readonly TilePages pages = new();
     private readonly List<Tile> awaited = [];
     private readonly List<KeyValuePair<Key, Tile>> byAge = [];
     private TileWorkers? workers;
@@ -164,6 +165,9 @@ internal sealed class TileCache : IDisposable
         pass.Pop();
     }
 
+    /// <summary>Puts a ready tile on the graphics card, if it is drawn there and not yet on it.</summary>
+    public void Upload(Tile tile) => tile.Upload(pages, Gpu);
+
     public Blocks SolidBlocks(Picture picture, TileGrid grid, int column, int row) =>
         tiles.GetValueOrDefault(new Key(picture, grid.Step, column, row)) is { IsReady: true } tile ? tile.Solid : default;
 
@@ -192,10 +196,11 @@ internal sealed class TileCache : IDisposable
         workers?.Dispose();
         foreach (var tile in tiles.Values)
         {
-            tile.Release();
+            tile.Release(pages);
         }
 
         tiles.Clear();
+        pages.Dispose();
     }
 
     private static SKRect Widened(SKRect area, float share) => SKRect.Inflate(area, area.Width * share, area.Height * share);
@@ -290,7 +295,7 @@ internal sealed class TileCache : IDisposable
         if (!tile.IsResident(Gpu) && (uploadedBytes < UPLOAD_BYTES_PER_FRAME || tile.Bytes < SMALL_TILE_BYTES))
         {
             uploadedBytes += tile.Bytes;
-            tile.Upload(Gpu);
+            Upload(tile);
         }
     }
 
@@ -320,7 +325,7 @@ internal sealed class TileCache : IDisposable
             if (isStale && (keepOnlyThisFrame || bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES))
             {
                 releasedBytes += tile.Bytes;
-                tile.Release();
+                tile.Release(pages);
                 tiles.Remove(key);
             }
         }
