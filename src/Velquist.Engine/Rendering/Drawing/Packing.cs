@@ -5,10 +5,14 @@ namespace Velquist.Engine.Rendering.Drawing;
 /// <summary>
 /// Hands out rectangles of a square and takes them back. Each one handed out is cut from a free space, leaving the rest as
 /// two free strips; when both halves of a cut are free again they are joined, so that a square emptied is whole again.
+/// The spaces of joined cuts are kept for the next cuts: tiles come and go on every frame of a zoom.
 /// </summary>
-internal sealed class Packing(int side)
+internal sealed class Packing
 {
-    private readonly Space root = new(SKRectI.Create(side, side), null);
+    private readonly Stack<Space> spare = [];
+    private readonly Space root;
+
+    public Packing(int side) => root = new Space(spare).Reset(SKRectI.Create(side, side), null);
 
     public bool IsEmpty => root.IsFree;
 
@@ -56,11 +60,11 @@ internal sealed class Packing(int side)
     }
 
     /// <summary>A rectangle of the square: free, handed out, or cut in two.</summary>
-    internal sealed class Space(SKRectI area, Space? parent)
+    internal sealed class Space(Stack<Space> spare)
     {
-        public SKRectI Area { get; } = area;
+        public SKRectI Area { get; private set; }
 
-        public Space? Parent { get; } = parent;
+        public Space? Parent { get; private set; }
 
         public Space? First { get; private set; }
 
@@ -81,10 +85,23 @@ internal sealed class Packing(int side)
             var (first, second) = across
                 ? (Area with { Right = Area.Left + at }, Area with { Left = Area.Left + at })
                 : (Area with { Bottom = Area.Top + at }, Area with { Top = Area.Top + at });
-            (First, Second) = (new Space(first, this), new Space(second, this));
+            (First, Second) = (Make(first), Make(second));
             return First;
         }
 
-        public void Join() => (First, Second) = (null, null);
+        public void Join()
+        {
+            spare.Push(First!);
+            spare.Push(Second!);
+            (First, Second) = (null, null);
+        }
+
+        public Space Reset(SKRectI area, Space? parent)
+        {
+            (Area, Parent, IsUsed) = (area, parent, false);
+            return this;
+        }
+
+        private Space Make(SKRectI area) => (spare.TryPop(out var space) ? space : new Space(spare)).Reset(area, this);
     }
 }

@@ -3,8 +3,11 @@ using SkiaSharp;
 
 namespace Velquist.Engine.Rendering.Drawing;
 
-/// <summary>One square of a picture, rasterised at one zoom step. Rasterised on any thread, drawn on the main one.</summary>
-internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row)
+/// <summary>
+/// One square of a picture, rasterised at one zoom step. Rasterised on any thread, drawn on the main one. A tile let go is
+/// used again for another square, as a zoom lets go of tiles and makes new ones on every frame.
+/// </summary>
+internal sealed class Tile
 {
     public const int SIZE = Blocks.ACROSS * Blocks.SIZE;
 
@@ -22,6 +25,10 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     private static SKSurface? scratch;
 
     private readonly Lock rasterising = new();
+    private SKPicture? drawing;
+    private TileGrid grid;
+    private int column;
+    private int row;
     private volatile bool ready;
 
     /// <summary>The texels, until they are placed on a page of the graphics card.</summary>
@@ -44,12 +51,23 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
 
     public int Bytes => ready ? area.Width * area.Height * sizeof(uint) : 0;
 
+    /// <summary>Makes it the square at a column and row of a grid over the drawing, not yet rasterised.</summary>
+    public Tile Reset(SKPicture drawing, TileGrid grid, int column, int row)
+    {
+        lock (rasterising)
+        {
+            (this.drawing, this.grid, this.column, this.row) = (drawing, grid, column, row);
+            (area, inked, Solid, Queued, ready) = (default, default, default, null, false);
+            return this;
+        }
+    }
+
     /// <summary>Returns once the tile is ready, whichever thread did the work.</summary>
     public void Rasterise()
     {
         lock (rasterising)
         {
-            if (ready)
+            if (ready || drawing is null)
             {
                 return;
             }
@@ -126,6 +144,7 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
         lock (rasterising)
         {
             ready = true;
+            drawing = null;
             image?.Dispose();
             image = null;
             if (placed is var (page, space))

@@ -14,6 +14,9 @@ internal sealed class TileCache : IDisposable
     private const int SWEEP_TILES = 64;
     private const int RECENT_FRAMES = 2;
 
+    /// <summary>Tiles let go are kept to be used again, up to about what a zoom lets go of in a second.</summary>
+    private const int SPARE_TILES = 1024;
+
     /// <summary>
     /// The graphics card keeps the textures of tiles let go as spares, filling its budget, yet makes a new one for every new
     /// tile: after letting this much go, the spares are dropped.
@@ -52,6 +55,7 @@ internal sealed class TileCache : IDisposable
 
     private readonly Dictionary<Key, Tile> tiles = [];
     private readonly TilePages pages = new();
+    private readonly Stack<Tile> spare = [];
     private readonly List<Tile> awaited = [];
     private readonly List<KeyValuePair<Key, Tile>> byAge = [];
     private TileWorkers? workers;
@@ -304,7 +308,7 @@ internal sealed class TileCache : IDisposable
         var key = new Key(picture, grid.Step, column, row);
         if (!tiles.TryGetValue(key, out var tile))
         {
-            tiles[key] = tile = new Tile(picture.Drawing, grid, column, row);
+            tiles[key] = tile = (spare.TryPop(out var reused) ? reused : new Tile()).Reset(picture.Drawing, grid, column, row);
             addedSinceSweep++;
         }
 
@@ -327,6 +331,10 @@ internal sealed class TileCache : IDisposable
                 releasedBytes += tile.Bytes;
                 tile.Release(pages);
                 tiles.Remove(key);
+                if (spare.Count < SPARE_TILES)
+                {
+                    spare.Push(tile);
+                }
             }
         }
 
