@@ -133,6 +133,13 @@ internal sealed class TileCache : IDisposable
         if (awaited.Count > 0)
         {
             Parallel.ForEach(awaited, static tile => tile.Rasterise());
+
+            // Before anything is painted: a page written to between two draws from it parts them into two calls.
+            foreach (var tile in awaited)
+            {
+                Upload(tile);
+            }
+
             awaited.Clear();
         }
     }
