@@ -83,13 +83,14 @@ internal sealed class Tile
     }
 
     /// <summary>Whether drawing it would cost nothing more than the drawing.</summary>
-    public bool IsResident(GRContext? gpu) => ready && (gpu is null || image is null);
+    /// <param name="textures">Where tiles are kept on the graphics card; null when they are drawn from memory.</param>
+    public bool IsResident(IWritableTextures? textures) => ready && (textures is null || image is null);
 
-    public void Upload(TilePages pages, GRContext? gpu)
+    public void Upload(TilePages pages, IWritableTextures? textures)
     {
-        if (gpu is not null && ready && image is not null)
+        if (textures is not null && ready && image is not null)
         {
-            placed = pages.Place(gpu, image);
+            placed = pages.Place(textures, image);
             image.Dispose();
             image = null;
         }

@@ -70,6 +70,9 @@ internal sealed class TileCache : IDisposable
 
     public GRContext? Gpu { get; set; }
 
+    /// <summary>Where tiles are kept while the canvas is on the graphics card; null while it is not.</summary>
+    public IWritableTextures? Textures { get; set; }
+
     /// <summary>The number of the picture being planned; it goes up by one at the end of each.</summary>
     public long Frame => frame;
 
@@ -177,7 +180,7 @@ internal sealed class TileCache : IDisposable
     }
 
     /// <summary>Puts a ready tile on the graphics card, if it is drawn there and not yet on it.</summary>
-    public void Upload(Tile tile) => tile.Upload(pages, Gpu);
+    public void Upload(Tile tile) => tile.Upload(pages, Textures);
 
     public Blocks SolidBlocks(Picture picture, TileGrid grid, int column, int row) =>
         tiles.GetValueOrDefault(new Key(picture, grid.Step, column, row)) is { IsReady: true } tile ? tile.Solid : default;
@@ -253,16 +256,16 @@ internal sealed class TileCache : IDisposable
     }
 
     private bool IsResident(Picture picture, TileGrid grid, SKRect area) =>
-        All(picture, grid, area, static (tile, gpu) => tile.IsResident(gpu));
+        All(picture, grid, area, static (tile, textures) => tile.IsResident(textures));
 
-    private bool All(Picture picture, TileGrid grid, SKRect area, Func<Tile, GRContext?, bool> holds)
+    private bool All(Picture picture, TileGrid grid, SKRect area, Func<Tile, IWritableTextures?, bool> holds)
     {
         var cells = grid.Cover(area);
         for (var row = cells.Top; row < cells.Bottom; row++)
         {
             for (var column = cells.Left; column < cells.Right; column++)
             {
-                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !holds(tile, Gpu))
+                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !holds(tile, Textures))
                 {
                     return false;
                 }
@@ -303,7 +306,7 @@ internal sealed class TileCache : IDisposable
 
     private void UploadIfThereIsTime(Tile tile)
     {
-        if (!tile.IsResident(Gpu) && (uploadedBytes < UPLOAD_BYTES_PER_FRAME || tile.Bytes < SMALL_TILE_BYTES))
+        if (!tile.IsResident(Textures) && (uploadedBytes < UPLOAD_BYTES_PER_FRAME || tile.Bytes < SMALL_TILE_BYTES))
         {
             uploadedBytes += tile.Bytes;
             Upload(tile);

@@ -11,7 +11,7 @@ internal sealed class TilePages : IDisposable
     private readonly List<TilePage> pages = [];
     private TilePage? latest;
 
-    public (TilePage Page, Packing.Space Space) Place(GRContext gpu, SKImage texels)
+    public (TilePage Page, Packing.Space Space) Place(IWritableTextures textures, SKImage texels)
     {
         if (latest?.Place(texels) is { } space)
         {
@@ -27,7 +27,7 @@ internal sealed class TilePages : IDisposable
             }
         }
 
-        latest = new TilePage(gpu);
+        latest = new TilePage(textures);
         pages.Add(latest);
         return (latest, latest.Place(texels) ?? throw new ArgumentException("A tile is larger than a page.", nameof(texels)));
     }
