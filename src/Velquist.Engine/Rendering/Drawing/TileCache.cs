@@ -331,7 +331,9 @@ internal sealed class TileCache : IDisposable
         addedSinceSweep = 0;
         byAge.AddRange(tiles);
         byAge.Sort(static (a, b) => b.Value.LastUsed.CompareTo(a.Value.LastUsed));
-        long bytes = 0;
+
+        // Space left empty on the texture pages is memory spent as surely as the tiles'.
+        var bytes = pages.EmptyBytes;
         foreach (var (key, tile) in byAge)
         {
             bytes += tile.Bytes;

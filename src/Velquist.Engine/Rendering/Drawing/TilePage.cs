@@ -11,11 +11,16 @@ internal sealed class TilePage(IWritableTextures textures) : IDisposable
     /// <summary>Sixteen whole tiles: the parts of a rig, or a layer across the screen, mostly fit on one.</summary>
     public const int SIDE = 1024;
 
+    public const long BYTES = (long)SIDE * SIDE * sizeof(uint);
+
     private readonly IWritableTexture texture = textures.Create(SIDE, SIDE);
     private readonly Packing packing = new(SIDE);
     private readonly SKPixmap texels = new();
 
     public bool IsEmpty => packing.IsEmpty;
+
+    /// <summary>What the texels of its tiles take up, their gutters included.</summary>
+    public long UsedBytes { get; private set; }
 
     public SKImage Image => texture.Image;
 
@@ -30,14 +35,21 @@ internal sealed class TilePage(IWritableTextures textures) : IDisposable
         // A free space is read by no draw, so the copy cannot change what a draw not yet sent to the card shows.
         tile.PeekPixels(texels);
         texture.Write(texels, space.Area.Left, space.Area.Top);
+        UsedBytes += Bytes(space);
         return space;
     }
 
-    public void Free(Packing.Space space) => packing.Give(space);
+    public void Free(Packing.Space space)
+    {
+        UsedBytes -= Bytes(space);
+        packing.Give(space);
+    }
 
     public void Dispose()
     {
         texels.Dispose();
         texture.Dispose();
     }
+
+    private static long Bytes(Packing.Space space) => (long)space.Area.Width * space.Area.Height * sizeof(uint);
 }

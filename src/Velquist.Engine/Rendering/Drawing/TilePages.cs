@@ -32,6 +32,21 @@ internal sealed class TilePages : IDisposable
         return (latest, latest.Place(texels) ?? throw new ArgumentException("A tile is larger than a page.", nameof(texels)));
     }
 
+    /// <summary>What the pages hold that no tile uses: memory spent all the same.</summary>
+    public long EmptyBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var page in pages)
+            {
+                bytes += TilePage.BYTES - page.UsedBytes;
+            }
+
+            return bytes;
+        }
+    }
+
     public void Free(TilePage page, Packing.Space space)
     {
         page.Free(space);
