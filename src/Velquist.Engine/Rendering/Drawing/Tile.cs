@@ -21,6 +21,12 @@ internal sealed class Tile
     /// <summary>What a draw call costs, in pixels filled.</summary>
     private const double DRAW_CALL_PIXELS = 96 * 96;
 
+    /// <summary>
+    /// What one more rectangle from a page costs, in pixels filled: rectangles drawn one after another from a page share
+    /// their draw call, so one costs little more than its corners.
+    /// </summary>
+    private const double PAGE_RECTANGLE_PIXELS = 16 * 16;
+
     [ThreadStatic]
     private static SKSurface? scratch;
 
@@ -122,7 +128,7 @@ internal sealed class Tile
             wanted = wanted.HasAll(block) && !Shows(Blocks.Texels(block)) ? wanted.Without(block) : wanted;
         }
 
-        wanted = Gathered(wanted, toScreen.Scale);
+        wanted = Gathered(wanted, toScreen.Scale, placed is null ? DRAW_CALL_PIXELS : PAGE_RECTANGLE_PIXELS);
         var blend = paint.BlendMode;
         var mayReplace = blend == SKBlendMode.SrcOver && paint.ColorF.Alpha == 1;
         while (!wanted.IsEmpty)
@@ -157,10 +163,10 @@ internal sealed class Tile
     }
 
     /// <summary>
-    /// The box around the blocks, if the texels it adds cost less to fill than the draw calls it saves. What it adds is
+    /// The box around the blocks, if the texels it adds cost less to fill than the rectangles it saves. What it adds is
     /// blank, which blends to nothing, or hidden by a solid picture painted later, so the picture stays the same.
     /// </summary>
-    private static Blocks Gathered(Blocks blocks, double pixelsPerTexel)
+    private static Blocks Gathered(Blocks blocks, double pixelsPerTexel, double rectanglePixels)
     {
         if (blocks.IsEmpty)
         {
@@ -169,7 +175,7 @@ internal sealed class Tile
 
         var bounds = blocks.Bounds();
         var addedPixels = ((bounds.Width * bounds.Height) - blocks.Count) * Blocks.SIZE * Blocks.SIZE * pixelsPerTexel * pixelsPerTexel;
-        return addedPixels <= (blocks.Rectangles() - 1) * DRAW_CALL_PIXELS ? default(Blocks).With(bounds) : blocks;
+        return addedPixels <= (blocks.Rectangles() - 1) * rectanglePixels ? default(Blocks).With(bounds) : blocks;
     }
 
     private static SKRect Moved(SKRect box, SKPoint by) => SKRect.Create(box.Location + by, box.Size);
