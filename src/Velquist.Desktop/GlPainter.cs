@@ -18,7 +18,7 @@ internal sealed class GlPainter : IDisposable
     private readonly int stencilBits;
     private readonly GRGlInterface functions;
     private readonly GRContext gpu;
-    private readonly Compositor compositor = new();
+    private readonly Compositor compositor;
     private readonly NativeHeap heap = new();
     private readonly SceneLeftovers leftovers;
     private (Letterbox Letterbox, SKSurface Surface)? window;
@@ -34,6 +34,7 @@ internal sealed class GlPainter : IDisposable
             ?? throw new MissingFacilityException("OpenGL 2.1 or later");
         gpu = GRContext.CreateGl(functions) ?? throw new MissingFacilityException("OpenGL 2.1 or later");
         gpu.SetResourceCacheLimit(SCRATCH_BYTES);
+        compositor = new() { Textures = new GlTextures(gpu) };
         leftovers = new(heap);
     }
 

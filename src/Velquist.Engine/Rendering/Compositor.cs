@@ -26,6 +26,9 @@ public sealed class Compositor : IDisposable
     /// <summary>Whether every frame waits for its sharpest pictures, as a screenshot should.</summary>
     public bool Exact { get => tiles.Exact; init => tiles.Exact = value; }
 
+    /// <summary>Where a host on the graphics card lets tiles be kept; without it they are drawn from memory.</summary>
+    public IWritableTextures? Textures { get; init; }
+
     /// <summary>What its tiles of pictures hold, for a report. Reckoning it costs a pass over them all.</summary>
     public long TileBytes => tiles.Bytes;
 
@@ -33,6 +36,7 @@ public sealed class Compositor : IDisposable
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var gpu = tiles.Gpu = canvas.Context as GRContext;
+        tiles.Textures = gpu is null ? null : Textures;
         var screen = SKRectI.Create(width, height);
         list.Gather(Scene.Root);
         StackCameras(screen);

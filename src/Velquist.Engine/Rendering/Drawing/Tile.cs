@@ -3,8 +3,11 @@ using SkiaSharp;
 
 namespace Velquist.Engine.Rendering.Drawing;
 
-/// <summary>One square of a picture, rasterised at one zoom step. Rasterised on any thread, drawn on the main one.</summary>
-internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row)
+/// <summary>
+/// One square of a picture, rasterised at one zoom step. Rasterised on any thread, drawn on the main one. A tile let go is
+/// used again for another square, as a zoom lets go of tiles and makes new ones on every frame.
+/// </summary>
+internal sealed class Tile
 {
     public const int SIZE = Blocks.ACROSS * Blocks.SIZE;
 
@@ -18,12 +21,25 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     /// <summary>What a draw call costs, in pixels filled.</summary>
     private const double DRAW_CALL_PIXELS = 96 * 96;
 
+    /// <summary>
+    /// What one more rectangle from a page costs, in pixels filled: rectangles drawn one after another from a page share
+    /// their draw call, so one costs little more than its corners.
+    /// </summary>
+    private const double PAGE_RECTANGLE_PIXELS = 16 * 16;
+
     [ThreadStatic]
     private static SKSurface? scratch;
 
     private readonly Lock rasterising = new();
+    private SKPicture? drawing;
+    private TileGrid grid;
+    private int column;
+    private int row;
     private volatile bool ready;
+
+    /// <summary>The texels, until they are placed on a page of the graphics card.</summary>
     private SKImage? image;
+    private (TilePage Page, Packing.Space Space)? placed;
     private SKRectI area;
     private Blocks inked;
 
@@ -32,7 +48,7 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     /// <summary>Where nothing behind it shows through.</summary>
     public Blocks Solid { get; private set; }
 
-    public bool IsBlank => ready && image is null;
+    public bool IsBlank => ready && image is null && placed is null;
 
     /// <summary>The queue of the tile workers that it waits in, if any.</summary>
     public TileWorkers.Priority? Queued { get; set; }
@@ -41,12 +57,23 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
 
     public int Bytes => ready ? area.Width * area.Height * sizeof(uint) : 0;
 
+    /// <summary>Makes it the square at a column and row of a grid over the drawing, not yet rasterised.</summary>
+    public Tile Reset(SKPicture drawing, TileGrid grid, int column, int row)
+    {
+        lock (rasterising)
+        {
+            (this.drawing, this.grid, this.column, this.row) = (drawing, grid, column, row);
+            (area, inked, Solid, Queued, ready) = (default, default, default, null, false);
+            return this;
+        }
+    }
+
     /// <summary>Returns once the tile is ready, whichever thread did the work.</summary>
     public void Rasterise()
     {
         lock (rasterising)
         {
-            if (ready)
+            if (ready || drawing is null)
             {
                 return;
             }
@@ -62,14 +89,16 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     }
 
     /// <summary>Whether drawing it would cost nothing more than the drawing.</summary>
-    public bool IsResident(GRContext? gpu) => ready && (gpu is null || image is not { IsTextureBacked: false });
+    /// <param name="textures">Where tiles are kept on the graphics card; null when they are drawn from memory.</param>
+    public bool IsResident(IWritableTextures? textures) => ready && (textures is null || image is null);
 
-    public void Upload(GRContext? gpu)
+    public void Upload(TilePages pages, IWritableTextures? textures)
     {
-        if (!IsResident(gpu) && image?.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+        if (textures is not null && ready && image is not null)
         {
+            placed = pages.Place(textures, image);
             image.Dispose();
-            image = texture;
+            image = null;
         }
     }
 
@@ -77,12 +106,15 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
     /// <param name="toScreen">The canvas's present transform.</param>
     public void Draw(DrawPass pass, Projection toScreen, SKPoint corner, SKPaint paint)
     {
-        if (image is null || !Shows(area))
+        if (!ready || IsBlank || !Shows(area))
         {
             return;
         }
 
-        Upload(pass.Tiles.Gpu);
+        pass.Tiles.Upload(this);
+        var (texture, onTexture) = placed is var (page, space)
+            ? (page.Image, new SKPoint(space.Area.Left + GUTTER - area.Left, space.Area.Top + GUTTER - area.Top))
+            : (image!, new SKPoint(GUTTER - area.Left, GUTTER - area.Top));
 
         var isPicked = area.Width * area.Height >= SMALL_AREA;
         var wanted = isPicked ? inked : Blocks.All;
@@ -96,7 +128,7 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
             wanted = wanted.HasAll(block) && !Shows(Blocks.Texels(block)) ? wanted.Without(block) : wanted;
         }
 
-        wanted = Gathered(wanted, toScreen.Scale);
+        wanted = Gathered(wanted, toScreen.Scale, placed is null ? DRAW_CALL_PIXELS : PAGE_RECTANGLE_PIXELS);
         var blend = paint.BlendMode;
         var mayReplace = blend == SKBlendMode.SrcOver && paint.ColorF.Alpha == 1;
         while (!wanted.IsEmpty)
@@ -105,8 +137,7 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
             wanted = wanted.Without(blocks);
             SKRect texels = SKRectI.Intersect(Blocks.Texels(blocks), area);
             paint.BlendMode = mayReplace && Solid.HasAll(blocks) ? SKBlendMode.Src : blend;
-            var source = Moved(texels, new SKPoint(GUTTER - area.Left, GUTTER - area.Top));
-            pass.Canvas.DrawImage(image, source, Moved(texels, corner), Brushes.Smooth, paint);
+            pass.Canvas.DrawImage(texture, Moved(texels, onTexture), Moved(texels, corner), Brushes.Smooth, paint);
         }
 
         paint.BlendMode = blend;
@@ -114,22 +145,28 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
         bool Shows(SKRect texels) => pass.Occlusion.Shows(toScreen.Apply(Moved(texels, corner)));
     }
 
-    /// <summary>Frees the texture, or calls off the work if it has not begun.</summary>
-    public void Release()
+    /// <summary>Frees the texels, or calls off the work if it has not begun.</summary>
+    public void Release(TilePages pages)
     {
         lock (rasterising)
         {
             ready = true;
+            drawing = null;
             image?.Dispose();
             image = null;
+            if (placed is var (page, space))
+            {
+                pages.Free(page, space);
+                placed = null;
+            }
         }
     }
 
     /// <summary>
-    /// The box around the blocks, if the texels it adds cost less to fill than the draw calls it saves. What it adds is
+    /// The box around the blocks, if the texels it adds cost less to fill than the rectangles it saves. What it adds is
     /// blank, which blends to nothing, or hidden by a solid picture painted later, so the picture stays the same.
     /// </summary>
-    private static Blocks Gathered(Blocks blocks, double pixelsPerTexel)
+    private static Blocks Gathered(Blocks blocks, double pixelsPerTexel, double rectanglePixels)
     {
         if (blocks.IsEmpty)
         {
@@ -138,7 +175,7 @@ internal sealed class Tile(SKPicture drawing, TileGrid grid, int column, int row
 
         var bounds = blocks.Bounds();
         var addedPixels = ((bounds.Width * bounds.Height) - blocks.Count) * Blocks.SIZE * Blocks.SIZE * pixelsPerTexel * pixelsPerTexel;
-        return addedPixels <= (blocks.Rectangles() - 1) * DRAW_CALL_PIXELS ? default(Blocks).With(bounds) : blocks;
+        return addedPixels <= (blocks.Rectangles() - 1) * rectanglePixels ? default(Blocks).With(bounds) : blocks;
     }
 
     private static SKRect Moved(SKRect box, SKPoint by) => SKRect.Create(box.Location + by, box.Size);

@@ -14,6 +14,9 @@ internal sealed class TileCache : IDisposable
     private const int SWEEP_TILES = 64;
     private const int RECENT_FRAMES = 2;
 
+    /// <summary>Tiles let go are kept to be used again, up to about what a zoom lets go of in a second.</summary>
+    private const int SPARE_TILES = 1024;
+
     /// <summary>
     /// The graphics card keeps the textures of tiles let go as spares, filling its budget, yet makes a new one for every new
     /// tile: after letting this much go, the spares are dropped.
@@ -51,6 +54,8 @@ internal sealed class TileCache : IDisposable
     private static readonly int[] NeighbourSteps = [-1, 1, -2, 2, -3, 3, -4, -5, -6];
 
     private readonly Dictionary<Key, Tile> tiles = [];
+    private readonly TilePages pages = new();
+    private readonly Stack<Tile> spare = [];
     private readonly List<Tile> awaited = [];
     private readonly List<KeyValuePair<Key, Tile>> byAge = [];
     private TileWorkers? workers;
@@ -64,6 +69,9 @@ internal sealed class TileCache : IDisposable
     public bool Exact { get; set; }
 
     public GRContext? Gpu { get; set; }
+
+    /// <summary>Where tiles are kept while the canvas is on the graphics card; null while it is not.</summary>
+    public IWritableTextures? Textures { get; set; }
 
     /// <summary>The number of the picture being planned; it goes up by one at the end of each.</summary>
     public long Frame => frame;
@@ -128,6 +136,13 @@ internal sealed class TileCache : IDisposable
         if (awaited.Count > 0)
         {
             Parallel.ForEach(awaited, static tile => tile.Rasterise());
+
+            // Before anything is painted: a page written to between two draws from it parts them into two calls.
+            foreach (var tile in awaited)
+            {
+                Upload(tile);
+            }
+
             awaited.Clear();
         }
     }
@@ -164,6 +179,9 @@ internal sealed class TileCache : IDisposable
         pass.Pop();
     }
 
+    /// <summary>Puts a ready tile on the graphics card, if it is drawn there and not yet on it.</summary>
+    public void Upload(Tile tile) => tile.Upload(pages, Textures);
+
     public Blocks SolidBlocks(Picture picture, TileGrid grid, int column, int row) =>
         tiles.GetValueOrDefault(new Key(picture, grid.Step, column, row)) is { IsReady: true } tile ? tile.Solid : default;
 
@@ -192,10 +210,11 @@ internal sealed class TileCache : IDisposable
         workers?.Dispose();
         foreach (var tile in tiles.Values)
         {
-            tile.Release();
+            tile.Release(pages);
         }
 
         tiles.Clear();
+        pages.Dispose();
     }
 
     private static SKRect Widened(SKRect area, float share) => SKRect.Inflate(area, area.Width * share, area.Height * share);
@@ -237,16 +256,16 @@ internal sealed class TileCache : IDisposable
     }
 
     private bool IsResident(Picture picture, TileGrid grid, SKRect area) =>
-        All(picture, grid, area, static (tile, gpu) => tile.IsResident(gpu));
+        All(picture, grid, area, static (tile, textures) => tile.IsResident(textures));
 
-    private bool All(Picture picture, TileGrid grid, SKRect area, Func<Tile, GRContext?, bool> holds)
+    private bool All(Picture picture, TileGrid grid, SKRect area, Func<Tile, IWritableTextures?, bool> holds)
     {
         var cells = grid.Cover(area);
         for (var row = cells.Top; row < cells.Bottom; row++)
         {
             for (var column = cells.Left; column < cells.Right; column++)
             {
-                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !holds(tile, Gpu))
+                if (!tiles.TryGetValue(new Key(picture, grid.Step, column, row), out var tile) || !holds(tile, Textures))
                 {
                     return false;
                 }
@@ -287,10 +306,10 @@ internal sealed class TileCache : IDisposable
 
     private void UploadIfThereIsTime(Tile tile)
     {
-        if (!tile.IsResident(Gpu) && (uploadedBytes < UPLOAD_BYTES_PER_FRAME || tile.Bytes < SMALL_TILE_BYTES))
+        if (!tile.IsResident(Textures) && (uploadedBytes < UPLOAD_BYTES_PER_FRAME || tile.Bytes < SMALL_TILE_BYTES))
         {
             uploadedBytes += tile.Bytes;
-            tile.Upload(Gpu);
+            Upload(tile);
         }
     }
 
@@ -299,7 +318,7 @@ internal sealed class TileCache : IDisposable
         var key = new Key(picture, grid.Step, column, row);
         if (!tiles.TryGetValue(key, out var tile))
         {
-            tiles[key] = tile = new Tile(picture.Drawing, grid, column, row);
+            tiles[key] = tile = (spare.TryPop(out var reused) ? reused : new Tile()).Reset(picture.Drawing, grid, column, row);
             addedSinceSweep++;
         }
 
@@ -312,7 +331,9 @@ internal sealed class TileCache : IDisposable
         addedSinceSweep = 0;
         byAge.AddRange(tiles);
         byAge.Sort(static (a, b) => b.Value.LastUsed.CompareTo(a.Value.LastUsed));
-        long bytes = 0;
+
+        // Space left empty on the texture pages is memory spent as surely as the tiles'.
+        var bytes = pages.EmptyBytes;
         foreach (var (key, tile) in byAge)
         {
             bytes += tile.Bytes;
@@ -320,8 +341,12 @@ internal sealed class TileCache : IDisposable
             if (isStale && (keepOnlyThisFrame || bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES))
             {
                 releasedBytes += tile.Bytes;
-                tile.Release();
+                tile.Release(pages);
                 tiles.Remove(key);
+                if (spare.Count < SPARE_TILES)
+                {
+                    spare.Push(tile);
+                }
             }
         }
 

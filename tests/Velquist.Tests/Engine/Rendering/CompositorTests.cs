@@ -317,14 +317,23 @@ public class CompositorTests
     });
 
     [Fact]
-    public void TheNextSceneLetsThePicturesOfTheLastOneGo() => Fresh.Run(() =>
+    public void TheNextSceneLetsThePicturesOfTheLastOneGoAndShowsItsOwnInTheirPlace() => Fresh.Run(() =>
     {
         Open();
         var picture = ShownPicture();
         using var compositor = new Compositor();
         compositor.Photograph(WIDTH, HEIGHT).Dispose();
-        Open();
-        compositor.Photograph(WIDTH, HEIGHT).Dispose();
+
+        // The third scene's tiles are those that the first one let go, made over.
+        foreach (var (fill, color) in new[] { ("#f00", SKColors.Red), ("#00f", SKColors.Blue) })
+        {
+            Open();
+            Square(fill);
+            using var image = compositor.Photograph(WIDTH, HEIGHT);
+            using var bitmap = SKBitmap.FromImage(image);
+            Assert.Equal(color, bitmap.Pixels[Index(0, 0)]);
+        }
+
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Assert.False(picture.IsAlive);

@@ -60,7 +60,7 @@ public class LifecycleTests
     {
         public int PhysicsSteps { get; private set; }
 
-        protected override HookOrder HookOrder => order;
+        protected internal override HookOrder HookOrder => order;
 
         public void OnPhysicsStep() => PhysicsSteps++;
 
