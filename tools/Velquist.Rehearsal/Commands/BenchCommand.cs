@@ -74,6 +74,12 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
     private void BeginFrame()
     {
         loading = Scene.Requested is not null;
+        if (loading)
+        {
+            // A scene left before it settled is read as it was, before the next one is loaded over it.
+            ReportLoad();
+        }
+
         bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
         frameStart = Stopwatch.GetTimestamp();
     }
@@ -94,7 +100,6 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
         if (loading)
         {
             worst.Load = Math.Max(worst.Load, total);
-            ReportLoad();
             settling = (Scene.Name, total, SETTLING_FRAMES);
             return;
         }
