@@ -28,6 +28,12 @@ public sealed class CursorHintDrag : SceneObject
 
     public bool IsShowing { get; private set; }
 
+    /// <summary>Where the hand points in the scene while it shows, for a piece that turns to follow it.</summary>
+    public Vector2? Fingertip => !IsShowing ? null
+        : HandClick.Alpha > 0 ? handler.OverlayToWorld(HandClick.Node.Position)
+        : Hand.Alpha > 0 ? handler.OverlayToWorld(Hand.Node.Position)
+        : null;
+
     private static PictureRenderer Hand => Part("Hand");
 
     private static PictureRenderer HandClick => Part("HandClick");

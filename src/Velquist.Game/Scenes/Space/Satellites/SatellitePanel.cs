@@ -11,9 +11,27 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
     private const int TEXT_ORDER = 122;
     private const float COUNT_INTERVAL = 0.04f;
     private const float GAMEPAD_REACH = 1024;
+    private const string READOUT_TAG = "readout";
 
-    /// <summary>About how long the hand takes to reach the planet.</summary>
+    /// <summary>The count to the new reading is over well before the screen starts to close.</summary>
+    private const float ALIGNED_COUNT_TIME = 0.6f;
+
+    /// <summary>About how long after the hand appears a beam that it released would reach the planet.</summary>
     private const float HAND_TIME = 2.5f;
+
+    /// <summary>How far from the emitter the hand holds the arrow, in screen units.</summary>
+    private const float HAND_REACH = 2.1f;
+
+    /// <summary>The least swing of the arrow that the hand shows, and how far it overshoots before it settles.</summary>
+    private const float HAND_SWING = 60;
+
+    /// <inheritdoc cref="HAND_SWING"/>
+    private const float HAND_OVERSHOOT = 14;
+
+    private const float HAND_DEGREES_PER_POINT = 10;
+
+    /// <summary>Amber, as everything that is the goal.</summary>
+    private static readonly Color ALIGNED_INK = Color.Hex("#ffb454");
 
     public required SatelliteTouch satelliteTouch;
 
@@ -30,6 +48,10 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
     public required float targetAngleDiff;
 
     private bool isAiming;
+    private int shownPercent;
+
+    /// <summary>Where the pointer was when the hand began to show: the player who moves it takes over.</summary>
+    private Vector2 pointerAtHint;
 
     public float progressPercentage { get; private set; }
 
@@ -59,6 +81,7 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
     {
         HideTextHints();
         handler.HideCursorHint();
+        beam.aim.guide = null;
         if (!aligned)
         {
             // The closing screen stretches the system, and a shot still in flight could win by it.
@@ -77,6 +100,7 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
     public override bool OnTouchBegan(Vector2 touchPoint)
     {
         isAiming = true;
+        beam.aim.guide = null;
         return true;
     }
 
@@ -96,11 +120,23 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
 
     public override void OnUpdate()
     {
-        if (cursorHint is { IsShowing: false } && screenState == ScreenState.Normal && beam.IsIdle && !isAiming
+        if (cursorHint is null)
+        {
+            return;
+        }
+
+        var pointer = mainCamera.WorldToScreen(handler.GetCurrentInputPoint());
+        if (cursorHint.IsShowing && Vector2.Distance(pointer, pointerAtHint) > 1)
+        {
+            handler.HideCursorHint();
+        }
+
+        beam.aim.guide = cursorHint.Fingertip is { } fingertip ? OnScreen(fingertip) : null;
+        if (!cursorHint.IsShowing && screenState == ScreenState.Normal && beam.IsIdle && !isAiming
             && handler.GetTimeSinceLastInput() > TIME_BEFORE_CURSOR_HINT)
         {
-            var planet = beam.orbits[0].PositionAfter(HAND_TIME);
-            cursorHint.Show([InScene(beam.aim.GetArrowPosition()), InScene(planet)], repeat: false);
+            pointerAtHint = pointer;
+            cursorHint.Show(AimingGesture(), repeat: false);
         }
     }
 
@@ -123,6 +159,37 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
 
     private Vector2 InScene(Vector2 onScreen) => mainCamera.ScreenToWorld(screenCamera.WorldToScreen(onScreen));
 
+    private Vector2 OnScreen(Vector2 inScene) => screenCamera.ScreenToWorld(mainCamera.WorldToScreen(inScene));
+
+    /// <summary>
+    /// The hand takes hold of the arrow, swings it round the emitter to where the planet is heading, overshoots a little
+    /// as a hand does, settles and lets go: the arrow turns with it, and the release is the shot.
+    /// </summary>
+    private Vector2[] AimingGesture()
+    {
+        var aim = beam.aim;
+        var emitter = aim.GetArrowPosition();
+        var target = aim.WithinArc((beam.orbits[0].PositionAfter(HAND_TIME) - emitter).Angle());
+        var start = aim.GetArrowRotation();
+        if (MathF.Abs(Angles.Delta(start, target)) < HAND_SWING)
+        {
+            // Too short a swing would not read as one: come from whichever side the arc leaves room on.
+            var before = aim.WithinArc(target - HAND_SWING);
+            start = MathF.Abs(Angles.Delta(before, target)) >= HAND_SWING / 2 ? before : aim.WithinArc(target + HAND_SWING);
+        }
+
+        var swing = Angles.Delta(start, target);
+        var overshoot = aim.WithinArc(target + (MathF.Sign(swing) * HAND_OVERSHOOT));
+        var points = (int)MathF.Ceiling(MathF.Abs(swing) / HAND_DEGREES_PER_POINT);
+        float[] angles =
+        [
+            .. Enumerable.Range(0, points).Select(index => Angles.Lerp(start, overshoot, (float)index / points)),
+            overshoot,
+            target,
+        ];
+        return Array.ConvertAll(angles, angle => InScene(emitter + (Angles.Direction(angle) * HAND_REACH)));
+    }
+
     private void Open()
     {
         ToggleScreen(true);
@@ -134,17 +201,37 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         SetProgressText(0);
         ShowTextHints();
 
-        var count = Enumerable.Range(0, progressPercentage > 0 ? (int)progressPercentage + 1 : 0)
-            .Select(percent => new BlockAnimation(COUNT_INTERVAL, () => SetProgressText(percent)));
-        Run(new SequenceAnimation(
-            [new TextFadeToAnimation(text, 1, 1), .. count, new DelayAnimation(1.5f), new TextFadeToAnimation(text, 1, 0)]));
+        // The readout stays up while the player aims: the target's name and the progress are what the shots are for.
+        var count = progressPercentage > 0 ? CountUp(0, (int)progressPercentage, COUNT_INTERVAL) : [];
+        Run(new SequenceAnimation([new TextFadeToAnimation(text, 1, 1), .. count]) { tag = READOUT_TAG });
     }
 
-    private void SetProgressText(float percent) => text.Text =
-        $"{Localization.Text("Satellites.Puzzle.Header")} {planetarySystem}\n" +
-        $"{Localization.Text("Satellites.Puzzle.AlignmentProgress")} {percent.ToString("0", CultureInfo.InvariantCulture)}%";
+    private IEnumerable<BlockAnimation> CountUp(int first, int last, float interval) =>
+        Enumerable.Range(first, Math.Max(0, last - first + 1))
+            .Select(percent => new BlockAnimation(interval, () => SetProgressText(percent)));
 
-    private void OnPuzzleComplete() => Exit(2, aligned: true, () => RaiseStateChanged());
+    private void SetProgressText(int percent)
+    {
+        shownPercent = percent;
+        text.Text = $"{Localization.Text("Satellites.Puzzle.Header")} {planetarySystem}\n" +
+            $"{Localization.Text("Satellites.Puzzle.AlignmentProgress")} {percent.ToString("0", CultureInfo.InvariantCulture)}%";
+    }
+
+    private void OnPuzzleComplete()
+    {
+        ShowAlignedReading();
+        Exit(2, aligned: true, () => RaiseStateChanged());
+    }
+
+    /// <summary>The readout counts on to the share aligned with this satellite, and stays, lit as a goal reached.</summary>
+    private void ShowAlignedReading()
+    {
+        StopAnimationsByTag(READOUT_TAG);
+        text.Color = ALIGNED_INK;
+        var aligned = (int)HandlerAs<SatellitesHandler>().ProgressPercentageOnceAligned;
+        var interval = MathF.Min(COUNT_INTERVAL, ALIGNED_COUNT_TIME / Math.Max(1, aligned - shownPercent));
+        Run(new SequenceAnimation([.. CountUp(shownPercent + 1, aligned, interval)]) { tag = READOUT_TAG });
+    }
 
     private void Close()
     {

@@ -20,6 +20,9 @@ public sealed class SatelliteBeamAim : SceneObject
     /// <inheritdoc cref="minRotation"/>
     public required float maxRotation;
 
+    /// <summary>A point on the screen that the arrow follows in place of the pointer: the hand that shows how to aim.</summary>
+    public Vector2? guide;
+
     public Vector2 GetArrowPosition() => arrow.Node.Position;
 
     public float GetArrowRotation() => arrow.Node.Angle;
@@ -48,16 +51,22 @@ public sealed class SatelliteBeamAim : SceneObject
 
     public override void OnWorkingUpdate()
     {
-        var pointer = screenCamera.ScreenToWorld(mainCamera.WorldToScreen(handler.GetCurrentInputPoint()));
+        var pointer = guide ?? screenCamera.ScreenToWorld(mainCamera.WorldToScreen(handler.GetCurrentInputPoint()));
+        arrow.Node.Angle = WithinArc((pointer - GetArrowPosition()).Angle());
+    }
+
+    /// <summary>The direction on the screen nearest to <paramref name="angle"/> that the arc allows.</summary>
+    public float WithinArc(float angle)
+    {
         var roll = mainCamera.Node.Angle;
-        var wanted = (pointer - GetArrowPosition()).Angle() + roll;
+        var wanted = angle + roll;
         var (toMin, toMax) = (Angles.Delta(wanted, minRotation), Angles.Delta(wanted, maxRotation));
         if (toMin > 0 || toMax < 0)
         {
             wanted = MathF.Abs(toMin) < MathF.Abs(toMax) ? minRotation : maxRotation;
         }
 
-        arrow.Node.Angle = wanted - roll;
+        return wanted - roll;
     }
 
     protected override void OnCreate()
