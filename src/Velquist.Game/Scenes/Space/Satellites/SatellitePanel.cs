@@ -50,8 +50,11 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
     private bool isAiming;
     private int shownPercent;
 
-    /// <summary>Where the pointer was when the hand began to show: the player who moves it takes over.</summary>
-    private Vector2 pointerAtHint;
+    /// <summary>The pointer aims without a touch, so its moves count as input here, where the hand is concerned.</summary>
+    private Vector2 lastPointer;
+
+    /// <inheritdoc cref="lastPointer"/>
+    private float timeSincePointerMoved;
 
     public float progressPercentage { get; private set; }
 
@@ -126,16 +129,17 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         }
 
         var pointer = mainCamera.WorldToScreen(handler.GetCurrentInputPoint());
-        if (cursorHint.IsShowing && Vector2.Distance(pointer, pointerAtHint) > 1)
+        var moved = Vector2.Distance(pointer, lastPointer) > 1;
+        (lastPointer, timeSincePointerMoved) = (pointer, moved ? 0 : timeSincePointerMoved + Clock.DeltaTime);
+        if (moved)
         {
             handler.HideCursorHint();
         }
 
         beam.aim.guide = cursorHint.Fingertip is { } fingertip ? OnScreen(fingertip) : null;
         if (!cursorHint.IsShowing && screenState == ScreenState.Normal && beam.IsIdle && !isAiming
-            && handler.GetTimeSinceLastInput() > TIME_BEFORE_CURSOR_HINT)
+            && MathF.Min(handler.GetTimeSinceLastInput(), timeSincePointerMoved) > TIME_BEFORE_CURSOR_HINT)
         {
-            pointerAtHint = pointer;
             cursorHint.Show(AimingGesture(), repeat: false);
         }
     }

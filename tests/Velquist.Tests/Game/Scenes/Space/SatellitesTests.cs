@@ -76,6 +76,68 @@ public class SatellitesTests
     });
 
     [Fact]
+    public void TheReadoutStaysThroughEveryShotAndEndsEachWinOnTheReadingThatTheNextScreenOpensWith() => Fresh.Run(() =>
+    {
+        var player = Begin();
+        var scene = player.WaitForScene<SatellitesHandler>();
+        var (opened, aligned, dimmedInFlight) = (new List<string>(), new List<string>(), 0);
+        TextRenderer? text = null;
+        SatellitePanel? panel = null;
+        player.Stepped += () => dimmedInFlight += panel is { beam.IsIdle: false } && text!.Alpha < 1 ? 1 : 0;
+        while (scene.state != SatellitesHandler.State.TransitionOut)
+        {
+            var state = scene.state;
+            panel = SatellitesWalkthrough.WaitForScreen(player);
+            text = panel.puzzleTransform["Text"].Require<TextRenderer>();
+
+            // Long after the opening count, whatever the progress.
+            player.Wait(7);
+            opened.Add(Reading(text));
+            SatellitesWalkthrough.FireWinningShot(player, panel);
+            player.WaitUntil(() => panel.screenState == SatellitePanel.ScreenState.ContractingHeight, limit: 12);
+            Assert.Equal(1, text.Alpha);
+            aligned.Add(Reading(text));
+            player.WaitUntil(() => scene.state != state);
+        }
+
+        Assert.Equal(["0", "11", "22", "33", "44", "55", "66", "77", "88"], opened);
+        Assert.Equal([.. opened.Skip(1), "100"], aligned);
+        Assert.Equal(0, dimmedInFlight);
+
+        static string Reading(TextRenderer text) => text.Text.Split(' ')[^1].TrimEnd('%');
+    });
+
+    [Fact]
+    public void TheHandSwingsTheArrowNearTheEmitterUntilThePlayerMovesThePointer() => Fresh.Run(() =>
+    {
+        var player = Begin();
+        var panel = SatellitesWalkthrough.WaitForScreen(player);
+        var (hand, aim) = (panel.cursorHint!, panel.beam.aim);
+        player.WaitUntil(() => hand.IsShowing, limit: 10);
+
+        // It shows the aiming, by the emitter, and keeps off the planets: they are not what the player moves.
+        Vector2 OnScreen(Vector2 inScene) => panel.screenCamera.ScreenToWorld(panel.mainCamera.WorldToScreen(inScene));
+        var planet = panel.beam.orbits[0].planet.Position;
+        Assert.All(hand.points, point =>
+            Assert.InRange(Vector2.Distance(OnScreen(point), aim.GetArrowPosition()), 1, 3));
+        var swing = Angles.Delta((OnScreen(hand.points[0]) - aim.GetArrowPosition()).Angle(),
+            (OnScreen(hand.points[^1]) - aim.GetArrowPosition()).Angle());
+        Assert.True(MathF.Abs(swing) >= 30, $"a swing of {swing} degrees");
+
+        // Let go, the hand lingers where it released the arrow, which points at it.
+        player.Wait(1.5f);
+        var fingertip = OnScreen(hand.Fingertip!.Value);
+        Assert.InRange(Angles.Delta(aim.GetArrowRotation(), (fingertip - aim.GetArrowPosition()).Angle()), -1, 1);
+        Assert.True(Vector2.Distance(fingertip, planet) > 1);
+
+        var wanted = 20f;
+        player.GlideOnScreen(panel.screenCamera.WorldToScreen(aim.GetArrowPosition() + (Angles.Direction(wanted) * 3)));
+        player.Frames(2);
+        Assert.False(hand.IsShowing);
+        Assert.InRange(Angles.Delta(aim.GetArrowRotation(), wanted), -1, 1);
+    });
+
+    [Fact]
     public void TheBeamHoldsItsFireWhileTheScreenOpens() => Fresh.Run(() =>
     {
         var player = Begin();
