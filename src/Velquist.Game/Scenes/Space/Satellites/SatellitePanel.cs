@@ -1,4 +1,3 @@
-using System.Globalization;
 using Velquist.Game.Scenes.Space.Satellites.Beam;
 using Velquist.Game.Scenes.Space.Satellites.Scenery;
 using Velquist.Game.Toolkit.Effects;
@@ -9,29 +8,7 @@ namespace Velquist.Game.Scenes.Space.Satellites;
 public sealed partial class SatellitePanel : SceneHandlerPanel
 {
     private const int TEXT_ORDER = 122;
-    private const float COUNT_INTERVAL = 0.04f;
     private const float GAMEPAD_REACH = 1024;
-    private const string READOUT_TAG = "readout";
-
-    /// <summary>The count to the new reading is over well before the screen starts to close.</summary>
-    private const float ALIGNED_COUNT_TIME = 0.6f;
-
-    /// <summary>About how long after the hand appears a beam that it released would reach the planet.</summary>
-    private const float HAND_TIME = 2.5f;
-
-    /// <summary>How far from the emitter the hand holds the arrow, in screen units.</summary>
-    private const float HAND_REACH = 2.1f;
-
-    /// <summary>The least swing of the arrow that the hand shows, and how far it overshoots before it settles.</summary>
-    private const float HAND_SWING = 60;
-
-    /// <inheritdoc cref="HAND_SWING"/>
-    private const float HAND_OVERSHOOT = 14;
-
-    private const float HAND_DEGREES_PER_POINT = 10;
-
-    /// <summary>Amber, as everything that is the goal.</summary>
-    private static readonly Color ALIGNED_INK = Color.Hex("#ffb454");
 
     public required SatelliteTouch satelliteTouch;
 
@@ -48,13 +25,6 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
     public required float targetAngleDiff;
 
     private bool isAiming;
-    private int shownPercent;
-
-    /// <summary>The pointer aims without a touch, so its moves count as input here, where the hand is concerned.</summary>
-    private Vector2 lastPointer;
-
-    /// <inheritdoc cref="lastPointer"/>
-    private float timeSincePointerMoved;
 
     public float progressPercentage { get; private set; }
 
@@ -65,8 +35,6 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
     public override PanelType PanelType => PanelType.Puzzle;
 
     public override bool ThumbstickJumpsToSelected => false;
-
-    private TextRenderer text => field ??= puzzleTransform["Text"].Require<TextRenderer>();
 
     private PictureRenderer coverGlass => field ??= Node["Cover/Glass"].Art();
 
@@ -121,29 +89,6 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         return true;
     }
 
-    public override void OnUpdate()
-    {
-        if (cursorHint is null)
-        {
-            return;
-        }
-
-        var pointer = mainCamera.WorldToScreen(handler.GetCurrentInputPoint());
-        var moved = Vector2.Distance(pointer, lastPointer) > 1;
-        (lastPointer, timeSincePointerMoved) = (pointer, moved ? 0 : timeSincePointerMoved + Clock.DeltaTime);
-        if (moved)
-        {
-            handler.HideCursorHint();
-        }
-
-        beam.aim.guide = cursorHint.Fingertip is { } fingertip ? OnScreen(fingertip) : null;
-        if (!cursorHint.IsShowing && screenState == ScreenState.Normal && beam.IsIdle && !isAiming
-            && MathF.Min(handler.GetTimeSinceLastInput(), timeSincePointerMoved) > TIME_BEFORE_CURSOR_HINT)
-        {
-            cursorHint.Show(AimingGesture(), repeat: false);
-        }
-    }
-
     public override void OnGamepadThumbstickChange() => handler.gamepad.UpdateClosestBehaviour([beam], GAMEPAD_REACH);
 
     protected override void OnStart()
@@ -161,39 +106,6 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         scene.satellitePuzzleCompleteCamera.SwitchTo(scene.transitionCamera);
     }
 
-    private Vector2 InScene(Vector2 onScreen) => mainCamera.ScreenToWorld(screenCamera.WorldToScreen(onScreen));
-
-    private Vector2 OnScreen(Vector2 inScene) => screenCamera.ScreenToWorld(mainCamera.WorldToScreen(inScene));
-
-    /// <summary>
-    /// The hand takes hold of the arrow, swings it round the emitter to where the planet is heading, overshoots a little
-    /// as a hand does, settles and lets go: the arrow turns with it, and the release is the shot.
-    /// </summary>
-    private Vector2[] AimingGesture()
-    {
-        var aim = beam.aim;
-        var emitter = aim.GetArrowPosition();
-        var target = aim.WithinArc((beam.orbits[0].PositionAfter(HAND_TIME) - emitter).Angle());
-        var start = aim.GetArrowRotation();
-        if (MathF.Abs(Angles.Delta(start, target)) < HAND_SWING)
-        {
-            // Too short a swing would not read as one: come from whichever side the arc leaves room on.
-            var before = aim.WithinArc(target - HAND_SWING);
-            start = MathF.Abs(Angles.Delta(before, target)) >= HAND_SWING / 2 ? before : aim.WithinArc(target + HAND_SWING);
-        }
-
-        var swing = Angles.Delta(start, target);
-        var overshoot = aim.WithinArc(target + (MathF.Sign(swing) * HAND_OVERSHOOT));
-        var points = (int)MathF.Ceiling(MathF.Abs(swing) / HAND_DEGREES_PER_POINT);
-        float[] angles =
-        [
-            .. Enumerable.Range(0, points).Select(index => Angles.Lerp(start, overshoot, (float)index / points)),
-            overshoot,
-            target,
-        ];
-        return Array.ConvertAll(angles, angle => InScene(emitter + (Angles.Direction(angle) * HAND_REACH)));
-    }
-
     private void Open()
     {
         ToggleScreen(true);
@@ -201,40 +113,14 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         puzzleTransform.Active = true;
         beam.aim.Toggle(true);
         handler.returnButton.Toggle(true);
-        text.Alpha = 0;
-        SetProgressText(0);
+        ShowReadout();
         ShowTextHints();
-
-        // The readout stays up while the player aims: the target's name and the progress are what the shots are for.
-        var count = progressPercentage > 0 ? CountUp(0, (int)progressPercentage, COUNT_INTERVAL) : [];
-        Run(new SequenceAnimation([new TextFadeToAnimation(text, 1, 1), .. count]) { tag = READOUT_TAG });
-    }
-
-    private IEnumerable<BlockAnimation> CountUp(int first, int last, float interval) =>
-        Enumerable.Range(first, Math.Max(0, last - first + 1))
-            .Select(percent => new BlockAnimation(interval, () => SetProgressText(percent)));
-
-    private void SetProgressText(int percent)
-    {
-        shownPercent = percent;
-        text.Text = $"{Localization.Text("Satellites.Puzzle.Header")} {planetarySystem}\n" +
-            $"{Localization.Text("Satellites.Puzzle.AlignmentProgress")} {percent.ToString("0", CultureInfo.InvariantCulture)}%";
     }
 
     private void OnPuzzleComplete()
     {
         ShowAlignedReading();
         Exit(2, aligned: true, () => RaiseStateChanged());
-    }
-
-    /// <summary>The readout counts on to the share aligned with this satellite, and stays, lit as a goal reached.</summary>
-    private void ShowAlignedReading()
-    {
-        StopAnimationsByTag(READOUT_TAG);
-        text.Color = ALIGNED_INK;
-        var aligned = (int)HandlerAs<SatellitesHandler>().ProgressPercentageOnceAligned;
-        var interval = MathF.Min(COUNT_INTERVAL, ALIGNED_COUNT_TIME / Math.Max(1, aligned - shownPercent));
-        Run(new SequenceAnimation([.. CountUp(shownPercent + 1, aligned, interval)]) { tag = READOUT_TAG });
     }
 
     private void Close()
