@@ -77,7 +77,7 @@ public sealed partial class AuditoriumPanel
 
                 // The film covers nearly all that the hall's look would shade.
                 Beacon.transitionColorGrading.Enabled = false;
-                Array.ForEach(theatre.theatreRows, row => row.Color = Color.White);
+                ShowRowsWhole(true);
                 handler.StopWorking();
             }),
             new BlockAnimation(2.5f, () => film.Play(ExitTheatre))));
@@ -128,6 +128,7 @@ public sealed partial class AuditoriumPanel
     {
         FadeTheatreTransforms(false, 0);
         HideBooth();
+        ShowRowsWhole(false);
         Array.ForEach(theatre.theatreRows, row => row.Alpha = 0);
         theatre.ambientLight.IntensityMultiplier = THEATRE_AMBIENT_LIGHT_INTENSITY;
         theatre.enterTheatreTimeline.JumpToEnd();
@@ -162,9 +163,21 @@ public sealed partial class AuditoriumPanel
 
     private void FadeRows()
     {
+        ShowRowsWhole(false);
         foreach (var (index, row) in theatre.theatreRows.Index())
         {
             Run(new BlockAnimation(index * ROW_INTERVAL, () => Run(new SVGFadeToAnimation(row, 3, 0))));
+        }
+    }
+
+    /// <summary>The rows are drawn apart only while they fade one by one, and come back whole.</summary>
+    private void ShowRowsWhole(bool whole)
+    {
+        theatre.seats.Active = whole;
+        foreach (var row in theatre.theatreRows)
+        {
+            row.Node.Active = !whole;
+            row.Color = Color.White;
         }
     }
 

@@ -19,6 +19,12 @@ public sealed class ProjectorPanel : SceneHandlerPanel
     public required PuzzlePanel[] puzzlePanels;
     public required Lid lid;
 
+    /// <summary>
+    /// The films of the solved boxes, which run on from one to the next under their covers: one line to draw rather than
+    /// one for each box.
+    /// </summary>
+    public required LineRenderer solvedFilm;
+
     /// <summary>The two big reels on top.</summary>
     public required Node[] reels;
 
@@ -76,6 +82,7 @@ public sealed class ProjectorPanel : SceneHandlerPanel
         var solved = puzzlePanels[..PuzzleIndex];
         Array.ForEach(solved, puzzle => puzzle.RestoreStateComplete());
         solved.LastOrDefault()?.AddLastPoint();
+        Array.ForEach(solved, LaySolvedFilm);
         TurnConnectorLightsOn(null);
         if (state == State.Complete)
         {
@@ -122,6 +129,19 @@ public sealed class ProjectorPanel : SceneHandlerPanel
         }
     }
 
+    private void CloseSolvedBox(PuzzlePanel solved)
+    {
+        solved.ToggleBox(true);
+        LaySolvedFilm(solved);
+    }
+
+    /// <summary>Its box is shut, so its film lies under the cover, as the solved film does.</summary>
+    private void LaySolvedFilm(PuzzlePanel solved)
+    {
+        solvedFilm.Points.AddRange(solved.reelLineRenderer.Points);
+        solved.reelLineRenderer.Enabled = false;
+    }
+
     private static void LookThrough(VirtualCamera camera) => handler.ActiveVirtualCamera?.SwitchTo(camera);
 
     private void OnPuzzleComplete(PuzzlePanel puzzle)
@@ -140,7 +160,7 @@ public sealed class ProjectorPanel : SceneHandlerPanel
     private void MoveOn(PuzzlePanel solved) => handler.RunWorking("PuzzleChange", new SequenceAnimation(
         new BlockAnimation(ADMIRE_TIME, () =>
         {
-            solved.ToggleBox(true);
+            CloseSolvedBox(solved);
             handler.SetCamerasBlendTime(2.6f);
             LookThrough(transitionCamera);
         }),
@@ -171,7 +191,7 @@ public sealed class ProjectorPanel : SceneHandlerPanel
         Run(new SequenceAnimation(
             new BlockAnimation(ADMIRE_TIME, () =>
             {
-                solved.ToggleBox(true);
+                CloseSolvedBox(solved);
                 Play("ProjectorComplete");
                 Haptics.Play(HapticType.Success);
             }),

@@ -3,7 +3,12 @@ namespace Velquist.Game.Scenes.Auditorium.Projector;
 // The line that shows the film: drawing it, winding it back, and restoring it.
 public sealed partial class PuzzlePanel
 {
-    private const float ARC_STEP = 0.03f * 180 / MathF.PI;
+    /// <summary>
+    /// The film's bend round a roller, in degrees a point. A roller seen closest is 40 pixels across its radius, so the
+    /// chords part from the rim by a twentieth of a pixel, and every point more is a slice of the line to draw. A step of
+    /// at most twice the tolerance cannot pass over the exit.
+    /// </summary>
+    private const float ARC_STEP = 5;
     private const float ARC_TOLERANCE = 5;
     private const float REWIND_SPEED = 16;
 

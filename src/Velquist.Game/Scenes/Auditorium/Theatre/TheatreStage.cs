@@ -14,6 +14,9 @@ public sealed class TheatreStage
 
     /// <summary>The seats, from the back row to the front.</summary>
     public required PictureRenderer[] theatreRows;
+
+    /// <summary>The same rows as one picture, shown while they stand still: one draw, where the rows cost one each.</summary>
+    public required Node seats;
     public required LightTexture ambientLight;
     public required LightTexture screenLight;
     public required VirtualCamera enterTheatreCamera;

@@ -33,10 +33,20 @@ public sealed class FilmTests
         var (player, hall) = HallSave.Open(AuditoriumPanel.State.Projector, ProjectorPanel.State.Complete);
         var scientist = hall.film.scientist;
         var brow = scientist.eyebrowLeft.LocalPosition;
+        var theatre = hall.theatre;
+        var (seatsShownTwiceOrNot, rowsParted) = (0, false);
+        player.Stepped += () =>
+        {
+            var parted = theatre.theatreRows[0].Node.Active;
+            seatsShownTwiceOrNot += theatre.seats.Active == parted ? 1 : 0;
+            rowsParted |= parted;
+        };
         FilmLegs.WatchFilm(player);
+        Assert.True(rowsParted && theatre.seats.Active);
 
         HallLegs.Visit(player, "Projector");
         SkipTitle(player, hall);
+        Assert.Equal(0, seatsShownTwiceOrNot);
 
         Assert.Equal(Color.White, hall.film.populationMap.Color);
         Assert.Equal(brow, scientist.eyebrowLeft.LocalPosition);

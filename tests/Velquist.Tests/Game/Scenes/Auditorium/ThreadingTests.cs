@@ -66,9 +66,14 @@ public sealed class ThreadingTests
     public void ARestoredFilmRunsUnbrokenThroughTheSolvedBoxes() => Fresh.Run(() =>
     {
         var (player, _) = OpenBox(4);
-        var films = HallLegs.Hall(player).projectorPanel.puzzlePanels[..4].Select(box => box.reelLineRenderer.Points).ToList();
+        var projector = HallLegs.Hall(player).projectorPanel;
+        var films = projector.puzzlePanels[..4].Select(box => box.reelLineRenderer.Points).ToList();
 
         Assert.All(films.Zip(films.Skip(1)), pair => Assert.True(Vector2.Distance(pair.First[^1], pair.Second[0]) < 0.01f));
+
+        // The three solved films are drawn once, as one line, and the open box's on its own.
+        Assert.Equal(films[..3].SelectMany(film => film), projector.solvedFilm.Points);
+        Assert.Equal([false, false, false, true], projector.puzzlePanels[..4].Select(box => box.reelLineRenderer.Enabled));
     });
 
     private static (Player Player, PuzzlePanel Puzzle) OpenBox(int number)

@@ -54,6 +54,8 @@ public static class ProjectorLayout
         var works = node.Add("Reels");
         HideBehind(lid, works);
         Roller[] reels = [.. REELS.Select((_, index) => AddReel(works, index))];
+        var solvedFilm = node.Add("SolvedFilm");
+        HideBehind(lid, solvedFilm);
         return node.Attach(new ProjectorPanel
         {
             projectorCamera = stage.AddSteadyCamera("Projector", 76, POSITION + new Vector2(4, 22)),
@@ -65,6 +67,7 @@ public static class ProjectorLayout
                 [.. BOXES.Select((box, index) => AddBox(node, lid, box, index + 1, reels[index], reels[index + 1]))],
             reels = bigReels,
             lid = lid,
+            solvedFilm = AddFilm(solvedFilm),
         });
     }
 
@@ -89,7 +92,9 @@ public static class ProjectorLayout
         });
         FadesWith.Attach(label, box.Art("Front"));
 
+        // Its film runs under the lid, which hides it once shut.
         var puzzle = box.Add("Puzzle");
+        HideBehind(lid, puzzle);
         var rollers = puzzle.Add("Nodes");
         var cover = box.Art("Cover");
         Uncovered.Attach(rollers, () => 1 - cover.Alpha);
@@ -99,14 +104,7 @@ public static class ProjectorLayout
             AddRoller(rollers, art, place.At, ORDER, LightLayout.POWER).rotating = place.Way;
         }
 
-        puzzle.Attach(new LineRenderer
-        {
-            InWorldSpace = true,
-            Width = 0.22f,
-            Halo = 4,
-            Color = AMBER,
-            SortingOrder = FILM_ORDER,
-        });
+        AddFilm(puzzle);
         return puzzle.Attach(new PuzzlePanel
         {
             start = start,
@@ -116,6 +114,15 @@ public static class ProjectorLayout
             hintsCategory = $"Hints.Auditorium.Projector{number}",
         });
     }
+
+    private static LineRenderer AddFilm(Node node) => node.Attach(new LineRenderer
+    {
+        InWorldSpace = true,
+        Width = 0.22f,
+        Halo = 4,
+        Color = AMBER,
+        SortingOrder = FILM_ORDER,
+    });
 
     private static Roller AddReel(Node works, int index)
     {

@@ -31,6 +31,8 @@ public static class TheatreLayout
         var camera = stage.AddSteadyCamera("EnterTheatre", FROM_BOOTH.Size, FROM_BOOTH.At);
         var ambient = theatre["Ambient"].AsLight(intensity: AuditoriumPanel.HALL_AMBIENT_LIGHT_INTENSITY);
         theatre.Attach(new HouseLights(ambient, theatre.Art("Front")));
+        PictureRenderer[] rows = [.. theatre.Children.Where(part => part.Name == "Row").Reverse().Select(row => row.Art())];
+        Array.ForEach(rows, row => row.Node.Active = false);
         var leader = AddLeader(theatre["Leader"]);
         theatre.Attach(new ProjectorBeam
         {
@@ -46,7 +48,8 @@ public static class TheatreLayout
             front = theatre,
             projectionBooth = booth,
             theatreFadeTransforms = [boothWall],
-            theatreRows = [.. theatre.Children.Where(part => part.Name == "Row").Reverse().Select(row => row.Art())],
+            theatreRows = rows,
+            seats = theatre["Seats"],
             ambientLight = ambient,
             screenLight = theatre["ScreenLight"].AsLight(intensity: 1),
             enterTheatreCamera = camera,
