@@ -23,6 +23,12 @@ internal sealed class TileCache : IDisposable
     /// </summary>
     private const long SPARES_BYTES = 8 << 20;
 
+    /// <summary>
+    /// A page is given back only once its last tile has gone, and the tiles left behind by a zoom or a pan are scattered
+    /// over all of them: a page at most this full, none of whose tiles is in use, lets them all go.
+    /// </summary>
+    private const long SPARSE_PAGE_BYTES = TilePage.BYTES / 2;
+
     /// <summary>A new step reaches the graphics card over several frames. Small tiles, often characters, never wait.</summary>
     private const int UPLOAD_BYTES_PER_FRAME = 3 << 20;
     private const int SMALL_TILE_BYTES = 64 << 10;
@@ -58,10 +64,12 @@ internal sealed class TileCache : IDisposable
     private readonly Stack<Tile> spare = [];
     private readonly List<Tile> awaited = [];
     private readonly List<KeyValuePair<Key, Tile>> byAge = [];
+    private readonly HashSet<TilePage> pagesInUse = [];
     private TileWorkers? workers;
     private long frame;
     private int addedSinceSweep;
     private int sceneLoads = Scene.Loads;
+    private int pagesLoads = Scene.Loads;
     private int uploadedBytes;
     private long releasedBytes;
 
@@ -78,6 +86,9 @@ internal sealed class TileCache : IDisposable
 
     /// <summary>What the tiles in memory hold, on the graphics card or not.</summary>
     public long Bytes => tiles.Values.Sum(static tile => (long)tile.Bytes);
+
+    /// <summary>What the texture pages that hold tiles take up, with the space that they leave empty.</summary>
+    public long PageBytes => pages.Bytes;
 
     private TileWorkers Workers => workers ??= new TileWorkers(IsRecent);
 
@@ -180,7 +191,11 @@ internal sealed class TileCache : IDisposable
     }
 
     /// <summary>Puts a ready tile on the graphics card, if it is drawn there and not yet on it.</summary>
-    public void Upload(Tile tile) => tile.Upload(pages, Textures);
+    public void Upload(Tile tile)
+    {
+        CloseLastScenesPages();
+        tile.Upload(pages, Textures);
+    }
 
     public Blocks SolidBlocks(Picture picture, TileGrid grid, int column, int row) =>
         tiles.GetValueOrDefault(new Key(picture, grid.Step, column, row)) is { IsReady: true } tile ? tile.Solid : default;
@@ -194,6 +209,7 @@ internal sealed class TileCache : IDisposable
         if (sceneLoads != Scene.Loads)
         {
             sceneLoads = Scene.Loads;
+            CloseLastScenesPages();
             Sweep(keepOnlyThisFrame: true);
         }
         else if (frame % SWEEP_FRAMES == 0 || addedSinceSweep > SWEEP_TILES)
@@ -240,6 +256,16 @@ internal sealed class TileCache : IDisposable
     }
 
     private bool IsRecent(Tile tile) => frame - tile.LastUsed < RECENT_FRAMES;
+
+    /// <summary>A new scene's tiles go to pages of their own, so that the last one's are given back whole.</summary>
+    private void CloseLastScenesPages()
+    {
+        if (pagesLoads != Scene.Loads)
+        {
+            pagesLoads = Scene.Loads;
+            pages.Close();
+        }
+    }
 
     /// <summary>The nearest finer or coarser grid whose tiles are all in memory, to show while the sharp one is made.</summary>
     private TileGrid? NearestResident(Picture picture, TileGrid sharp, SKRect visible)
@@ -332,13 +358,24 @@ internal sealed class TileCache : IDisposable
         byAge.AddRange(tiles);
         byAge.Sort(static (a, b) => b.Value.LastUsed.CompareTo(a.Value.LastUsed));
 
+        foreach (var (_, tile) in byAge)
+        {
+            if (IsRecent(tile) && tile.Page is { } page)
+            {
+                pagesInUse.Add(page);
+            }
+        }
+
         // Space left empty on the texture pages is memory spent as surely as the tiles'.
         var bytes = pages.EmptyBytes;
         foreach (var (key, tile) in byAge)
         {
             bytes += tile.Bytes;
-            var isStale = keepOnlyThisFrame ? tile.LastUsed != frame : !IsRecent(tile);
-            if (isStale && (keepOnlyThisFrame || bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES))
+
+            // A tile kept across a load is made again on a new page rather than keep a whole page of the last scene.
+            var isStale = keepOnlyThisFrame ? tile.LastUsed != frame || tile.Page is { IsClosed: true } : !IsRecent(tile);
+            var isOnSparsePage = tile.Page is { } page && page.UsedBytes <= SPARSE_PAGE_BYTES && !pagesInUse.Contains(page);
+            if (isStale && (keepOnlyThisFrame || bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES || isOnSparsePage))
             {
                 releasedBytes += tile.Bytes;
                 tile.Release(pages);
@@ -351,6 +388,7 @@ internal sealed class TileCache : IDisposable
         }
 
         byAge.Clear();
+        pagesInUse.Clear();
         if (releasedBytes >= SPARES_BYTES)
         {
             releasedBytes = 0;

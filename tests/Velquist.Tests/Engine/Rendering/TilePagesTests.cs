@@ -44,6 +44,47 @@ public class TilePagesTests
         Assert.Equal(0, pages.EmptyBytes);
     }
 
+    [Fact]
+    public void TilesGoToTheFullestPageThatHasRoomAndAClosedPageTakesNoMore()
+    {
+        var textures = new MemoryTextures();
+        using var pages = new TilePages();
+        var (sparse, fuller, full) = (Page(pages, textures), Page(pages, textures), Page(pages, textures));
+        Assert.Equal(3, textures.Made.Count);
+
+        // Ten holes in the first page and three in the second: new tiles fill the second, and the first is left to empty.
+        foreach (var (page, space) in sparse.Take(10).Concat(fuller.Take(3)))
+        {
+            pages.Free(page, space);
+        }
+
+        var filling = Enumerable.Range(0, 3).Select(_ => pages.Place(textures, Filled(SKColors.Blue, 252, 252))).ToList();
+        Assert.All(filling, tile => Assert.Same(fuller[0].Page, tile.Page));
+        foreach (var (page, space) in sparse.Skip(10))
+        {
+            pages.Free(page, space);
+        }
+
+        Assert.True(textures.Made[0].IsDisposed);
+
+        // Closed, a page keeps only what it holds: a new tile opens a page of its own despite the hole.
+        pages.Free(full[0].Page, full[0].Space);
+        pages.Close();
+        var next = pages.Place(textures, Filled(SKColors.White, 252, 252));
+        Assert.Equal(4, textures.Made.Count);
+        Assert.NotSame(full[0].Page, next.Page);
+        foreach (var (page, space) in full.Skip(1))
+        {
+            pages.Free(page, space);
+        }
+
+        Assert.True(textures.Made[2].IsDisposed);
+        Assert.False(textures.Made[3].IsDisposed);
+    }
+
+    private static List<(TilePage Page, Packing.Space Space)> Page(TilePages pages, MemoryTextures textures) =>
+        Enumerable.Range(0, 16).Select(_ => pages.Place(textures, Filled(SKColors.Red, 252, 252))).ToList();
+
     private static SKImage Filled(SKColor colour, int width, int height)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
