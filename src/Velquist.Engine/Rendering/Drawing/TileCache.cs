@@ -23,12 +23,6 @@ internal sealed class TileCache : IDisposable
     /// </summary>
     private const long SPARES_BYTES = 8 << 20;
 
-    /// <summary>
-    /// A page is given back only once its last tile has gone, and the tiles left behind by a zoom or a pan are scattered
-    /// over all of them: a page at most this full, none of whose tiles is in use, lets them all go.
-    /// </summary>
-    private const long SPARSE_PAGE_BYTES = TilePage.BYTES / 2;
-
     /// <summary>A new step reaches the graphics card over several frames. Small tiles, often characters, never wait.</summary>
     private const int UPLOAD_BYTES_PER_FRAME = 3 << 20;
     private const int SMALL_TILE_BYTES = 64 << 10;
@@ -64,7 +58,6 @@ internal sealed class TileCache : IDisposable
     private readonly Stack<Tile> spare = [];
     private readonly List<Tile> awaited = [];
     private readonly List<KeyValuePair<Key, Tile>> byAge = [];
-    private readonly HashSet<TilePage> pagesInUse = [];
     private TileWorkers? workers;
     private long frame;
     private int addedSinceSweep;
@@ -358,24 +351,14 @@ internal sealed class TileCache : IDisposable
         byAge.AddRange(tiles);
         byAge.Sort(static (a, b) => b.Value.LastUsed.CompareTo(a.Value.LastUsed));
 
-        foreach (var (_, tile) in byAge)
-        {
-            if (IsRecent(tile) && tile.Page is { } page)
-            {
-                pagesInUse.Add(page);
-            }
-        }
-
         // Space left empty on the texture pages is memory spent as surely as the tiles'.
         var bytes = pages.EmptyBytes;
         foreach (var (key, tile) in byAge)
         {
             bytes += tile.Bytes;
-
             // A tile kept across a load is made again on a new page rather than keep a whole page of the last scene.
             var isStale = keepOnlyThisFrame ? tile.LastUsed != frame || tile.Page is { IsClosed: true } : !IsRecent(tile);
-            var isOnSparsePage = tile.Page is { } page && page.UsedBytes <= SPARSE_PAGE_BYTES && !pagesInUse.Contains(page);
-            if (isStale && (keepOnlyThisFrame || bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES || isOnSparsePage))
+            if (isStale && (keepOnlyThisFrame || bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES))
             {
                 releasedBytes += tile.Bytes;
                 tile.Release(pages);
@@ -388,7 +371,6 @@ internal sealed class TileCache : IDisposable
         }
 
         byAge.Clear();
-        pagesInUse.Clear();
         if (releasedBytes >= SPARES_BYTES)
         {
             releasedBytes = 0;

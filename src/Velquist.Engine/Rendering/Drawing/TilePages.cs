@@ -5,13 +5,10 @@ namespace Velquist.Engine.Rendering.Drawing;
 /// <summary>
 /// The pages that tiles are kept on while they are drawn on the graphics card. Tiles placed one after another, such as the
 /// parts of one picture or the tiles of one layer, go to the same page while it has room, so that they share draw calls.
-/// A page is given back only once its last tile has gone, so tiles go to the fullest pages that hold them: those that
-/// few tiles use are left to empty.
+/// A page is given back only once its last tile has gone.
 /// </summary>
 internal sealed class TilePages : IDisposable
 {
-    private static readonly Comparison<TilePage> FullestFirst = static (a, b) => b.UsedBytes.CompareTo(a.UsedBytes);
-
     private readonly List<TilePage> pages = [];
     private TilePage? latest;
 
@@ -22,7 +19,6 @@ internal sealed class TilePages : IDisposable
             return (latest, space);
         }
 
-        pages.Sort(FullestFirst);
         foreach (var page in pages)
         {
             if (page != latest && page.Place(texels) is { } found)

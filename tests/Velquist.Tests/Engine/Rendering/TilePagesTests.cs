@@ -45,41 +45,28 @@ public class TilePagesTests
     }
 
     [Fact]
-    public void TilesGoToTheFullestPageThatHasRoomAndAClosedPageTakesNoMore()
+    public void AClosedPageTakesNoMoreTilesAndIsGivenBackOnceItsOwnHaveGone()
     {
         var textures = new MemoryTextures();
         using var pages = new TilePages();
-        var (sparse, fuller, full) = (Page(pages, textures), Page(pages, textures), Page(pages, textures));
-        Assert.Equal(3, textures.Made.Count);
+        var last = Page(pages, textures);
+        pages.Free(last[0].Page, last[0].Space);
 
-        // Ten holes in the first page and three in the second: new tiles fill the second, and the first is left to empty.
-        foreach (var (page, space) in sparse.Take(10).Concat(fuller.Take(3)))
-        {
-            pages.Free(page, space);
-        }
-
-        var filling = Enumerable.Range(0, 3).Select(_ => pages.Place(textures, Filled(SKColors.Blue, 252, 252))).ToList();
-        Assert.All(filling, tile => Assert.Same(fuller[0].Page, tile.Page));
-        foreach (var (page, space) in sparse.Skip(10))
+        // The hole would take the tile, but a closed page keeps only what it holds.
+        pages.Close();
+        var next = pages.Place(textures, Filled(SKColors.White, 252, 252));
+        Assert.Equal(2, textures.Made.Count);
+        Assert.NotSame(last[0].Page, next.Page);
+        var after = pages.Place(textures, Filled(SKColors.White, 252, 252));
+        Assert.Same(next.Page, after.Page);
+        foreach (var (page, space) in last.Skip(1))
         {
             pages.Free(page, space);
         }
 
         Assert.True(textures.Made[0].IsDisposed);
-
-        // Closed, a page keeps only what it holds: a new tile opens a page of its own despite the hole.
-        pages.Free(full[0].Page, full[0].Space);
-        pages.Close();
-        var next = pages.Place(textures, Filled(SKColors.White, 252, 252));
-        Assert.Equal(4, textures.Made.Count);
-        Assert.NotSame(full[0].Page, next.Page);
-        foreach (var (page, space) in full.Skip(1))
-        {
-            pages.Free(page, space);
-        }
-
-        Assert.True(textures.Made[2].IsDisposed);
-        Assert.False(textures.Made[3].IsDisposed);
+        Assert.False(textures.Made[1].IsDisposed);
+        Assert.Equal(TilePage.BYTES, pages.Bytes);
     }
 
     private static List<(TilePage Page, Packing.Space Space)> Page(TilePages pages, MemoryTextures textures) =>
