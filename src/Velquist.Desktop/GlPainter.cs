@@ -43,7 +43,7 @@ internal sealed class GlPainter : IDisposable
         get
         {
             gpu.GetResourceCacheUsage(out _, out var cacheBytes);
-            return new(compositor.TileBytes, cacheBytes, heap.InUseBytes);
+            return new(compositor.TileBytes, compositor.PageBytes, cacheBytes, heap.InUseBytes);
         }
     }
 

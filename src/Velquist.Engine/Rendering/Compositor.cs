@@ -32,6 +32,9 @@ public sealed class Compositor : IDisposable
     /// <summary>What its tiles of pictures hold, for a report. Reckoning it costs a pass over them all.</summary>
     public long TileBytes => tiles.Bytes;
 
+    /// <summary>What the graphics card's pages of tiles take up, with what they leave empty, for a report.</summary>
+    public long PageBytes => tiles.PageBytes;
+
     /// <summary>Fills the whole untransformed canvas of a surface of that size. Effects read the surface back.</summary>
     public void Draw(SKCanvas canvas, int width, int height)
     {

@@ -131,7 +131,8 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
         Console.WriteLine(
             $"loaded {load.Scene} in {load.Milliseconds:F0} ms; settled at {Megabytes(Environment.WorkingSet)} MB resident " +
             $"(managed {Megabytes(GC.GetTotalMemory(false))}, tiles {Megabytes(memory.TileBytes)}, " +
-            $"graphics cache {Megabytes(memory.CacheBytes)}, native heap {Megabytes(memory.NativeBytes)})");
+            $"pages {Megabytes(memory.PageBytes)}, graphics cache {Megabytes(memory.CacheBytes)}, " +
+            $"native heap {Megabytes(memory.NativeBytes)})");
     }
 
     private void Report(string nextView)

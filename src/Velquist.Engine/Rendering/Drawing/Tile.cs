@@ -50,6 +50,9 @@ internal sealed class Tile
 
     public bool IsBlank => ready && image is null && placed is null;
 
+    /// <summary>The page of the graphics card that holds its texels, once it is on one.</summary>
+    public TilePage? Page => placed?.Page;
+
     /// <summary>The queue of the tile workers that it waits in, if any.</summary>
     public TileWorkers.Priority? Queued { get; set; }
 

@@ -62,6 +62,7 @@ internal sealed class TileCache : IDisposable
     private long frame;
     private int addedSinceSweep;
     private int sceneLoads = Scene.Loads;
+    private int pagesLoads = Scene.Loads;
     private int uploadedBytes;
     private long releasedBytes;
 
@@ -78,6 +79,9 @@ internal sealed class TileCache : IDisposable
 
     /// <summary>What the tiles in memory hold, on the graphics card or not.</summary>
     public long Bytes => tiles.Values.Sum(static tile => (long)tile.Bytes);
+
+    /// <summary>What the texture pages that hold tiles take up, with the space that they leave empty.</summary>
+    public long PageBytes => pages.Bytes;
 
     private TileWorkers Workers => workers ??= new TileWorkers(IsRecent);
 
@@ -180,7 +184,11 @@ internal sealed class TileCache : IDisposable
     }
 
     /// <summary>Puts a ready tile on the graphics card, if it is drawn there and not yet on it.</summary>
-    public void Upload(Tile tile) => tile.Upload(pages, Textures);
+    public void Upload(Tile tile)
+    {
+        CloseLastScenesPages();
+        tile.Upload(pages, Textures);
+    }
 
     public Blocks SolidBlocks(Picture picture, TileGrid grid, int column, int row) =>
         tiles.GetValueOrDefault(new Key(picture, grid.Step, column, row)) is { IsReady: true } tile ? tile.Solid : default;
@@ -194,6 +202,7 @@ internal sealed class TileCache : IDisposable
         if (sceneLoads != Scene.Loads)
         {
             sceneLoads = Scene.Loads;
+            CloseLastScenesPages();
             Sweep(keepOnlyThisFrame: true);
         }
         else if (frame % SWEEP_FRAMES == 0 || addedSinceSweep > SWEEP_TILES)
@@ -240,6 +249,16 @@ internal sealed class TileCache : IDisposable
     }
 
     private bool IsRecent(Tile tile) => frame - tile.LastUsed < RECENT_FRAMES;
+
+    /// <summary>A new scene's tiles go to pages of their own, so that the last one's are given back whole.</summary>
+    private void CloseLastScenesPages()
+    {
+        if (pagesLoads != Scene.Loads)
+        {
+            pagesLoads = Scene.Loads;
+            pages.Close();
+        }
+    }
 
     /// <summary>The nearest finer or coarser grid whose tiles are all in memory, to show while the sharp one is made.</summary>
     private TileGrid? NearestResident(Picture picture, TileGrid sharp, SKRect visible)
@@ -337,7 +356,8 @@ internal sealed class TileCache : IDisposable
         foreach (var (key, tile) in byAge)
         {
             bytes += tile.Bytes;
-            var isStale = keepOnlyThisFrame ? tile.LastUsed != frame : !IsRecent(tile);
+            // A tile kept across a load is made again on a new page rather than keep a whole page of the last scene.
+            var isStale = keepOnlyThisFrame ? tile.LastUsed != frame || tile.Page is { IsClosed: true } : !IsRecent(tile);
             if (isStale && (keepOnlyThisFrame || bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES))
             {
                 releasedBytes += tile.Bytes;

@@ -19,6 +19,9 @@ internal sealed class TilePage(IWritableTextures textures) : IDisposable
 
     public bool IsEmpty => packing.IsEmpty;
 
+    /// <summary>Takes no more tiles, and is given back once those it holds have gone.</summary>
+    public bool IsClosed { get; set; }
+
     /// <summary>What the texels of its tiles take up, their gutters included.</summary>
     public long UsedBytes { get; private set; }
 
@@ -27,7 +30,7 @@ internal sealed class TilePage(IWritableTextures textures) : IDisposable
     /// <summary>Copies the texels into a free space of the page, if there is one, and returns it.</summary>
     public Packing.Space? Place(SKImage tile)
     {
-        if (packing.Take(tile.Width, tile.Height) is not { } space)
+        if (IsClosed || packing.Take(tile.Width, tile.Height) is not { } space)
         {
             return null;
         }

@@ -44,6 +44,34 @@ public class TilePagesTests
         Assert.Equal(0, pages.EmptyBytes);
     }
 
+    [Fact]
+    public void AClosedPageTakesNoMoreTilesAndIsGivenBackOnceItsOwnHaveGone()
+    {
+        var textures = new MemoryTextures();
+        using var pages = new TilePages();
+        var last = Page(pages, textures);
+        pages.Free(last[0].Page, last[0].Space);
+
+        // The hole would take the tile, but a closed page keeps only what it holds.
+        pages.Close();
+        var next = pages.Place(textures, Filled(SKColors.White, 252, 252));
+        Assert.Equal(2, textures.Made.Count);
+        Assert.NotSame(last[0].Page, next.Page);
+        var after = pages.Place(textures, Filled(SKColors.White, 252, 252));
+        Assert.Same(next.Page, after.Page);
+        foreach (var (page, space) in last.Skip(1))
+        {
+            pages.Free(page, space);
+        }
+
+        Assert.True(textures.Made[0].IsDisposed);
+        Assert.False(textures.Made[1].IsDisposed);
+        Assert.Equal(TilePage.BYTES, pages.Bytes);
+    }
+
+    private static List<(TilePage Page, Packing.Space Space)> Page(TilePages pages, MemoryTextures textures) =>
+        Enumerable.Range(0, 16).Select(_ => pages.Place(textures, Filled(SKColors.Red, 252, 252))).ToList();
+
     private static SKImage Filled(SKColor colour, int width, int height)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
