@@ -7,6 +7,12 @@ namespace Velquist.Engine.Rendering;
 /// <summary>A screen in the world that shows what a camera with a <see cref="Camera.TextureAspect"/> sees.</summary>
 public sealed class TextureRenderer : Renderer
 {
+    /// <summary>
+    /// Corners rounded by less than this, in pixels, look square anyway. Left unclipped, screens that share a camera are
+    /// drawn together in one call, where each rounded clip would cost a call of its own.
+    /// </summary>
+    private const double LEAST_ROUNDING_PIXELS = 1.5;
+
     public required Camera Source { get; set; }
 
     /// <summary>In the node's units, centred on it.</summary>
@@ -62,9 +68,18 @@ public sealed class TextureRenderer : Renderer
         }
 
         pass.Push(placement.ToScreen * Projection.FlipY);
-        pass.ClipRounded(Area, CornerRadius, SKClipOperation.Intersect);
+        var paint = PaintFor(pass, placement);
+        var isRounded = CornerRadius * placement.ToScreen.Scale >= LEAST_ROUNDING_PIXELS;
+        if (isRounded)
+        {
+            pass.ClipRounded(Area, CornerRadius, SKClipOperation.Intersect);
+        }
+
+        // Unclipped, the edges are smoothed by the draw itself, as the clip smooths them.
+        paint.IsAntialias = !isRounded;
         var shown = Projection.Scaling(image.Width, image.Height) * NodeToTexture * Projection.FlipY;
-        pass.Canvas.DrawImage(image, shown.Apply(Area), Area, Brushes.Smooth, PaintFor(pass, placement));
+        pass.Canvas.DrawImage(image, shown.Apply(Area), Area, Brushes.Smooth, paint);
+        paint.IsAntialias = false;
         pass.Pop();
     }
 }

@@ -193,6 +193,17 @@ public class CompositorTests
         Assert.Equal([SKColors.Red, SKColors.Black], [At(-45, -45), At(55, -45)]);
     });
 
+    [Fact]
+    public void AScreenRoundsItsCornersWhereTheRoundingIsWideEnoughToSee() => Fresh.Run(() =>
+    {
+        Open();
+        Square("#f00");
+        var source = Scene.Root.Add("Source").Attach(new Camera { Size = 5, TextureAspect = 1 });
+        Scene.Root.Add("Screen", new(200, 0)).Attach(new TextureRenderer { Source = source, Size = new(100), CornerRadius = 20 });
+
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Red], [At(247, 47), At(247, 0), At(200, 47)]);
+    });
+
     [Theory]
     [InlineData("#00f", 0, 0, 0, "#00f")]
     [InlineData(null, 0, 0, 0, "#f00")]

@@ -15,6 +15,7 @@ internal sealed class WreckedAndroidLayout
     private const float LOOSE_HEAD_ANGLE = 22;
     private const float CEREBELLUM_RADIUS = 31;
     private const int CEREBELLUM_ORDER = 94;
+    private const string TRACES = "Traces";
     private const int SHADOW_ORDER = -7800;
 
     // Behind the android and every alien, and in front of all the ground it walks on, the temple's floor included.
@@ -52,6 +53,13 @@ internal sealed class WreckedAndroidLayout
         side.head["CerebellumLid"].Active = false;
         var mount = side.head["CerebellumMount"].LocalPosition;
         Cerebellum = CerebellumLayout.Build(side.head, mount, CEREBELLUM_RADIUS, CEREBELLUM_ORDER);
+
+        // Each piece's lit traces lie within the piece, so all of them can follow all the pieces, in the torn lid's place:
+        // two draw calls for the wheel's six pieces and traces rather than one for each.
+        foreach (var traces in Cerebellum.Node.AllBelow<PictureRenderer>().Where(part => part.Node.Name == TRACES))
+        {
+            traces.SortingOrder = CEREBELLUM_ORDER + 1;
+        }
 
         // Its eye is redrawn in white, so that it can be turned red.
         var eye = Artwork.Load("EyeLight");
