@@ -187,7 +187,7 @@ internal sealed class ControlPanelLayout
             spaceship = ship,
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 0, length: 8.5f, (new(1270, 3460), 600), (new(1310, 3530), 470)),
+            transitionTimeline = Film(start: 0, length: 8.5f, (new(1260, 3460), 580), (new(1240, 3450), 550)),
             readyLight = ReadyLight(ControlPanelPanel.State.Lights),
             hintsCategory = "Hints.Spaceship.Lights",
         });
@@ -243,7 +243,7 @@ internal sealed class ControlPanelLayout
             spaceship = ship,
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 1.5f, length: 5, (new(1200, 3540), 400), (new(1180, 3540), 600)),
+            transitionTimeline = Film(start: 1.5f, length: 5, (new(1200, 3540), 400), (new(1180, 3520), 600)),
             readyLight = ReadyLight(ControlPanelPanel.State.Shields),
             hintsCategory = "Hints.Spaceship.Shields",
         });
@@ -258,7 +258,7 @@ internal sealed class ControlPanelLayout
             spaceship = ship,
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 1.5f, length: 7, (new(1210, 3500), 420), (new(1220, 3420), 310)),
+            transitionTimeline = Film(start: 1.5f, length: 7, (new(1160, 3390), 460), (new(1090, 3330), 385)),
             readyLight = ReadyLight(ControlPanelPanel.State.Ignition),
             hintsCategory = "Hints.Spaceship.Ignition",
         });
