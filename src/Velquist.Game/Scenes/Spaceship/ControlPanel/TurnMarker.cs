@@ -6,13 +6,12 @@ namespace Velquist.Game.Scenes.Spaceship.ControlPanel;
 /// </summary>
 public sealed class TurnMarker : SceneObject, ILateFrameHook
 {
-    public const int NONE = -1;
-
-    /// <summary>What a handle is multiplied by while its plate waits, or has done its part.</summary>
-    public static readonly Color idleHandle = new(0.42f, 0.45f, 0.5f);
-
+    private const int NONE = -1;
     private const float FADE_TIME = 0.4f;
     private const string FADE_TAG = "handles";
+
+    /// <summary>What a handle is multiplied by while its plate waits for its turn, or has done its part.</summary>
+    private static readonly Color idleHandle = new(0.42f, 0.45f, 0.5f);
 
     /// <summary>In the order of the console's sub-panels.</summary>
     public required SubPanel[] subPanels;
@@ -26,12 +25,12 @@ public sealed class TurnMarker : SceneObject, ILateFrameHook
     private bool shown;
 
     /// <summary>The sub-panel now marked, or <see cref="NONE"/> while none waits.</summary>
-    public int Marked { get; private set; } = NONE;
+    private int marked = NONE;
 
     public void OnLateFrame()
     {
         var waiting = Array.FindIndex(subPanels, static panel => panel.on);
-        if (shown && waiting == Marked)
+        if (shown && waiting == marked)
         {
             return;
         }
@@ -54,6 +53,6 @@ public sealed class TurnMarker : SceneObject, ILateFrameHook
             }
         }
 
-        (Marked, shown) = (waiting, true);
+        (marked, shown) = (waiting, true);
     }
 }

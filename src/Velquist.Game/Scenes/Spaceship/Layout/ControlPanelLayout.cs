@@ -225,7 +225,7 @@ internal sealed class ControlPanelLayout
             rampCircuit = Glowing(ramp.Node["RampLight"]),
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 1.5f, length: 7.5f, (new(1050, 3400), 330), (new(1500, 3480), 560)),
+            transitionTimeline = Film(start: 1.5f, length: 7.5f, (new(1050, 3265), 330), (new(1500, 3480), 560)),
             readyLight = ReadyLight(ControlPanelPanel.State.Ramp),
             hintsCategory = "Hints.Spaceship.Ramp",
         });
@@ -282,7 +282,10 @@ internal sealed class ControlPanelLayout
 
     private CircuitTexture ShipCircuit(string name) => ship.Node.Descendant(name).Require<CircuitTexture>();
 
-    /// <summary>Holds the first framing until the start, then flies to the second.</summary>
+    /// <summary>
+    /// Holds the first framing until the start, then flies to the second. A framing that takes in the android at the
+    /// console holds it whole above the lower band.
+    /// </summary>
     private Timeline Film(float start, float length, (Vector2 At, float Size) from, (Vector2 At, float Size) to) =>
         closeUp.Node.Parent!.Add("ShipTimeline").Attach(
             new Timeline(start + length).Fly(shipView, 0, 0, from, from).Fly(shipView, start, length, from, to));
