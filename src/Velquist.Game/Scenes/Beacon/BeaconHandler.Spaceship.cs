@@ -100,13 +100,11 @@ public sealed partial class BeaconHandler
             return;
         }
 
+        // The button fades while the camera pulls back, so that none of it is left when the android can walk again.
+        returnButton.Toggle(false);
         spaceshipControlPanelPanel.camera.SwitchTo(valleyCamera);
         StartWorking("ExitSpaceshipControlPanel", false);
-        Run(new BlockAnimation(3, () =>
-        {
-            returnButton.Toggle(false);
-            ReturnToValley(spaceshipControlPanelPanel.camera);
-        }));
+        Run(new BlockAnimation(3, () => ReturnToValley(spaceshipControlPanelPanel.camera)));
     }
 
     private void OnSpaceshipReady()

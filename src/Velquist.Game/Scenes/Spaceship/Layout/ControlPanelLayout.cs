@@ -22,6 +22,13 @@ internal sealed class ControlPanelLayout
     private static readonly Rect RIM = Rect.Between(new(-56.2f, -28.2f), new(56.2f, 27.2f));
     private static readonly Color RIM_COLOR = Color.Hex("#5fe9ff");
 
+    /// <summary>The frame round the plate whose turn it is, drawn as the lamp's wash draws it.</summary>
+    private static readonly Color TURN_COLOR = Color.Hex("#7dffa8");
+    private const float TURN_CORNER = 1.5f;
+
+    /// <summary>Half the width of the wash's outer stroke, by which its picture overhangs the frame.</summary>
+    private const float WASH_OVERHANG = 0.6f;
+
     private readonly Node site;
     private readonly Node console;
     private readonly Spaceship ship;
@@ -44,12 +51,35 @@ internal sealed class ControlPanelLayout
     {
         AddRadar();
         AddRim(console["Backlight"]);
-        return console.Attach(new ControlPanelPanel
+        SubPanel[] subPanels = [Power(), Lights(), Fuel(hose), RampAngle(ramp), Shields(), Ignition()];
+        console.Attach(new TurnMarker
         {
-            camera = closeUp,
-            subPanels = [Power(), Lights(), Fuel(hose), RampAngle(ramp), Shields(), Ignition()],
-            connectionCables = cables,
+            subPanels = subPanels,
+            frames = [.. subPanels.Select(panel => AddTurnFrame(panel.Node))],
+            handles = [.. subPanels.Select(Handles)],
         });
+        return console.Attach(new ControlPanelPanel { camera = closeUp, subPanels = subPanels, connectionCables = cables });
+    }
+
+    private static Renderer[] Handles(SubPanel panel) => panel switch
+    {
+        SystemPanel<Switch> switches => [.. switches.inputElements.Select(control => control.Node.Art())],
+        SystemPanel<Lever> levers => [.. levers.inputElements.Select(control => control.Node.Art())],
+        _ => [],
+    };
+
+    /// <summary>A steady frame along the edge of the lamp's wash, which only blinks, and not on every plate.</summary>
+    private static Node AddTurnFrame(Node plate)
+    {
+        var wash = plate["GreenLight/Wash"];
+        var picture = wash.Art();
+        var frame = plate.Add("TurnFrame", active: false);
+        frame.Position = wash.Position;
+        var overhang = new Vector2(WASH_OVERHANG);
+        var points = RoundedFrame(Rect.Between(picture.Bounds.Min + overhang, picture.Bounds.Max - overhang), TURN_CORNER);
+        AddGlowingLine(frame.Add("Glow"), points, TURN_COLOR.WithAlpha(0.25f), 1.2f, picture.SortingOrder);
+        AddGlowingLine(frame.Add("Edge"), points, TURN_COLOR.WithAlpha(0.9f), 0.3f, picture.SortingOrder);
+        return frame;
     }
 
     private static Switch AddSwitch(Node node, float size)
@@ -90,19 +120,24 @@ internal sealed class ControlPanelLayout
     private static void AddRim(Node backlight)
     {
         var picture = backlight.Art();
-        LineRenderer Line(float width, float alpha) => backlight.Add("Rim").Attach(new LineRenderer
-        {
-            Points = RoundedFrame(RIM, RIM_CORNER),
-            Width = width,
-            StartColor = RIM_COLOR.WithAlpha(alpha),
-            EndColor = RIM_COLOR.WithAlpha(alpha),
-            RoundEnds = false,
-            Blend = Blend.Additive,
-            SortingOrder = picture.SortingOrder,
-        });
+        var points = RoundedFrame(RIM, RIM_CORNER);
+        LineRenderer Line(float width, float alpha) =>
+            AddGlowingLine(backlight.Add("Rim"), points, RIM_COLOR.WithAlpha(alpha), width, picture.SortingOrder);
 
         backlight.Attach(new SharedIntensity { leader = picture, followers = [Line(1.6f, 0.07f), Line(0.22f, 0.55f)] });
     }
+
+    private static LineRenderer AddGlowingLine(Node node, List<Vector2> points, Color color, float width, int order) =>
+        node.Attach(new LineRenderer
+        {
+            Points = [.. points],
+            Width = width,
+            StartColor = color,
+            EndColor = color,
+            RoundEnds = false,
+            Blend = Blend.Additive,
+            SortingOrder = order,
+        });
 
     /// <summary>Round a rectangle from the middle of its bottom edge, and back, with quarter circles for its corners.</summary>
     private static List<Vector2> RoundedFrame(Rect frame, float radius)
@@ -152,7 +187,7 @@ internal sealed class ControlPanelLayout
             spaceship = ship,
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 0, length: 8.5f, (new(1270, 3460), 600), (new(1310, 3530), 470)),
+            transitionTimeline = Film(start: 0, length: 8.5f, (new(1260, 3460), 580), (new(1240, 3450), 550)),
             readyLight = ReadyLight(ControlPanelPanel.State.Lights),
             hintsCategory = "Hints.Spaceship.Lights",
         });
@@ -190,7 +225,7 @@ internal sealed class ControlPanelLayout
             rampCircuit = Glowing(ramp.Node["RampLight"]),
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 1.5f, length: 7.5f, (new(1050, 3400), 330), (new(1500, 3480), 560)),
+            transitionTimeline = Film(start: 1.5f, length: 7.5f, (new(1050, 3265), 330), (new(1500, 3480), 560)),
             readyLight = ReadyLight(ControlPanelPanel.State.Ramp),
             hintsCategory = "Hints.Spaceship.Ramp",
         });
@@ -208,7 +243,7 @@ internal sealed class ControlPanelLayout
             spaceship = ship,
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 1.5f, length: 5, (new(1200, 3540), 400), (new(1180, 3540), 600)),
+            transitionTimeline = Film(start: 1.5f, length: 5, (new(1200, 3540), 400), (new(1180, 3520), 600)),
             readyLight = ReadyLight(ControlPanelPanel.State.Shields),
             hintsCategory = "Hints.Spaceship.Shields",
         });
@@ -223,7 +258,7 @@ internal sealed class ControlPanelLayout
             spaceship = ship,
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 1.5f, length: 7, (new(1210, 3500), 420), (new(1220, 3420), 310)),
+            transitionTimeline = Film(start: 1.5f, length: 7, (new(1160, 3390), 460), (new(1090, 3330), 385)),
             readyLight = ReadyLight(ControlPanelPanel.State.Ignition),
             hintsCategory = "Hints.Spaceship.Ignition",
         });
@@ -247,7 +282,10 @@ internal sealed class ControlPanelLayout
 
     private CircuitTexture ShipCircuit(string name) => ship.Node.Descendant(name).Require<CircuitTexture>();
 
-    /// <summary>Holds the first framing until the start, then flies to the second.</summary>
+    /// <summary>
+    /// Holds the first framing until the start, then flies to the second. A framing that takes in the android at the
+    /// console holds it whole above the lower band.
+    /// </summary>
     private Timeline Film(float start, float length, (Vector2 At, float Size) from, (Vector2 At, float Size) to) =>
         closeUp.Node.Parent!.Add("ShipTimeline").Attach(
             new Timeline(start + length).Fly(shipView, 0, 0, from, from).Fly(shipView, start, length, from, to));

@@ -16,6 +16,9 @@ public sealed class ControlPanelTests
     /// <summary>Wide enough that the console is a small part of the picture.</summary>
     private const float SHIP_VIEW_SIZE = 300;
 
+    /// <summary>Long enough for the handles to have taken their new brightness.</summary>
+    private const float MARKER_FADE = 0.5f;
+
     [Fact]
     public void AReloadAfterEachSystemShowsTheSameShipAndTheNextLampBlinking() => Fresh.Run(() =>
     {
@@ -25,11 +28,15 @@ public sealed class ControlPanelTests
             SpaceshipLegs.SolveNext(player, beacon.spaceshipControlPanelPanel);
             player.Wait(0.1f);
             var played = Describe(beacon);
+            player.Wait(MARKER_FADE);
+            Assert.Equal(Marked(next), Marked(beacon));
 
             beacon = Reload(player);
 
             Assert.Equal(next, beacon.spaceshipControlPanelPanel.state);
             Assert.Equal(played, Describe(beacon));
+            player.Wait(MARKER_FADE);
+            Assert.Equal(Marked(next), Marked(beacon));
         }
     });
 
@@ -153,5 +160,22 @@ public sealed class ControlPanelTests
             levers {string.Join(' ', console.Node.AllBelow<Lever>().Select(lever => Math.Round(lever.Lift)))}
             blinking {Array.FindIndex(console.subPanels, panel => panel.on)}
             """;
+    }
+
+    /// <summary>Which plate is framed, and which plates' handles are at full brightness, on the console as it stands.</summary>
+    private static string Marked(BeaconHandler beacon)
+    {
+        var console = beacon.spaceshipControlPanelPanel;
+        var framed = console.subPanels.Where(panel => panel.Node["TurnFrame"].ActiveInScene).Select(panel => panel.Node.Name);
+        var bright = console.Node.Get<TurnMarker>()!.handles.Select(handles => handles.All(handle => handle.Tint == Color.White));
+        return $"framed [{string.Join(' ', framed)}], bright [{string.Join(' ', bright.Select(all => all ? 1 : 0))}]";
+    }
+
+    /// <summary>What <see cref="Marked(BeaconHandler)"/> reads while the given system waits for the player, and none after.</summary>
+    private static string Marked(State waiting)
+    {
+        var systems = Enum.GetValues<State>().Where(system => system != State.Complete).ToList();
+        var framed = systems.Contains(waiting) ? waiting.ToString() : "";
+        return $"framed [{framed}], bright [{string.Join(' ', systems.Select(system => system == waiting ? 1 : 0))}]";
     }
 }
