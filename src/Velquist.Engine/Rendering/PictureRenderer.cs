@@ -115,11 +115,11 @@ public sealed class PictureRenderer : Renderer
         }
 
         var screen = pass.Canvas.TotalMatrix;
-        var toDevice = SKMatrix.Concat(screen, toScreen.ToSkia());
+        pass.Canvas.Concat(toScreen.ToSkia());
+        var toDevice = pass.Canvas.TotalMatrix;
         if (Clip is { } clip)
         {
             // Left hard, so that pieces of one picture laid side by side meet without a hairline.
-            pass.Canvas.SetMatrix(toDevice);
             pass.Canvas.ClipRect(clip.ToSkia());
         }
 
@@ -147,14 +147,15 @@ public sealed class PictureRenderer : Renderer
         var unevenness = MathF.Min(
             MathF.Abs(toDevice.ScaleX - toDevice.ScaleY) + MathF.Abs(toDevice.SkewX + toDevice.SkewY),
             MathF.Abs(toDevice.ScaleX + toDevice.ScaleY) + MathF.Abs(toDevice.SkewX - toDevice.SkewY));
+        var box = Rect.Around(center, new(2 * radius)).ToSkia();
         if (unevenness > EVEN_SCALE_TOLERANCE * scale)
         {
             pass.Canvas.SetMatrix(toDevice);
-            pass.ClipOval(Rect.Around(center, new(2 * radius)).ToSkia(), operation);
+            pass.ClipOval(box, operation);
             return;
         }
 
-        var middle = toDevice.MapPoint(center.X, center.Y);
+        var middle = toDevice.MapPoint(box.MidX, box.MidY);
         var onScreen = scale * radius;
         pass.Canvas.ResetMatrix();
         pass.ClipOval(SKRect.Create(middle.X - onScreen, middle.Y - onScreen, 2 * onScreen, 2 * onScreen), operation);
