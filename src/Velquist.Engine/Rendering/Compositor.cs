@@ -16,7 +16,6 @@ public sealed class Compositor : IDisposable
     private readonly CameraFeeds feeds;
     private readonly CameraPainter painter;
     private readonly Still still = new();
-    private bool isWarm;
 
     public Compositor()
     {
@@ -38,12 +37,6 @@ public sealed class Compositor : IDisposable
     {
         var gpu = tiles.Gpu = canvas.Context as GRContext;
         tiles.Textures = gpu is null ? null : Textures;
-        if (gpu is not null && tiles.Textures is { } textures && !isWarm)
-        {
-            isWarm = true;
-            DiscClipWarmUp.Run(canvas, gpu, textures);
-        }
-
         var screen = SKRectI.Create(width, height);
         list.Gather(Scene.Root);
         StackCameras(screen);

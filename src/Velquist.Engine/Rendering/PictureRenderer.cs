@@ -12,9 +12,6 @@ public sealed class PictureRenderer : Renderer
     /// </summary>
     private const double SPECK_PIXELS = 0.5;
 
-    /// <summary>How far, as a share of its scale, a projection may stray from a turn and an even scale and still count as one.</summary>
-    private const float EVEN_SCALE_TOLERANCE = 1e-4f;
-
     public Picture? Picture { get; set; }
 
     /// <summary>The box around the picture, in the node's units.</summary>
@@ -116,7 +113,6 @@ public sealed class PictureRenderer : Renderer
 
         var screen = pass.Canvas.TotalMatrix;
         pass.Canvas.Concat(toScreen.ToSkia());
-        var toDevice = pass.Canvas.TotalMatrix;
         if (Clip is { } clip)
         {
             // Left hard, so that pieces of one picture laid side by side meet without a hairline.
@@ -125,39 +121,14 @@ public sealed class PictureRenderer : Renderer
 
         if (clipsToDisc)
         {
-            ClipDisc(pass, toDevice, RevealCenter, RevealRadius, SKClipOperation.Intersect);
+            pass.ClipRounded(Rect.Around(RevealCenter, new(2 * RevealRadius)).ToSkia(), RevealRadius, SKClipOperation.Intersect);
         }
 
         if (HoleRadius > 0)
         {
-            ClipDisc(pass, toDevice, HoleCenter, HoleRadius, SKClipOperation.Difference);
+            pass.ClipRounded(Rect.Around(HoleCenter, new(2 * HoleRadius)).ToSkia(), HoleRadius, SKClipOperation.Difference);
         }
 
         pass.Canvas.SetMatrix(screen);
-    }
-
-    /// <summary>
-    /// A disc is the same disc however it is turned, so it is cut on the screen's own axes wherever the picture is only
-    /// turned and evenly scaled. Turned at all, even by a rounding error of the camera's roll, a rounded clip is otherwise
-    /// rasterised into a mask on the processor at every frame, and every kind of draw through it needs a program of its own.
-    /// </summary>
-    private static void ClipDisc(DrawPass pass, SKMatrix toDevice, Vector2 center, float radius, SKClipOperation operation)
-    {
-        var scale = MathF.Sqrt(MathF.Abs((toDevice.ScaleX * toDevice.ScaleY) - (toDevice.SkewX * toDevice.SkewY)));
-        var unevenness = MathF.Min(
-            MathF.Abs(toDevice.ScaleX - toDevice.ScaleY) + MathF.Abs(toDevice.SkewX + toDevice.SkewY),
-            MathF.Abs(toDevice.ScaleX + toDevice.ScaleY) + MathF.Abs(toDevice.SkewX - toDevice.SkewY));
-        var box = Rect.Around(center, new(2 * radius)).ToSkia();
-        if (unevenness > EVEN_SCALE_TOLERANCE * scale)
-        {
-            pass.Canvas.SetMatrix(toDevice);
-            pass.ClipOval(box, operation);
-            return;
-        }
-
-        var middle = toDevice.MapPoint(box.MidX, box.MidY);
-        var onScreen = scale * radius;
-        pass.Canvas.ResetMatrix();
-        pass.ClipOval(SKRect.Create(middle.X - onScreen, middle.Y - onScreen, 2 * onScreen, 2 * onScreen), operation);
     }
 }

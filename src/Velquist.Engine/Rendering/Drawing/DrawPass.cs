@@ -56,13 +56,6 @@ internal sealed class DrawPass(TileCache tiles) : IDisposable
         Canvas.ClipRoundRect(rounded, operation, antialias: true);
     }
 
-    /// <summary>Set as an oval, a disc is never taken for a rounded square by a rounding error, which has a program of its own.</summary>
-    public void ClipOval(SKRect box, SKClipOperation operation)
-    {
-        rounded.SetOval(box);
-        Canvas.ClipRoundRect(rounded, operation, antialias: true);
-    }
-
     public void Dispose()
     {
         rounded.Dispose();
