@@ -23,10 +23,12 @@ public sealed partial class BrainPanel
         if (target is PartSwitcher switcher)
         {
             switcher.Rotate();
+            ShowMatches();
         }
         else if (target is PartPatternSelector selector)
         {
             selector.Switch();
+            ShowMatches();
             foreach (var connector in partConnectors.Where(connector => connector is { on: true, isActive: false }))
             {
                 connector.Pulse(Array.IndexOf(partPatternSelectors, selector));
@@ -57,7 +59,11 @@ public sealed partial class BrainPanel
             new BlockAnimation(2.5f, () => partPatternSelectors[2].Turn(true)),
             new BlockAnimation(0.5f, () => PowerUp(0)),
             new BlockAnimation(0.5f, () => PowerUp(1)),
-            new BlockAnimation(0.5f, () => partConnectors[1].Turn(true)),
+            new BlockAnimation(0.5f, () =>
+            {
+                partConnectors[1].Turn(true);
+                ShowMatches();
+            }),
             new BlockAnimation(0.5f, () =>
             {
                 partPatternSelectors[3].Turn(true);
@@ -69,6 +75,14 @@ public sealed partial class BrainPanel
         {
             partSwitchers[index].TurnCircuits(true);
             partPatternSelectors[index].Turn(true);
+        }
+    }
+
+    private void ShowMatches()
+    {
+        foreach (var connector in partConnectors.Where(connector => !connector.isActive))
+        {
+            connector.ShowMatches(partPatternSelectors);
         }
     }
 

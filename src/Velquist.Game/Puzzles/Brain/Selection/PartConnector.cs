@@ -24,6 +24,9 @@ public sealed class PartConnector : SceneObject
 
     private static readonly Color GREY = new(0.5f, 0.5f, 0.5f);
 
+    /// <summary>On a lit connector, a marker whose selector shows its pattern is drawn at full strength, so each right key reads.</summary>
+    private static readonly Color SHOWN = Color.White;
+
     /// <summary>An activated connector's light: the colour of power, so that a mended lobe never reads as a fault.</summary>
     private static readonly Color MENDED = LightLayout.POWER;
 
@@ -39,6 +42,9 @@ public sealed class PartConnector : SceneObject
     public required PartSwitcher[] switchers;
 
     private readonly List<Node> patternTransforms = [];
+
+    /// <summary>For each marker, the selector that it stands for, and whether it is drawn at full strength.</summary>
+    private readonly List<(int Selector, bool Bright)> markers = [];
     private float originalScale;
 
     public bool on { get; private set; }
@@ -87,11 +93,30 @@ public sealed class PartConnector : SceneObject
         RunPulse(
             new ScaleAnimation(marker, PULSE_TIME, originalScale * PULSE_SCALE),
             new ScaleAnimation(marker, PULSE_TIME, originalScale));
+        StopAnimationsByTag(MatchTag(index));
         RunPulse(
             new SVGColorAnimation(marker.Art(), PULSE_TIME, Color.White),
-            new SVGColorAnimation(marker.Art(), PULSE_TIME, GREY));
+            new SVGColorAnimation(marker.Art(), PULSE_TIME, RestingColor(index)));
 
         void RunPulse(GenericAnimation rise, GenericAnimation fall) => Run(new SequenceAnimation(rise, fall) { tag = tag });
+    }
+
+    /// <summary>While lit, brightens each marker whose selector shows its pattern, and dims the others.</summary>
+    public void ShowMatches(PartPatternSelector[] selectors)
+    {
+        for (var index = 0; index < markers.Count; index++)
+        {
+            var (selector, wasBright) = markers[index];
+            var isBright = on && patternIndexes[selector] == selectors[selector].patternIndex + 1;
+            if (isBright == wasBright)
+            {
+                continue;
+            }
+
+            markers[index] = (selector, isBright);
+            StopAnimationsByTag(MatchTag(index));
+            Run(new SVGColorAnimation(patternTransforms[index].Art(), PULSE_TIME, RestingColor(index)) { tag = MatchTag(index) });
+        }
     }
 
     /// <summary>Activates the connector, and says so, if it is lit and its patterns are shown.</summary>
@@ -142,10 +167,14 @@ public sealed class PartConnector : SceneObject
     protected override void OnCreate()
     {
         base.OnCreate();
-        foreach (var (entry, (side, angle)) in patternIndexes.Zip(CORNERS).Where(pair => pair.First != ANY))
+        foreach (var (selector, (entry, (side, angle))) in patternIndexes.Zip(CORNERS).Index().Where(pair => pair.Item.First != ANY))
         {
             var marker = BrainTemplates.PartConnectorPattern.Instantiate(Node);
             (marker.Picture, marker.Color, marker.SortingOrder) = (PartPatternSelector.LoadPattern(entry), GREY, MARKER_ORDER);
+
+            // Only a lit connector shows what it asks for at full strength.
+            marker.Alpha = UNLIT_ALPHA;
+            markers.Add((selector, false));
             (marker.Node.LocalPosition, marker.Node.LocalAngle) = (side * CENTER_DISTANCE, angle);
             originalScale = marker.Node.LocalScale.X;
             patternTransforms.Add(marker.Node);
@@ -153,4 +182,8 @@ public sealed class PartConnector : SceneObject
     }
 
     private static string PulseTag(int markerIndex) => $"pulsepattern{markerIndex}";
+
+    private static string MatchTag(int markerIndex) => $"matchpattern{markerIndex}";
+
+    private Color RestingColor(int markerIndex) => markers[markerIndex].Bright ? SHOWN : GREY;
 }

@@ -1,6 +1,7 @@
 using Velquist.Game.Framework;
 using Velquist.Game.Puzzles.Brain;
 using Velquist.Game.Puzzles.Brain.Alignment;
+using Velquist.Game.Puzzles.Brain.Selection;
 using Velquist.Game.Scenes.Room;
 using Velquist.Game.Scenes.Room.Terminal;
 using Velquist.Rehearsal.Solvers;
@@ -64,6 +65,37 @@ public class BrainTests
 
         SwitchboardSteps.Connect(player, brain, "Bottom", "Right", "Left", "Top");
         Assert.Equal((int)BrainPanel.State.PartLeft, brain.StateIndex);
+    });
+
+    [Fact]
+    public void OnlyTheLitConnectorShowsItsMarkersAndEachBrightensWhileItsKeyIsRight() => Fresh.Run(() =>
+    {
+        var (player, brain) = BrainSave.Open(BrainPanel.State.PartSelection);
+        player.WaitForPanel<BrainPanel>();
+        player.WaitForControl();
+        var lit = brain.partConnectors.Single(connector => connector.on);
+        Assert.All(
+            brain.partConnectors.Where(connector => connector != lit).SelectMany(Markers),
+            marker => Assert.True(marker.Alpha <= 0.2f));
+
+        // The first connector lit asks something of every key, and none of them shows it yet.
+        var (selector, wanted) = (brain.partPatternSelectors[0], lit.patternIndexes[0]);
+        var marker = Markers(lit)[0];
+        Assert.All(Markers(lit), each => Assert.NotEqual(Color.White, each.Color));
+        while (selector.patternIndex + 1 != wanted)
+        {
+            player.Tap(selector);
+            player.Wait(0.6f);
+        }
+
+        Assert.Equal(Color.White, marker.Color);
+        Assert.All(Markers(lit).Skip(1), each => Assert.NotEqual(Color.White, each.Color));
+        player.Tap(selector);
+        player.Wait(0.6f);
+        Assert.NotEqual(Color.White, marker.Color);
+
+        static List<PictureRenderer> Markers(PartConnector connector) =>
+            [.. connector.Node.Children.Where(child => child.Name == "PartConnectorPattern").Select(child => child.Art())];
     });
 
     [Fact]
