@@ -56,6 +56,9 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 screen) => ViewportToWorld(((screen / Screen.Size) - Viewport.Min) / Viewport.Size);
 
+    /// <summary>Whether it is the first camera painted in the last picture, with nothing below it for its effects to rework.</summary>
+    internal bool IsLowest { get; set; }
+
     /// <summary>How many times larger things are drawn than in the picture before: above 1 while zooming in; 1 after a cut.</summary>
     internal float ZoomRate { get; private set; } = 1;
 
