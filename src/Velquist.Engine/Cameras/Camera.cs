@@ -37,6 +37,12 @@ public sealed class Camera : Component
     /// <summary>While set, the cameras below are drawn once and then shown as a still, which costs next to nothing.</summary>
     public bool FreezesCamerasBelow { get; set; }
 
+    /// <summary>
+    /// The share of full sharpness at which pictures are drawn while the view zooms. Below 1, a long zoom makes a few coarse
+    /// tiles at each step it passes instead of thousands of sharp ones that it leaves at once; the sharp ones follow as it holds still.
+    /// </summary>
+    public float ZoomingDetail { get; set; } = 1;
+
     /// <summary>When set, it draws not to the screen but to a texture of this shape, for texture renderers to show.</summary>
     public float? TextureAspect { get; set; }
 

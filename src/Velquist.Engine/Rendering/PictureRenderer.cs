@@ -59,7 +59,7 @@ public sealed class PictureRenderer : Renderer
             }
         }
 
-        var plan = pass.Tiles.Plan(Picture, toScreen, placement.View, pass.ZoomRate);
+        var plan = pass.Tiles.Plan(Picture, toScreen, placement.View, pass.ZoomRate, pass.ZoomingDetail);
         placement = placement with { Grid = plan.GetValueOrDefault() };
         return plan is not null;
     }

@@ -122,7 +122,7 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
             * new Projection(cos, sin, 0, -sin, cos, 0)
             * Projection.Translation(-eye.X, -eye.Y);
         pass.Brushes.CameraTint = Effects.ColorGrading.BrushTint(camera);
-        pass.Begin(canvas, worldToScreen, frame.Height / Screen.HEIGHT, camera.ZoomRate);
+        pass.Begin(canvas, worldToScreen, frame.Height / Screen.HEIGHT, camera.ZoomRate, camera.ZoomingDetail);
     }
 
     /// <summary>Marks an upright rectangle, in the renderer's units, that it paints opaque.</summary>
