@@ -323,6 +323,37 @@ public class CompositorTests
     });
 
     [Fact]
+    public void AZoomDrawnAtHalfDetailAsksForAFractionOfTheTilesThatASharpOneDoes() => Fresh.Run(() =>
+    {
+        // A pull-out to four times the view, slow enough that each step it passes is asked for.
+        const int FRAMES = 18;
+        const float ZOOM_PER_FRAME = 1.08f;
+        var camera = Open();
+        Art("""
+            <defs><linearGradient id="g" x1="0" y1="0" x2="1" y2="1">
+            <stop offset="0" stop-color="#fe2"/><stop offset="1" stop-color="#22f"/></linearGradient></defs>
+            <rect x="-1500" y="-900" width="3000" height="1800" fill="url(#g)"/>
+            """, order: 0);
+        var (sharp, coarse) = (Zoom(1), Zoom(0.5f));
+
+        // The picture held still before the zoom is sharp either way.
+        Assert.InRange(coarse, 1, sharp * 3 / 4);
+
+        long Zoom(float detail)
+        {
+            (camera.ZoomingDetail, camera.Size) = (detail, HEIGHT / 2f);
+            using var compositor = new Compositor();
+            for (var frame = 0; frame < FRAMES; frame++)
+            {
+                compositor.Photograph(WIDTH, HEIGHT).Dispose();
+                camera.Size *= ZOOM_PER_FRAME;
+            }
+
+            return Settled(compositor);
+        }
+    });
+
+    [Fact]
     public void FrozenCamerasShowAsAStillUntilTheyThawOrThePictureChangesSize() => Fresh.Run(() =>
     {
         Open();
