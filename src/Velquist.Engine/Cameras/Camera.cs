@@ -37,6 +37,12 @@ public sealed class Camera : Component
     /// <summary>While set, the cameras below are drawn once and then shown as a still, which costs next to nothing.</summary>
     public bool FreezesCamerasBelow { get; set; }
 
+    /// <summary>
+    /// The share of full sharpness at which pictures are drawn while the view zooms. Below 1, a long zoom makes a few coarse
+    /// tiles at each step it passes instead of thousands of sharp ones that it leaves at once; the sharp ones follow as it holds still.
+    /// </summary>
+    public float ZoomingDetail { get; set; } = 1;
+
     /// <summary>When set, it draws not to the screen but to a texture of this shape, for texture renderers to show.</summary>
     public float? TextureAspect { get; set; }
 
@@ -55,6 +61,9 @@ public sealed class Camera : Component
     public Vector2 WorldToScreen(Vector2 world) => (Viewport.Min + (WorldToViewport(world) * Viewport.Size)) * Screen.Size;
 
     public Vector2 ScreenToWorld(Vector2 screen) => ViewportToWorld(((screen / Screen.Size) - Viewport.Min) / Viewport.Size);
+
+    /// <summary>Whether it is the first camera painted in the last picture, with nothing below it for its effects to rework.</summary>
+    internal bool IsLowest { get; set; }
 
     /// <summary>How many times larger things are drawn than in the picture before: above 1 while zooming in; 1 after a cut.</summary>
     internal float ZoomRate { get; private set; } = 1;

@@ -153,5 +153,9 @@ public sealed class Compositor : IDisposable
         }
 
         cameras.Sort(static (a, b) => (a.Depth, a.Serial).CompareTo((b.Depth, b.Serial)));
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            cameras[i].IsLowest = i == 0;
+        }
     }
 }

@@ -59,7 +59,7 @@ public sealed class PictureRenderer : Renderer
             }
         }
 
-        var plan = pass.Tiles.Plan(Picture, toScreen, placement.View, pass.ZoomRate);
+        var plan = pass.Tiles.Plan(Picture, toScreen, placement.View, pass.ZoomRate, pass.ZoomingDetail);
         placement = placement with { Grid = plan.GetValueOrDefault() };
         return plan is not null;
     }
@@ -87,7 +87,7 @@ public sealed class PictureRenderer : Renderer
         if (isSoft)
         {
             pass.Canvas.SaveLayer(SKRect.Intersect(toScreen.Apply(grid.Ink), placement.View), paint);
-            paint = pass.Brushes.For(Color.White, 1, Blend.Normal);
+            paint = pass.Brushes.Untinted(Color.White, 1, Blend.Normal);
         }
 
         pass.Tiles.Draw(pass, Picture!, grid, toScreen, placement.View, paint, NoisePointSize > 0 ? Shimmer : null);

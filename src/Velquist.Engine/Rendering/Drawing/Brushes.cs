@@ -11,24 +11,23 @@ internal sealed class Brushes : IDisposable
     private const int MAX_FILTERS = 2048;
 
     private static readonly Lazy<SKRuntimeEffect> Amplify = new(() => SKRuntimeEffect.CreateColorFilter(
-        "uniform half3 gain; half4 main(half4 c) { return half4(c.rgb * gain, c.a); }", out _));
+        "uniform half3 gain; uniform half3 tint; half4 main(half4 c) { return half4(min(c.rgb * gain, 1) * tint, c.a); }",
+        out _));
 
     private readonly SKPaint paint = new();
-    private readonly Dictionary<(float R, float G, float B), SKColorFilter> filters = [];
+    private readonly Dictionary<((float R, float G, float B) Gain, (float R, float G, float B) Tint), SKColorFilter> filters = [];
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
+    /// <summary>What the camera being painted tints every stroke with, in place of a pass over its view.</summary>
+    public Color CameraTint { get; set; } = Color.White;
+
     /// <summary>The paint, valid until the next call. Brightness follows the root of the intensity, as the eye does.</summary>
-    public SKPaint For(Color tint, float alpha, Blend blend, float intensity = 1)
-    {
-        var gain = MathF.Sqrt(Math.Max(intensity, 0));
-        var boost = MathF.Round(Math.Max(gain, 1) * GAIN_LEVELS) / GAIN_LEVELS;
-        var factors = (Level(tint.R) * boost, Level(tint.G) * boost, Level(tint.B) * boost);
-        paint.ColorF = new SKColorF(1, 1, 1, Math.Clamp(tint.A, 0, 1) * alpha * Math.Min(gain, 1));
-        paint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        paint.ColorFilter = factors == (1, 1, 1) ? null : Filter(factors);
-        return paint;
-    }
+    public SKPaint For(Color tint, float alpha, Blend blend, float intensity = 1) => Make(tint, alpha, blend, intensity, CameraTint);
+
+    /// <summary>As <see cref="For(Color, float, Blend, float)"/>, leaving out the camera's tint: for a layer that the tint is applied to.</summary>
+    public SKPaint Untinted(Color tint, float alpha, Blend blend, float intensity = 1) =>
+        Make(tint, alpha, blend, intensity, Color.White);
 
     public SKPaint For(Stroke stroke) => For(stroke.Tint, stroke.Alpha, stroke.Blend, stroke.Intensity);
 
@@ -40,9 +39,28 @@ internal sealed class Brushes : IDisposable
 
     private static float Level(float channel) => MathF.Round(Math.Clamp(channel, 0, 1) * LEVELS) / LEVELS;
 
-    private SKColorFilter Filter((float R, float G, float B) factors)
+    private SKPaint Make(Color tint, float alpha, Blend blend, float intensity, Color cameraTint)
     {
-        if (filters.TryGetValue(factors, out var known))
+        var gain = MathF.Sqrt(Math.Max(intensity, 0));
+        var boost = MathF.Round(Math.Max(gain, 1) * GAIN_LEVELS) / GAIN_LEVELS;
+        var factors = (Level(tint.R) * boost, Level(tint.G) * boost, Level(tint.B) * boost);
+        var after = (Level(cameraTint.R), Level(cameraTint.G), Level(cameraTint.B));
+        paint.ColorF = new SKColorF(1, 1, 1, Math.Clamp(tint.A, 0, 1) * alpha * Math.Min(gain, 1));
+        paint.BlendMode = blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.ColorFilter = (factors, after) == ((1, 1, 1), (1, 1, 1)) ? null : Filter(factors, after);
+        return paint;
+    }
+
+    /// <summary>Scales by the factors, which may brighten and so clip, and then by the tint, which only darkens.</summary>
+    private SKColorFilter Filter((float R, float G, float B) factors, (float R, float G, float B) tint)
+    {
+        var (r, g, b) = factors;
+        if (r <= 1 && g <= 1 && b <= 1)
+        {
+            (factors, tint) = ((r * tint.R, g * tint.G, b * tint.B), (1, 1, 1));
+        }
+
+        if (filters.TryGetValue((factors, tint), out var known))
         {
             return known;
         }
@@ -52,14 +70,18 @@ internal sealed class Brushes : IDisposable
             ForgetFilters();
         }
 
-        var (r, g, b) = factors;
-        if (r <= 1 && g <= 1 && b <= 1)
+        if (tint == (1, 1, 1) && factors is ( <= 1, <= 1, <= 1))
         {
-            return filters[factors] = SKColorFilter.CreateBlendMode((SKColor)new SKColorF(r, g, b), SKBlendMode.Modulate);
+            var color = (SKColor)new SKColorF(factors.R, factors.G, factors.B);
+            return filters[(factors, tint)] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         }
 
-        using var uniforms = new SKRuntimeEffectUniforms(Amplify.Value) { ["gain"] = new SKPoint3(r, g, b) };
-        return filters[factors] = Amplify.Value.ToColorFilter(uniforms);
+        using var uniforms = new SKRuntimeEffectUniforms(Amplify.Value)
+        {
+            ["gain"] = new SKPoint3(factors.R, factors.G, factors.B),
+            ["tint"] = new SKPoint3(tint.R, tint.G, tint.B),
+        };
+        return filters[(factors, tint)] = Amplify.Value.ToColorFilter(uniforms);
     }
 
     private void ForgetFilters()

@@ -121,7 +121,8 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
         var worldToScreen = Projection.Scaling(pixelsPerUnit, -pixelsPerUnit).Moved(frame.MidX, frame.MidY)
             * new Projection(cos, sin, 0, -sin, cos, 0)
             * Projection.Translation(-eye.X, -eye.Y);
-        pass.Begin(canvas, worldToScreen, frame.Height / Screen.HEIGHT, camera.ZoomRate);
+        pass.Brushes.CameraTint = Effects.ColorGrading.BrushTint(camera);
+        pass.Begin(canvas, worldToScreen, frame.Height / Screen.HEIGHT, camera.ZoomRate, camera.ZoomingDetail);
     }
 
     /// <summary>Marks an upright rectangle, in the renderer's units, that it paints opaque.</summary>
@@ -140,7 +141,7 @@ internal sealed class CameraPainter(DrawList list, TileCache tiles, CameraFeeds?
         }
         else if (camera.Background is { } background)
         {
-            pass.Canvas.Clear(background.ToSkia());
+            pass.Canvas.Clear((background * pass.Brushes.CameraTint).ToSkia());
         }
     }
 }

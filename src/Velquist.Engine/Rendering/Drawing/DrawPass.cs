@@ -36,8 +36,11 @@ internal sealed class DrawPass(TileCache tiles) : IDisposable
 
     public DiscBatch Discs { get; } = new();
 
-    public void Begin(SKCanvas target, Projection worldToScreen, float pixelScale, float zoomRate) =>
-        (canvas, WorldToScreen, PixelScale, ZoomRate) = (target, worldToScreen, pixelScale, zoomRate);
+    /// <summary>As <see cref="Cameras.Camera.ZoomingDetail"/>.</summary>
+    public float ZoomingDetail { get; private set; } = 1;
+
+    public void Begin(SKCanvas target, Projection worldToScreen, float pixelScale, float zoomRate, float zoomingDetail = 1) =>
+        (canvas, WorldToScreen, PixelScale, ZoomRate, ZoomingDetail) = (target, worldToScreen, pixelScale, zoomRate, zoomingDetail);
 
     public void Push(Projection toScreen)
     {

@@ -87,7 +87,8 @@ internal sealed class TileCache : IDisposable
 
     /// <summary>Chooses the grid to draw a picture from this frame; null when the picture is out of view.</summary>
     /// <param name="zoomRate">How many times larger the camera draws things than in the last picture.</param>
-    public TileGrid? Plan(Picture picture, Projection toScreen, SKRect view, float zoomRate = 1)
+    /// <param name="zoomingDetail">The share of full sharpness wanted while the camera zooms.</param>
+    public TileGrid? Plan(Picture picture, Projection toScreen, SKRect view, float zoomRate = 1, float zoomingDetail = 1)
     {
         var visible = toScreen.Inverse.Apply(view);
         if (!visible.IntersectsWith(picture.Ink))
@@ -95,7 +96,9 @@ internal sealed class TileCache : IDisposable
             return null;
         }
 
-        var sharp = TileGrid.For(picture.Ink, toScreen.Scale);
+        var isZooming = !Exact && Math.Abs(zoomRate - 1) > LEAST_ZOOM;
+        var scale = isZooming ? toScreen.Scale * zoomingDetail : toScreen.Scale;
+        var sharp = TileGrid.For(picture.Ink, scale);
         var limit = MIN_TILE_LIMIT + (MAX_VIEWS * view.Width * view.Height / (Tile.SIZE * Tile.SIZE));
         while (sharp.Cover(visible) is var cells && (float)cells.Width * cells.Height > limit)
         {
@@ -103,7 +106,6 @@ internal sealed class TileCache : IDisposable
         }
 
         var reserve = sharp.Finer(RESERVE_STEPS);
-        var isZooming = !Exact && Math.Abs(zoomRate - 1) > LEAST_ZOOM;
         var shown = IsResident(picture, sharp, visible) ? sharp : NearestResident(picture, sharp, visible);
         if (shown is null && isZooming)
         {
@@ -122,7 +124,7 @@ internal sealed class TileCache : IDisposable
 
         if (isZooming)
         {
-            LookAhead(picture, sharp, toScreen.Scale, visible, zoomRate);
+            LookAhead(picture, sharp, scale, visible, zoomRate);
         }
 
         // During a zoom each step is soon left behind, so only one that has caught up is extended beyond the view.

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velquist.Engine.Cameras;
 using Velquist.Engine.Rendering.Drawing;
 
 namespace Velquist.Engine.Rendering.Effects;
@@ -75,12 +76,44 @@ public sealed class ColorGrading : ImageEffect
 
     internal override bool IsNeutral => Blur <= 0 && LeavesColorsAlone;
 
+    /// <summary>Whether all it does is scale the colours evenly, which every brush of the camera can do as it paints.</summary>
+    private bool IsEvenTint => Blur <= 0 && OnlyDarkens && Vignette == 0;
+
     internal override bool ReadsPicture => Blur > 0 || !OnlyDarkens;
 
     private bool LeavesColorsAlone => OnlyDarkens && Color == Color.White && Vignette == 0;
 
     private bool OnlyDarkens => (Hue, Contrast, Brightness, Saturation, Exposure, Gamma) == default
         && Sharpness <= 0 && Vignette >= 0 && Color is { R: <= 1, G: <= 1, B: <= 1 };
+
+    /// <summary>
+    /// The tint that the camera's brushes take over when a plain tint is its only effect and no camera lies below it, which
+    /// spares a pass over the whole view; white when there is none. Colours only blend over or add, so tinting each stroke
+    /// comes to the same picture.
+    /// </summary>
+    internal static Color BrushTint(Camera camera)
+    {
+        if (!camera.IsLowest || camera.TextureAspect is not null)
+        {
+            return Color.White;
+        }
+
+        ColorGrading? only = null;
+        foreach (var component in camera.Node.Components)
+        {
+            if (component is ImageEffect { IsLive: true, IsNeutral: false } effect)
+            {
+                if (only is not null || effect is not ColorGrading { IsEvenTint: true } grading)
+                {
+                    return Color.White;
+                }
+
+                only = grading;
+            }
+        }
+
+        return only?.Color.WithAlpha(1) ?? Color.White;
+    }
 
     internal override void Apply(EffectPass pass)
     {

@@ -68,6 +68,11 @@ internal sealed class EffectPass : IDisposable
     public void Apply(Camera camera, SKRectI view)
     {
         area = view;
+        if (ColorGrading.BrushTint(camera) != Color.White)
+        {
+            return;
+        }
+
         var lastRead = camera == lastReader && camera.Opacity >= 1 ? LastReadingEffect(camera) : -1;
         for (var i = 0; i < camera.Node.Components.Count; i++)
         {

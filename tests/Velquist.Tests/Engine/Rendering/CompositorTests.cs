@@ -304,6 +304,67 @@ public class CompositorTests
     });
 
     [Fact]
+    public void AnEvenTintGivesEveryStrokeAndEveryCameraBelowTheColourThatAPassOverThePictureWould() => Fresh.Run(() =>
+    {
+        var camera = Open();
+        var tint = Color.Hex("#c0e0ff");
+        Art("""<rect x="-200" y="-100" width="300" height="200" fill="#fc8" fill-opacity="0.5"/>""", order: 0);
+        var glow = Art("""<circle cx="60" cy="0" r="80" fill="#235"/>""", order: 1);
+        (glow.Blend, glow.Intensity) = (Blend.Additive, 1.6f);
+        var ground = Scene.Root.Add("Ground").Attach(new Camera { Depth = -1, Background = Color.Hex("#204060"), Mask = default });
+        Vector2[] probes = [new(-250, 0), new(-150, 0), new(0, 0), new(90, 0), new(130, 0)];
+
+        // Painted alone, the camera lends the tint to its brushes; above another one, the tint is laid over both.
+        foreach (var below in new[] { false, true })
+        {
+            ground.Node.Active = below;
+            var grading = camera.Node.Attach(new ColorGrading { Enabled = false });
+            var plain = Pixels();
+            (grading.Enabled, grading.Color) = (true, tint);
+            var graded = Pixels();
+            grading.Enabled = false;
+            foreach (var (x, y) in probes.Select(point => ((int)point.X, (int)point.Y)))
+            {
+                var (before, after) = (plain[Index(x, y)], graded[Index(x, y)]);
+                Assert.InRange(after.Red, (before.Red * tint.R) - 2, (before.Red * tint.R) + 2);
+                Assert.InRange(after.Green, (before.Green * tint.G) - 2, (before.Green * tint.G) + 2);
+                Assert.InRange(after.Blue, (before.Blue * tint.B) - 2, (before.Blue * tint.B) + 2);
+            }
+        }
+    });
+
+    [Fact]
+    public void AZoomDrawnAtHalfDetailAsksForAFractionOfTheTilesThatASharpOneDoes() => Fresh.Run(() =>
+    {
+        // A pull-out to four times the view, slow enough that each step it passes is asked for.
+        const int FRAMES = 18;
+        const float ZOOM_PER_FRAME = 1.08f;
+        var camera = Open();
+        Art("""
+            <defs><linearGradient id="g" x1="0" y1="0" x2="1" y2="1">
+            <stop offset="0" stop-color="#fe2"/><stop offset="1" stop-color="#22f"/></linearGradient></defs>
+            <rect x="-1500" y="-900" width="3000" height="1800" fill="url(#g)"/>
+            """, order: 0);
+        var (sharp, coarse) = (Zoom(1), Zoom(0.5f));
+
+        // The picture held still before the zoom is sharp either way.
+        Assert.InRange(coarse, 1, sharp * 3 / 4);
+
+        long Zoom(float detail)
+        {
+            (camera.ZoomingDetail, camera.Size) = (detail, HEIGHT / 2f);
+            using var compositor = new Compositor();
+            for (var frame = 0; frame < FRAMES; frame++)
+            {
+                compositor.Photograph(WIDTH, HEIGHT).Dispose();
+                camera.Size *= ZOOM_PER_FRAME;
+            }
+
+            return Settled(compositor);
+        }
+    });
+
+    [Fact]
     public void FrozenCamerasShowAsAStillUntilTheyThawOrThePictureChangesSize() => Fresh.Run(() =>
     {
         Open();

@@ -15,6 +15,12 @@ public sealed class Panel : SceneHandlerPanel
     private const float TRANSITION_TIME = 2.5f;
     private const float APPROACH_BLEND_TIME = 3.5f;
 
+    /// <summary>
+    /// Between two panes the view pulls out over the whole window and in again without a pause: drawn at half sharpness
+    /// while it moves, it does not make thousands of sharp tiles that it leaves at once.
+    /// </summary>
+    private const float ZOOMING_DETAIL = 0.5f;
+
     public required Color colorGradingColor;
     public float colorGradingBrightness;
     public float colorGradingSaturation;
@@ -92,6 +98,7 @@ public sealed class Panel : SceneHandlerPanel
     public override void Run()
     {
         canvas.Active = true;
+        handler.mainCamera.ZoomingDetail = ZOOMING_DETAIL;
         ShowPuzzles();
         Run(new SequenceAnimation(
             new SVGFadeToAnimation(foreground, UNCOVER_TIME, 0),
@@ -177,6 +184,7 @@ public sealed class Panel : SceneHandlerPanel
         if (state == State.Complete)
         {
             canvas.Active = false;
+            handler.mainCamera.ZoomingDetail = 1;
             RaiseStateChanged();
             return;
         }
