@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Velquist.Engine.Rendering.Drawing;
 
 namespace Velquist.Engine.Rendering;
@@ -49,7 +50,27 @@ public sealed class TrailRenderer : Renderer, ILateFrameHook
         }
     }
 
-    internal override bool Prepare(DrawPass pass, ref Placement placement) => marks.Count > 1 && Time > 0;
+    /// <summary>Narrows the view to the box round the marks, so that a trail out of sight, or behind solid pictures, is not drawn.</summary>
+    internal override bool Prepare(DrawPass pass, ref Placement placement)
+    {
+        if (marks.Count < 2 || Time <= 0)
+        {
+            return false;
+        }
+
+        var min = pass.WorldToScreen.Apply(marks[0].Position.X, marks[0].Position.Y);
+        var max = min;
+        foreach (var (position, _) in marks)
+        {
+            var point = pass.WorldToScreen.Apply(position.X, position.Y);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        var reach = 1 + (Width * (float)pass.WorldToScreen.Scale);
+        var box = SKRect.Inflate(new SKRect(min.X, min.Y, max.X, max.Y), reach, reach);
+        placement = placement with { View = SKRect.Intersect(box, placement.View) };
+        return placement.View is { Width: > 0, Height: > 0 };
+    }
 
     internal override void Draw(DrawPass pass, in Placement placement)
     {

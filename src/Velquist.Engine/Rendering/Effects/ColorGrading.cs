@@ -129,11 +129,7 @@ public sealed class ColorGrading : ImageEffect
 
         if (OnlyDarkens)
         {
-            var shade = Shade
-                .With("tint", Color.R, Color.G, Color.B)
-                .With("vignette", Vignette * VIGNETTE_GAIN)
-                .Across(pass.Size);
-            pass.Fill(shade, SKBlendMode.Modulate);
+            pass.Fill(Darkening(pass), SKBlendMode.Modulate);
             return;
         }
 
@@ -144,6 +140,13 @@ public sealed class ColorGrading : ImageEffect
             .With("tone", Contrast + 1, 0.5f + (Brightness / 2), Saturation + 1, float.Exp2(Exposure))
             .With("finish", float.Exp2(-Gamma), Vignette * VIGNETTE_GAIN));
     }
+
+    internal override SKShader? AsShade(EffectPass pass) => Blur <= 0 && OnlyDarkens ? Darkening(pass) : null;
+
+    private SKShader Darkening(EffectPass pass) => Shade
+        .With("tint", Color.R, Color.G, Color.B)
+        .With("vignette", Vignette * VIGNETTE_GAIN)
+        .Across(pass.Size);
 
     private void Soften(EffectPass pass)
     {

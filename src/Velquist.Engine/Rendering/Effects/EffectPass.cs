@@ -31,6 +31,10 @@ internal sealed class EffectPass : IDisposable
     /// <summary>Whether the effect being applied is the last of the frame to read the picture.</summary>
     private bool readsLast;
 
+    /// <summary>The shade of the effect after this one, for its rework to lay on; and whether it has.</summary>
+    private SKShader? fold;
+    private bool folded;
+
     /// <summary>Effects measure in pixels of the standard screen; this is how many real ones each is.</summary>
     public float PixelScale => Surface.Canvas.DeviceClipBounds.Height / (float)Screen.HEIGHT;
 
@@ -73,13 +77,18 @@ internal sealed class EffectPass : IDisposable
             return;
         }
 
+        var components = camera.Node.Components;
         var lastRead = camera == lastReader && camera.Opacity >= 1 ? LastReadingEffect(camera) : -1;
-        for (var i = 0; i < camera.Node.Components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (camera.Node.Components[i] is ImageEffect { IsLive: true, IsNeutral: false } effect)
+            if (components[i] is ImageEffect { IsLive: true, IsNeutral: false } effect)
             {
                 readsLast = i == lastRead;
+                var next = effect.ReadsPicture ? NextEffect(components, i) : -1;
+                fold = next < 0 ? null : ((ImageEffect)components[next]).AsShade(this);
                 effect.Apply(this);
+                i = folded ? next : i;
+                (fold, folded) = (null, false);
             }
         }
 
@@ -90,7 +99,11 @@ internal sealed class EffectPass : IDisposable
     public void Rework(EffectShader effect)
     {
         using var picture = Surface.Snapshot(area);
-        using var shader = effect.Over(picture);
+        using var reworked = effect.Over(picture);
+        using var shaded = fold is null ? null : SKShader.CreateCompose(reworked, fold, SKBlendMode.Modulate);
+        var shader = shaded ?? reworked;
+        folded = fold is not null;
+        fold = null;
 
         // Painting the surface that is being read would first copy it; a second surface can take its place instead.
         if (destination is not null && area == Canvas.DeviceClipBounds && !readsLast)
@@ -166,6 +179,17 @@ internal sealed class EffectPass : IDisposable
         }
 
         return camera.Opacity < 1;
+    }
+
+    private static int NextEffect(IReadOnlyList<Component> components, int after)
+    {
+        var next = after + 1;
+        while (next < components.Count && components[next] is not ImageEffect { IsLive: true, IsNeutral: false })
+        {
+            next++;
+        }
+
+        return next < components.Count ? next : -1;
     }
 
     private static int LastReadingEffect(Camera camera)

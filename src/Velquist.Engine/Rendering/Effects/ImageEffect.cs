@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velquist.Engine.Rendering.Effects;
 
 /// <summary>
@@ -12,4 +14,10 @@ public abstract class ImageEffect : Component
     internal virtual bool ReadsPicture => true;
 
     internal abstract void Apply(EffectPass pass);
+
+    /// <summary>
+    /// For an effect that only multiplies the picture by a shade: that shade, which a reworking effect just before it on
+    /// the same camera lays on in its own pass, sparing one over the whole view.
+    /// </summary>
+    internal virtual SKShader? AsShade(EffectPass pass) => null;
 }

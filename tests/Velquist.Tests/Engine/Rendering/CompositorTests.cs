@@ -365,6 +365,29 @@ public class CompositorTests
     });
 
     [Fact]
+    public void AShadeAfterATwistIsLaidOnInTheSamePassWithTheSameResult() => Fresh.Run(() =>
+    {
+        var camera = Open();
+        Art("""
+            <defs><linearGradient id="g" x1="0" y1="0" x2="1" y2="0">
+            <stop offset="0" stop-color="#fe2"/><stop offset="1" stop-color="#22f"/></linearGradient></defs>
+            <rect x="-400" y="-300" width="800" height="600" fill="url(#g)"/><rect x="-10" y="-200" width="20" height="400" fill="#fff"/>
+            """, order: 0);
+        camera.Node.Attach(new VortexEffect { Angle = 60 });
+        var twisted = Pixels();
+        ColorGrading Shade() => new() { Color = Color.Hex("#c0d0ff"), Vignette = 0.5f };
+        var together = camera.Node.Attach(Shade());
+        var folded = Pixels();
+        together.Enabled = false;
+        Scene.Root.Add("Above").Attach(new Camera { Depth = 1, Mask = new LayerMask(0) }).Node.Attach(Shade());
+        var apart = Pixels();
+
+        Assert.True(folded[Index(-WIDTH / 3, 0)].Red < twisted[Index(-WIDTH / 3, 0)].Red - 20);
+        var worst = folded.Zip(apart, static (a, b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue))).Max();
+        Assert.InRange(worst, 0, 2);
+    });
+
+    [Fact]
     public void FrozenCamerasShowAsAStillUntilTheyThawOrThePictureChangesSize() => Fresh.Run(() =>
     {
         Open();
@@ -433,6 +456,36 @@ public class CompositorTests
 
         static ParticleEmitter Spark(Vector2 at, int order) => Scene.Root.Add("Spark", at)
             .Attach(new ParticleEmitter { Burst = 1, Lifetime = float.PositiveInfinity, StartSize = 40, SortingOrder = order });
+    });
+
+    [Fact]
+    public void ATrailKeepsItsRoundEndAndItsFullWidthWhereverItStandsInTheView() => Fresh.Run(() =>
+    {
+        const float WIDTH_UNITS = 40;
+        var camera = Open();
+        var head = Scene.Root.Add("Head", new(-200, 0));
+        head.Attach(new TrailRenderer
+        {
+            Width = WIDTH_UNITS,
+            Time = 10,
+            TailWidth = 1,
+            Softness = 0,
+            Gradient = ColorGradient.Between(Color.White, Color.White),
+        });
+        for (var x = -200; x <= 0; x += 10)
+        {
+            head.Position = new(x, 0);
+            Fixture.Frames(1);
+        }
+
+        // Its edges lie half a width either side of the way, and the round end as far beyond the head.
+        var near = (int)(WIDTH_UNITS / 2) - 3;
+        Assert.All([At(0, near), At(-100, -near), At(near, 0)], pixel => Assert.True(pixel.Red > 200, $"{pixel}"));
+        Assert.Equal(SKColors.Black, At(0, near + 6));
+
+        // With the head out of the view, the part left in it is drawn as before.
+        camera.Node.Position = new(-400, 0);
+        Assert.All([At(300, near), At(200 + near, 0)], pixel => Assert.True(pixel.Red > 200, $"{pixel}"));
     });
 
     [Fact]

@@ -24,9 +24,16 @@ internal sealed class Backdrop
         });
     }
 
+    /// <summary>Above every backdrop and below the ships, it sees nothing of its own: its effects work on all the sights.</summary>
+    private const float LENS_DEPTH = SpacescapeLayout.STAR_DEPTH + 9.5f;
+
     public Node Node { get; }
 
     public Camera Camera { get; }
+
+    /// <summary>The camera through whose effects all the sights, and the stars behind them, are seen.</summary>
+    public static Camera AddLens(Node root) =>
+        root.Add("LensCamera").Attach(new Camera { Depth = LENS_DEPTH, Mask = new LayerMask(0) });
 
     /// <summary>Hides it until that time in the film, so that no glow appears with a jump.</summary>
     public void FadeIn(float start, float length)

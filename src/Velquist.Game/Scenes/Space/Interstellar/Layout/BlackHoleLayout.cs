@@ -10,7 +10,8 @@ internal static class BlackHoleLayout
     private const float TILT = 11;
     private const float FLATNESS = 0.17f;
 
-    public static BlackHole Build(SceneKit kit, Timeline film)
+    /// <param name="lens">It twists the sky and whatever else lies round the hole, so it goes on the camera over all the sights.</param>
+    public static BlackHole Build(SceneKit kit, Timeline film, Camera lens)
     {
         var backdrop = new Backdrop(kit, film, nameof(BlackHole), nearness: 2, size: 1480, lookingAt: new(-4850, 360));
         var hole = backdrop.Node.AddArt(nameof(BlackHole));
@@ -21,7 +22,7 @@ internal static class BlackHoleLayout
         AddDisc(discs.Children[0], radius: 1000, turn: -42, Color.Hex("#ffe2a8"));
         AddDisc(discs.Children[1], radius: 1800, turn: -17, Color.Hex("#ff8a5c"));
 
-        var vortex = backdrop.Camera.Node.Attach(new VortexEffect { Radius = 0.75f });
+        var vortex = lens.Node.Attach(new VortexEffect { Radius = 0.75f });
         film.During(3, 30, _ => vortex.Center = backdrop.Camera.WorldToViewport(hole.Position));
         backdrop.FadeIn(3, 1.5f);
         return hole.Attach(new BlackHole { camera = backdrop.Camera, vortex = vortex, halo = hole["Halo"], discParent = discs });

@@ -27,7 +27,7 @@ public static class InterstellarTravelLayout
     public static void Build(Node root)
     {
         var kit = SceneKitLayout.Build(root);
-        kit.MainCamera.AddGrading(new() { Vignette = 0.12f, Color = Color.Hex("#f0f4ff") }, on: true);
+        var lens = Backdrop.AddLens(root);
         root.AddStarCamera();
         root.AddMusic("ThemeInterstellarTravel", loop: false, play: true);
 
@@ -50,7 +50,7 @@ public static class InterstellarTravelLayout
             alienPlanetCamera = Escort("AlienPlanetCamera", size: 640, offset: new(400, 110), blendTime: 5),
             spaceshipCameraZoomOut = AddOrbitCamera(root),
             spaceshipCamera = AddChaseCamera(root, film),
-            blackHole = BlackHoleLayout.Build(kit, film),
+            blackHole = BlackHoleLayout.Build(kit, film, lens),
             spiralGalaxy = GalaxyLayout.Build(kit, film),
             dissolvingPlanet = DissolvingPlanetLayout.Build(kit, film),
             comets = CometsLayout.Build(kit, film),
@@ -63,6 +63,9 @@ public static class InterstellarTravelLayout
             farPassingStars = farStars,
             androidTextConsole = kit.AddAndroidVoice(),
         });
+
+        // Laid on the sights after the black hole's twist, which then takes it into the same pass.
+        lens.AddGrading(new() { Vignette = 0.12f, Color = Color.Hex("#f0f4ff") }, on: true);
         film.Play();
 
         VirtualCamera Escort(string name, float size, Vector2 offset, float blendTime)
