@@ -24,6 +24,9 @@ public sealed partial class AuditoriumPanel
     /// <summary>The gloom, and the glimmer that leads through it to the fuse box.</summary>
     public required Renderer[] darkness;
 
+    /// <summary>The outline and chevrons round the handle, which point the way up until it has been thrown.</summary>
+    public required PictureRenderer leverCue;
+
     /// <summary>Never switched on: it only holds the values of the lit hall's look.</summary>
     public required ColorGrading auditoriumColorGrading;
     public required VirtualCamera fuseBoxCamera;
@@ -50,6 +53,7 @@ public sealed partial class AuditoriumPanel
             poster.Node.Art().Color = Color.White;
             mainSwitch.LocalScale = new(1, -1);
             MendedGrip.Alpha = 1;
+            leverCue.Alpha = 0;
             Array.ForEach(darkness, picture => picture.Alpha = 0);
             circuits.ForEach(circuit => circuit.Turn(true));
             return;
@@ -58,6 +62,7 @@ public sealed partial class AuditoriumPanel
         Play("Switch1");
         Run(new ScaleAnimation(mainSwitch, 2 * FLICKER_TIME, 1, -1, 1));
         Run(new SVGFadeToAnimation(MendedGrip, 2 * FLICKER_TIME, 1));
+        Run(new SVGFadeToAnimation(leverCue, 2 * FLICKER_TIME, 0));
         Run(new SVGColorAnimation(poster.Node.Art(), 1.5f, Color.White));
         handler.RunWorking("AuditoriumTurnLightsOn", this, new SequenceAnimation(
         [

@@ -141,6 +141,7 @@ public sealed partial class AuditoriumPanel
 
         handler.ActiveVirtualCamera?.Node.Active = false;
         androidWalkingCamera.Node.Active = true;
+        projectorPanel.Spotlight(null);
         handler.StartWorking("ExitProjector", displayBands: true);
         handler.Run(new BlockAnimation(STEP_AWAY_TIME, ReturnToHall));
     }

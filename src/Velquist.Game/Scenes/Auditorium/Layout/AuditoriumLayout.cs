@@ -59,6 +59,7 @@ public static class AuditoriumLayout
             table = booth["Table"],
             mainSwitch = booth["Handle"],
             darkness = [BoothGloom.Add(booth), booth.Art("Standby")],
+            leverCue = booth["Standby/LeverCue"].Art(),
             poster = AddPoster(booth["Poster"]),
             windowsBackground = booth.Art("Glass"),
             auditoriumColorGrading = stage.Kit.MainCamera.AddGrading(new() { Color = Color.Hex("#fff4e6"), Vignette = 0.22f }),

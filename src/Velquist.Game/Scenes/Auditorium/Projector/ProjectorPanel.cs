@@ -4,7 +4,7 @@ using Velquist.Game.Toolkit.Effects;
 namespace Velquist.Game.Scenes.Auditorium.Projector;
 
 /// <summary>The projector: it leads the player through its seven boxes in turn, and then starts up.</summary>
-public sealed class ProjectorPanel : SceneHandlerPanel
+public sealed partial class ProjectorPanel : SceneHandlerPanel
 {
     public const float COMPLETE_ROTATION_SPEED = 120;
 
@@ -63,7 +63,11 @@ public sealed class ProjectorPanel : SceneHandlerPanel
         lights.AllBelow<CircuitTexture>().Select<CircuitTexture, Action>(circuit => () => circuit.Turn(true));
 
     public override void Run() => handler.RunWorking("ProjectorPanelRun", new SequenceAnimation(
-        new BlockAnimation(RestoringState ? 1.5f : 0.1f, () => projectorCamera.SwitchTo(puzzleCameras[PuzzleIndex])),
+        new BlockAnimation(RestoringState ? 1.5f : 0.1f, () =>
+        {
+            projectorCamera.SwitchTo(puzzleCameras[PuzzleIndex]);
+            Spotlight(puzzlePanels[PuzzleIndex]);
+        }),
         new BlockAnimation(3, () => handler.SetCurrentPanel(puzzlePanels[PuzzleIndex]))));
 
     /// <param name="active">Whether the game was left at the projector.</param>
@@ -165,7 +169,11 @@ public sealed class ProjectorPanel : SceneHandlerPanel
             LookThrough(transitionCamera);
         }),
         new BlockAnimation(1.1f, () => solved.Node["Nodes"].Active = false),
-        new BlockAnimation(1.1f, () => LookThrough(puzzleCameras[PuzzleIndex])),
+        new BlockAnimation(1.1f, () =>
+        {
+            LookThrough(puzzleCameras[PuzzleIndex]);
+            Spotlight(puzzlePanels[PuzzleIndex]);
+        }),
         new BlockAnimation(1, () =>
         {
             handler.RestoreCamerasBlendTime();
@@ -195,7 +203,11 @@ public sealed class ProjectorPanel : SceneHandlerPanel
                 Play("ProjectorComplete");
                 Haptics.Play(HapticType.Success);
             }),
-            new BlockAnimation(2, () => LookThrough(projectorCamera)),
+            new BlockAnimation(2, () =>
+            {
+                LookThrough(projectorCamera);
+                Spotlight(null);
+            }),
             new BlockAnimation(3.5f, () =>
             {
                 TurnInsideLights(false);

@@ -55,15 +55,16 @@ public sealed class HallTests
     });
 
     [Fact]
-    public void TheSwitchGripIsRedOnlyWhileTheHallIsDark() => Fresh.Run(() =>
+    public void TheSwitchGripIsRedAndOutlinedOnlyWhileTheHallIsDark() => Fresh.Run(() =>
     {
         var (player, hall) = HallSave.Open(AuditoriumPanel.State.FuseBox, ProjectorPanel.State.Inactive);
         var mended = hall.mainSwitch["Mended"].Art();
-        Assert.Equal(0, mended.Alpha);
+        Assert.Equal((0f, 1f), (mended.Alpha, hall.leverCue.Alpha));
 
         HallLegs.TurnOnPower(player);
-        Assert.Equal(1, mended.Alpha);
+        Assert.Equal((1f, 0f), (mended.Alpha, hall.leverCue.Alpha));
 
-        Assert.Equal(1, HallSave.Reload(player).mainSwitch["Mended"].Art().Alpha);
+        var restored = HallSave.Reload(player);
+        Assert.Equal((1f, 0f), (restored.mainSwitch["Mended"].Art().Alpha, restored.leverCue.Alpha));
     });
 }

@@ -76,6 +76,34 @@ public sealed class ThreadingTests
         Assert.Equal([false, false, false, true], projector.puzzlePanels[..4].Select(box => box.reelLineRenderer.Enabled));
     });
 
+    [Fact]
+    public void OnlyTheOpenBoxAndItsTwoReelsAreLeftUnshaded() => Fresh.Run(() =>
+    {
+        var (player, puzzle) = OpenBox(5);
+        var projector = HallLegs.Hall(player).projectorPanel;
+        Assert.Equal(("----#--", "----##--"), Unshaded(projector));
+
+        // Threading it moves the light on to the next box, and stepping away takes the shade off them all.
+        StationLegs.Thread(player, puzzle);
+        StationLegs.OpenBox(player);
+        Assert.Equal(("-----#-", "-----##-"), Unshaded(projector));
+
+        player.PressBack();
+        player.WaitForPanel<AuditoriumPanel>();
+        Assert.Equal(("#######", "########"), Unshaded(projector));
+    });
+
+    /// <summary>Which boxes' covers, and which reels, are drawn in their own colours.</summary>
+    private static (string Boxes, string Reels) Unshaded(ProjectorPanel projector)
+    {
+        var reels = projector.puzzlePanels.Select(box => box.start).Append(projector.puzzlePanels[^1].end);
+        var covers = projector.puzzlePanels.Select(box => box.Node.Parent!.Art("Cover"));
+        return (Marks(covers), Marks(reels.Select(reel => reel.Node.Art())));
+
+        static string Marks(IEnumerable<Renderer> parts) =>
+            string.Concat(parts.Select(part => part.Tint == Color.White ? '#' : '-'));
+    }
+
     private static (Player Player, PuzzlePanel Puzzle) OpenBox(int number)
     {
         var (player, _) = HallSave.Open(AuditoriumPanel.State.Projector, (ProjectorPanel.State)number);
