@@ -42,10 +42,8 @@ public sealed class SatellitesWalkthrough : Walkthrough
                 player.Checkpoint("satellites-hand");
             }
 
-            var aligned = $" {(int)scene.ProgressPercentageOnceAligned}%";
             FireWinningShot(player, panel);
             player.WaitUntil(() => panel.beam.state == SatelliteBeam.State.PuzzleComplete, limit: 10);
-            player.WaitUntil(() => header.Text.EndsWith(aligned, StringComparison.Ordinal), limit: 1);
             player.Checkpoint($"satellites-{number}-solved");
             if (number == 1)
             {

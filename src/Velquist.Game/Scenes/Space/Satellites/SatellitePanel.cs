@@ -117,11 +117,7 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         ShowTextHints();
     }
 
-    private void OnPuzzleComplete()
-    {
-        ShowAlignedReading();
-        Exit(2, aligned: true, () => RaiseStateChanged());
-    }
+    private void OnPuzzleComplete() => Exit(2, aligned: true, () => RaiseStateChanged());
 
     private void Close()
     {

@@ -21,12 +21,7 @@ public sealed partial class SatellitesHandler
 
     private SatellitePanel GetCurrentSatellitePanel() => satellites[state - State.Puzzle1];
 
-    /// <summary>The share of the satellites aligned once the one on screen is: what its readout counts on to.</summary>
-    public float ProgressPercentageOnceAligned => CalcProgressPercentage(state + 1);
-
-    private float CalcProgressPercentage() => CalcProgressPercentage(state);
-
-    private float CalcProgressPercentage(State reached) => (reached - State.Puzzle1) * 100f / satellites.Length;
+    private float CalcProgressPercentage() => (state - State.Puzzle1) * 100f / satellites.Length;
 
     private void StartTransitionInAnimation()
     {

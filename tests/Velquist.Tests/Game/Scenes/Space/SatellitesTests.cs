@@ -76,38 +76,6 @@ public class SatellitesTests
     });
 
     [Fact]
-    public void TheReadoutStaysThroughEveryShotAndEndsEachWinOnTheReadingThatTheNextScreenOpensWith() => Fresh.Run(() =>
-    {
-        var player = Begin();
-        var scene = player.WaitForScene<SatellitesHandler>();
-        var (opened, aligned, dimmedInFlight) = (new List<string>(), new List<string>(), 0);
-        TextRenderer? text = null;
-        SatellitePanel? panel = null;
-        player.Stepped += () => dimmedInFlight += panel is { beam.IsIdle: false } && text!.Alpha < 1 ? 1 : 0;
-        while (scene.state != SatellitesHandler.State.TransitionOut)
-        {
-            var state = scene.state;
-            panel = SatellitesWalkthrough.WaitForScreen(player);
-            text = panel.puzzleTransform["Text"].Require<TextRenderer>();
-
-            // Long after the opening count, whatever the progress.
-            player.Wait(7);
-            opened.Add(Reading(text));
-            SatellitesWalkthrough.FireWinningShot(player, panel);
-            player.WaitUntil(() => panel.screenState == SatellitePanel.ScreenState.ContractingHeight, limit: 12);
-            Assert.Equal(1, text.Alpha);
-            aligned.Add(Reading(text));
-            player.WaitUntil(() => scene.state != state);
-        }
-
-        Assert.Equal(["0", "11", "22", "33", "44", "55", "66", "77", "88"], opened);
-        Assert.Equal([.. opened.Skip(1), "100"], aligned);
-        Assert.Equal(0, dimmedInFlight);
-
-        static string Reading(TextRenderer text) => text.Text.Split(' ')[^1].TrimEnd('%');
-    });
-
-    [Fact]
     public void TheHandSwingsTheArrowNearTheEmitterUntilThePlayerMovesThePointer() => Fresh.Run(() =>
     {
         var player = Begin();
