@@ -37,6 +37,27 @@ public class LanguageTranslationTests
         AssertLineIsAt(panel, ninths: 1);
     });
 
+    /// <summary>
+    /// Pieces that start joined by chance close up and drag the board's rows off their cells, which reads as a fault.
+    /// The first glyph is the exception: its hint move only bends a chain that already lies straight.
+    /// </summary>
+    [Fact]
+    public void EveryLaterGlyphStartsWithItsPiecesSeatedOnTheirCells() => Fresh.Run(() =>
+    {
+        const float ONE_SIDEWAYS_LINK = 0.6f * LanguageTranslationPanel.LINK_PULL;
+        var (player, panel) = Open(glyph: 1);
+        while (panel.state != LanguageTranslationPanel.State.Complete)
+        {
+            player.WaitForPanel<LanguageTranslationPanel>();
+            var squares = panel.Node.Children.Where(child => child.Name == LanguageTranslationPanel.SQUARE && child.Active);
+            Assert.All(panel.Snake.glyphs.Zip(squares), pair => Assert.InRange(
+                Vector2.Distance(pair.Second.LocalPosition, LanguageTranslationPanel.GetGridLocalPosition(pair.First.x, pair.First.y)),
+                0,
+                ONE_SIDEWAYS_LINK + 0.1f));
+            LanguageWalkthrough.SolveOne(player, panel);
+        }
+    });
+
     [Fact]
     public void AResumedGameShowsTheNextGlyphWithTheLineCaughtUp() => Fresh.Run(() =>
     {

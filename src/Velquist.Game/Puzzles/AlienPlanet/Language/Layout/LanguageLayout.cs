@@ -17,7 +17,10 @@ public static class LanguageLayout
     private static readonly Vector2 HELD_HEAD = new(-36820, 21600);
     private static readonly Vector2 VIEW_CENTRE = new(-37070, 21904);
     private static readonly Vector2 COMET_TAIL = new(-300, 0);
-    private static readonly Color AMBER = Color.Hex("#ffb454");
+    private static readonly Color CHAIN = Color.Hex("#35aebcb0");
+
+    /// <summary>The trace of the translation so far: cyan like the board, since amber would read as the goal.</summary>
+    private static readonly Color TRACE = Color.Hex("#5fe9ff");
 
     public static LanguageTranslationPanel Build(Node parent, Alien alien, AndroidTextConsole voice)
     {
@@ -44,8 +47,8 @@ public static class LanguageLayout
             androidTextConsole = voice,
             alien = alien,
             gridBackground = background,
-            lineRenderer = AddLine(parent, "ChainLine", Color.Hex("#35aebcb0"), halo: 0, []),
-            completionLine = AddLine(parent, "CompletionLine", AMBER, halo: 5, [track[0] + COMET_TAIL, track[0]]),
+            lineRenderer = AddLine(parent, "ChainLine", CHAIN, CHAIN, halo: 0, []),
+            completionLine = AddLine(parent, "CompletionLine", TRACE.WithAlpha(0), TRACE, halo: 3, [track[0] + COMET_TAIL, track[0]]),
             completionTargetPoints = track,
             endParticleFX = parent.Add("CompletionFX").Attach(Sparks()),
             glyphSnakeAssets = assets,
@@ -74,15 +77,15 @@ public static class LanguageLayout
         return Rect.Between(cells.Aggregate(Vector2.Min) - margin, cells.Aggregate(Vector2.Max) + margin);
     }
 
-    private static LineRenderer AddLine(Node parent, string name, Color color, float halo, List<Vector2> points) =>
+    private static LineRenderer AddLine(Node parent, string name, Color start, Color end, float halo, List<Vector2> points) =>
         parent.Add(name).Attach(new LineRenderer
         {
             Points = points,
             InWorldSpace = true,
             Width = 0,
             Halo = halo,
-            StartColor = color,
-            EndColor = color,
+            StartColor = start,
+            EndColor = end,
             SortingOrder = ORDER + 1,
         });
 
@@ -102,7 +105,7 @@ public static class LanguageLayout
         Lifetime = (0.4f, 0.9f),
         StartSpeed = (20, 70),
         StartSize = (14, 34),
-        StartColor = AMBER,
+        StartColor = TRACE,
         SortingOrder = ORDER + 3,
     };
 }
