@@ -38,6 +38,9 @@ public sealed partial class Panel : SceneHandlerPanel
     public required Node penultimateScreen;
     public required Node lastScreen;
     public required LightTexture playerLight;
+
+    /// <summary>What the screens beside a level show while it is played: it hides the face from their shared feed.</summary>
+    public required PictureRenderer staticCover;
     public required Template<GridSquare> gridSquareTemplate;
     public required Template<LineRenderer> gridLineTemplate;
 

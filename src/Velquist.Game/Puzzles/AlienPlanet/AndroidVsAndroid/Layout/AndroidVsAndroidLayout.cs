@@ -13,8 +13,12 @@ public static class AndroidVsAndroidLayout
     private const int LIGHT_ORDER = 2;
     private const int SCAN_ORDER = 1;
 
+    /// <summary>Above every part of the temple android's face and its glow.</summary>
+    private const int STATIC_ORDER = 100;
+
     /// <summary>The width of the scan line's picture, which is stretched across each board.</summary>
     private const float SCAN_WIDTH = 100;
+    private const int PUSH_MARK_ORDER = 16;
     private const int PULSE_ORDER = 20;
 
     /// <summary>The player's view, as a multiple of the screen's height: it keeps buttons and hints off the board.</summary>
@@ -48,6 +52,7 @@ public static class AndroidVsAndroidLayout
             penultimateScreen = screens[TempleLayout.PENULTIMATE_SCREEN].Node,
             lastScreen = screens[TempleLayout.LAST_SCREEN].Node,
             playerLight = node.AddGlow(230, Planet.POWER, order: LIGHT_ORDER, name: "PlayerLight"),
+            staticCover = AddStaticCover(node),
             gridSquareTemplate = new(AddSquare),
             gridLineTemplate = new(AddLine),
             addLevelNode = AddLevel,
@@ -68,6 +73,16 @@ public static class AndroidVsAndroidLayout
         };
     }
 
+    /// <summary>Put where the temple android hangs, over everything that the screens' shared feed could see of it.</summary>
+    private static PictureRenderer AddStaticCover(Node host)
+    {
+        var node = host.Add("GridStatic", active: false);
+        node.LocalScale = new(1 / SCALE);
+        var cover = node.Show(Artwork.Load("GridStatic").Picture(), STATIC_ORDER);
+        cover.Alpha = 0;
+        return cover;
+    }
+
     private static Node AddLevel(Node host, LevelData data)
     {
         var level = host.Add("LevelPanel", active: false);
@@ -84,6 +99,7 @@ public static class AndroidVsAndroidLayout
     {
         var square = parent.Add("GridSquare", active: false);
         square.Add(GridSquare.CONTENT).Show(null);
+        square.Add(GridSquare.PUSH_MARK, active: false).Show(Artwork.Load("GridSquarePush").Picture(), PUSH_MARK_ORDER);
         square.Add(SceneHandlerPanel.INTERACTIVE).Show(Artwork.Load("GridSquareInteractive").Picture(), PULSE_ORDER);
         var gridSquare = square.Attach(new GridSquare());
         square.Attach(new PieceIdle(gridSquare));
