@@ -47,6 +47,7 @@ public sealed partial class Panel
     {
         if (handler.ActiveVirtualCamera != puzzleTransitionCamera)
         {
+            FrameWall();
             if (state != State.Screen1)
             {
                 handler.SetCamerasBlendTime(BLEND_TIME);
@@ -135,9 +136,17 @@ public sealed partial class Panel
         {
             // Drawn back at once, the dying screen is seen among the living ones, and never fills the view when dark.
             handler.SetCamerasBlendTime(BLEND_TIME);
+            FrameWall();
             puzzleTransitionCamera.TakeOver();
             Run(new BlockAnimation(1.5f, StartLevel));
         }
+    }
+
+    private void FrameWall()
+    {
+        var shot = closerWallViews.GetValueOrDefault(state, wallView);
+        puzzleTransitionCamera.Node.Position = shot.At;
+        puzzleTransitionCamera.Size = shot.Size;
     }
 
     private void StartCompleteAnimation()

@@ -34,6 +34,12 @@ public sealed partial class Panel : SceneHandlerPanel
     public required PuzzleProperties[] puzzlesProperties;
     public required VirtualCamera puzzleCamera;
     public required VirtualCamera puzzleTransitionCamera;
+
+    /// <summary>
+    /// Where the wall is watched from before the levels whose lines are the temple android's longer speeches, each of
+    /// which comes nearer; before the others, from where the transition camera was placed.
+    /// </summary>
+    public required IReadOnlyDictionary<State, WallView> closerWallViews;
     public required Color backgroundColor;
     public required Node penultimateScreen;
     public required Node lastScreen;
@@ -64,6 +70,8 @@ public sealed partial class Panel : SceneHandlerPanel
     public State state { get; private set; }
 
     public bool undoButtonVisible { get; private set; }
+
+    private WallView wallView;
 
     public override PanelType PanelType => PanelType.PuzzleSet;
 
@@ -127,6 +135,7 @@ public sealed partial class Panel : SceneHandlerPanel
         // The story reads this before it restores the panel.
         state = (State)Math.Clamp(StateIndex, 0, (int)State.Complete);
         undoButton.Clicked += OnUndoButtonClick;
+        wallView = new(puzzleTransitionCamera.Node.Position, puzzleTransitionCamera.Size);
         FillPools();
         foreach (var (index, data) in LevelDataReader.Read(Content.SceneBundle).Index())
         {

@@ -9,7 +9,7 @@ public sealed class PieceIdle(GridSquare square) : Component, IFrameHook
     private static readonly (float Period, float Depth) PLAYER_ROCK = (4.2f, 3.5f);
     private static readonly (float Period, float Depth) GUARD_FIDGET = (1.3f, 5);
     private static readonly (float Period, float Depth) EXIT_GLOW = (2.6f, 0.16f);
-    private static readonly (float Period, float Depth) PUSH_BECKON = (1.6f, 0.2f);
+    private static readonly (float Period, float Depth) PUSH_BECKON = (1.6f, 0.1f);
     private static readonly Vector2 PHASE_PER_UNIT = new(0.002f, 0.003f);
 
     public void OnFrame()

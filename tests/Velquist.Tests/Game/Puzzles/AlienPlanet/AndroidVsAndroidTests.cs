@@ -159,6 +159,21 @@ public class AndroidVsAndroidTests
     });
 
     [Fact]
+    public void EachNearerViewOfTheWallHoldsTheWholeScreenThatWasJustWon() => Fresh.Run(() =>
+    {
+        var host = Open(Panel.State.Screen1).Host;
+        Assert.NotEmpty(host.closerWallViews);
+        Assert.All(host.closerWallViews, pair =>
+        {
+            var won = host.puzzlesProperties[(int)pair.Key - 1].screen;
+            var half = won.Require<TextureRenderer>().Size / 2;
+            var reach = new Vector2(Screen.ASPECT, 1) * pair.Value.Size;
+            var far = Vector2.Abs(won.Position - pair.Value.At) + half;
+            Assert.True(far.X < reach.X && far.Y < reach.Y, $"Before {pair.Key} the won screen reaches {far}, beyond {reach}.");
+        });
+    });
+
+    [Fact]
     public void AResumedFightKeepsItsBrokenScreens() => Fresh.Run(() =>
     {
         var (player, host) = Open(Panel.State.Screen6);

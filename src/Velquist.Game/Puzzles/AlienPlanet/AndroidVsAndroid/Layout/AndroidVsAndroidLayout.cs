@@ -27,6 +27,17 @@ public static class AndroidVsAndroidLayout
     private static readonly Vector2 OFFSTAGE = new(-50000, 0);
     private static readonly Vector2 UNDO_BUTTON_AT = new(-594, -316);
 
+    /// <summary>
+    /// Before the speeches, the wall is watched from nearer each time: the virus and the whole face; the face alone, as
+    /// its screens go; and the virus close, under the screens it has put out. Each holds the screen that was just won.
+    /// </summary>
+    private static readonly Dictionary<Panel.State, WallView> CLOSER_WALL_VIEWS = new()
+    {
+        [Panel.State.Screen3] = new(new(-700, 22930), 2100),
+        [Panel.State.Screen5] = new(new(-15, 23560), 1500),
+        [Panel.State.Screen7] = new(new(-900, 22555), 1600),
+    };
+
     /// <summary>How wide a cell is on each level's screen. The first level's hand is aimed for its 168.</summary>
     private static readonly float[] CELL_SIZES = [168, 128, 110, 89, 122, 122, 108, 108, 108];
 
@@ -48,6 +59,7 @@ public static class AndroidVsAndroidLayout
             puzzlesProperties = [.. screens.Zip(CELL_SIZES, Frame)],
             puzzleCamera = root.AddCamera("GridCamera", 400, Planet.TEMPLE),
             puzzleTransitionCamera = root.AddCamera("GridTransitionCamera", 2900, Planet.TEMPLE + new Vector2(0, 85)),
+            closerWallViews = CLOSER_WALL_VIEWS,
             backgroundColor = Color.Hex("#10040b"),
             penultimateScreen = screens[TempleLayout.PENULTIMATE_SCREEN].Node,
             lastScreen = screens[TempleLayout.LAST_SCREEN].Node,
