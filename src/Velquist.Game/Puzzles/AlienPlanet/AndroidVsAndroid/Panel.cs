@@ -36,8 +36,8 @@ public sealed partial class Panel : SceneHandlerPanel
     public required VirtualCamera puzzleTransitionCamera;
 
     /// <summary>
-    /// Where the wall is watched from before the levels whose lines are the temple android's longer speeches, each of
-    /// which comes nearer; before the others, from where the transition camera was placed.
+    /// Nearer places from which the wall is watched before some levels; before the others, it is watched from where the
+    /// transition camera was placed.
     /// </summary>
     public required IReadOnlyDictionary<State, WallView> closerWallViews;
     public required Color backgroundColor;

@@ -28,14 +28,12 @@ public static class AndroidVsAndroidLayout
     private static readonly Vector2 UNDO_BUTTON_AT = new(-594, -316);
 
     /// <summary>
-    /// Before the speeches, the wall is watched from nearer each time: the virus and the whole face; the face alone, as
-    /// its screens go; and the virus close, under the screens it has put out. Each holds the screen that was just won.
+    /// Halfway through, the speech is watched with the face filling the view, as its screens go dark; it holds the screen
+    /// that was just won. Nearer views of the android cost more, since the temple's many layers then fill the picture.
     /// </summary>
     private static readonly Dictionary<Panel.State, WallView> CLOSER_WALL_VIEWS = new()
     {
-        [Panel.State.Screen3] = new(new(-700, 22930), 2100),
         [Panel.State.Screen5] = new(new(-15, 23560), 1500),
-        [Panel.State.Screen7] = new(new(-900, 22555), 1600),
     };
 
     /// <summary>How wide a cell is on each level's screen. The first level's hand is aimed for its 168.</summary>
