@@ -55,6 +55,7 @@ public sealed partial class LevelPanel
     private void BeginMove(string tag)
     {
         AddUndo();
+        HidePushMarks();
         panel.ToggleUndoButton(false);
         handler.StartWorking(tag, displayBands: false);
     }

@@ -25,7 +25,9 @@ public sealed partial class LevelPanel : SceneHandlerPanel
     private readonly Panel panel;
     private readonly LevelData levelData;
     private readonly AStarGrid aStarGrid;
-    private float timeSinceLastCursorHint;
+
+    // Full from the start, so that the first level shows its first move as soon as play begins.
+    private float timeSinceLastCursorHint = TIME_BEFORE_CURSOR_HINT;
 
     public LevelPanel(Panel panel, LevelData levelData, PuzzleProperties puzzleProperties)
     {
@@ -137,12 +139,14 @@ public sealed partial class LevelPanel : SceneHandlerPanel
     private void UpdateInteractive()
     {
         ClearInteractive();
+        HidePushMarks();
         HashSet<GridSquare> visited = [];
         foreach (var square in Neighbours(playerGridSquare))
         {
             if (square.state == GridSquareState.Block && GetLastGridSquareFromBlock(square) is not null)
             {
                 AddInteractive(square);
+                ShowPushMark(square);
             }
 
             CheckInteractive(square, visited);
@@ -163,6 +167,23 @@ public sealed partial class LevelPanel : SceneHandlerPanel
             {
                 CheckInteractive(next, visited);
             }
+        }
+    }
+
+    // A block that cannot slide is as good as a wall, so only those that can are marked, pointing the way they would go.
+    private void ShowPushMark(GridSquare block)
+    {
+        var (dx, dy) = (block.gridPoint.x - playerGridSquare.gridPoint.x, block.gridPoint.y - playerGridSquare.gridPoint.y);
+        var mark = block.PushMarkNode;
+        mark.LocalAngle = float.RadiansToDegrees(MathF.Atan2(-dx, -dy));
+        mark.Active = true;
+    }
+
+    private void HidePushMarks()
+    {
+        foreach (var square in gridSquares)
+        {
+            square.PushMarkNode.Active = false;
         }
     }
 }

@@ -15,7 +15,14 @@ public sealed partial class Panel
     /// <summary>The screen on which it is cornered draws back to hold its whole face, which rises above its pivot.</summary>
     private const float CORNERED_FEED_SIZE = 140;
 
+    /// <summary>
+    /// The last screen draws back too, and puts the dying face low and to the right, clear of its last words, which are
+    /// written across the top left of the view.
+    /// </summary>
+    private const float DYING_FEED_SIZE = 105;
+
     private static readonly Vector2 CORNERED_FEED_OFFSET = new(-25, 27);
+    private static readonly Vector2 DYING_FEED_SHIFT = new(-21, 10.5f);
     private static readonly Color BYSTANDER_TINT = Color.Hex("#361820");
     private static readonly Vector2 NOWHERE = new(0, -50000);
     private static readonly Vector2 CORNERED_PLACE = new(-4540, -130);
@@ -40,6 +47,7 @@ public sealed partial class Panel
     {
         if (handler.ActiveVirtualCamera != puzzleTransitionCamera)
         {
+            FrameWall();
             if (state != State.Screen1)
             {
                 handler.SetCamerasBlendTime(BLEND_TIME);
@@ -95,11 +103,11 @@ public sealed partial class Panel
         props.camera.Node.Position = level.Node.ToWorld(middle) + props.offset;
         props.camera.Size = props.cameraSize;
         props.camera.Background = backgroundColor;
-        DimOtherScreens(props.screen, BYSTANDER_TINT);
+        Hush(props.screen);
         level.TuneIn();
     }
 
-    // Seen from this close, the pale face on the next screen would outshine the board.
+    // Seen from this close, the pale face on the next screen would outshine what is watched.
     private void DimOtherScreens(Node watched, Color tint)
     {
         foreach (var screen in templeAndroid.temple.screens.Where(screen => screen.Node != watched))
@@ -117,7 +125,7 @@ public sealed partial class Panel
             props.camera.Node.Position = NOWHERE;
             level.Node.Active = false;
         })));
-        DimOtherScreens(level.puzzleProperties.screen, Color.White);
+        Unhush(props.screen);
         state++;
         SaveState((int)state);
         if (state == State.Complete)
@@ -128,9 +136,17 @@ public sealed partial class Panel
         {
             // Drawn back at once, the dying screen is seen among the living ones, and never fills the view when dark.
             handler.SetCamerasBlendTime(BLEND_TIME);
+            FrameWall();
             puzzleTransitionCamera.TakeOver();
             Run(new BlockAnimation(1.5f, StartLevel));
         }
+    }
+
+    private void FrameWall()
+    {
+        var shot = closerWallViews.GetValueOrDefault(state, wallView);
+        puzzleTransitionCamera.Node.Position = shot.At;
+        puzzleTransitionCamera.Size = shot.Size;
     }
 
     private void StartCompleteAnimation()
@@ -181,6 +197,10 @@ public sealed partial class Panel
         Run(new SVGColorAnimation(side.eye, 10, Color.Black));
         DimOtherScreens(penultimateScreen, Color.White);
         Aim(puzzleTransitionCamera, lastScreen, DYING_VIEW_SIZE);
+
+        var feed = lastScreen.Require<TextureRenderer>().Source;
+        Run(new CameraSizeToAnimation(feed, MOVE_TIME, DYING_FEED_SIZE));
+        Run(new TranslateToAnimation(feed.Node, MOVE_TIME, feed.Node.Position + DYING_FEED_SHIFT));
     }
 
     private void Say(string line, GenericAnimation then) =>

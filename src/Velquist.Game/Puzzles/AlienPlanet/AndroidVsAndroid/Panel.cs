@@ -34,10 +34,19 @@ public sealed partial class Panel : SceneHandlerPanel
     public required PuzzleProperties[] puzzlesProperties;
     public required VirtualCamera puzzleCamera;
     public required VirtualCamera puzzleTransitionCamera;
+
+    /// <summary>
+    /// Nearer places from which the wall is watched before some levels; before the others, it is watched from where the
+    /// transition camera was placed.
+    /// </summary>
+    public required IReadOnlyDictionary<State, WallView> closerWallViews;
     public required Color backgroundColor;
     public required Node penultimateScreen;
     public required Node lastScreen;
     public required LightTexture playerLight;
+
+    /// <summary>What the screens beside a level show while it is played: it hides the face from their shared feed.</summary>
+    public required PictureRenderer staticCover;
     public required Template<GridSquare> gridSquareTemplate;
     public required Template<LineRenderer> gridLineTemplate;
 
@@ -61,6 +70,8 @@ public sealed partial class Panel : SceneHandlerPanel
     public State state { get; private set; }
 
     public bool undoButtonVisible { get; private set; }
+
+    private WallView wallView;
 
     public override PanelType PanelType => PanelType.PuzzleSet;
 
@@ -124,6 +135,7 @@ public sealed partial class Panel : SceneHandlerPanel
         // The story reads this before it restores the panel.
         state = (State)Math.Clamp(StateIndex, 0, (int)State.Complete);
         undoButton.Clicked += OnUndoButtonClick;
+        wallView = new(puzzleTransitionCamera.Node.Position, puzzleTransitionCamera.Size);
         FillPools();
         foreach (var (index, data) in LevelDataReader.Read(Content.SceneBundle).Index())
         {

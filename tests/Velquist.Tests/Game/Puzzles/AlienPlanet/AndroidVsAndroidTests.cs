@@ -39,6 +39,9 @@ public class AndroidVsAndroidTests
         player.WaitForControl();
         Assert.Equal(GridSquareState.Block, level.gridSquares[1, 1].state);
 
+        // The first move is shown as soon as play begins, not after the usual wait for an idle player.
+        player.WaitUntil(() => host.cursorHint!.IsShowing, limit: 0.2f);
+
         FollowTheHand();
         Assert.Equal(GridSquareState.Block, level.gridSquares[3, 1].state);
         FollowTheHand();
@@ -51,6 +54,30 @@ public class AndroidVsAndroidTests
             player.WaitForControl();
         }
     });
+
+    [Theory]
+    [InlineData(Panel.State.Screen1, 1, 1, 2, 1)]
+    [InlineData(Panel.State.Screen3, 3, 2, 2, 2)]
+    public void OnlyTheBlocksThatCanSlideAreMarkedAndTheMarksPointTheWay(Panel.State state, int x, int y, int toX, int toY) =>
+        Fresh.Run(() =>
+        {
+            var (player, _) = Open(state);
+            var level = player.WaitForPanel<LevelPanel>();
+            var (block, next) = (level.gridSquares[x, y], level.gridSquares[toX, toY]);
+
+            // Blocks beside the player that something holds are left plain, as the walls they are.
+            Assert.Equal([block], Marked(level));
+            var mark = block.PushMarkNode;
+            var pointing = Vector2.Normalize(mark.ToWorld(Vector2.UnitY) - mark.Position);
+            var way = Vector2.Normalize(next.Node.Position - block.Node.Position);
+            Assert.True(Vector2.Distance(way, pointing) < 0.001f, $"{pointing} points away from {way}");
+
+            // The block slides out from under its mark, so the marks go with the tap.
+            GridWalkthrough.Tap(player, level, block.gridPoint);
+            player.Frames(1);
+            Assert.True(player.IsBusy);
+            Assert.Empty(Marked(level));
+        });
 
     [Fact]
     public void UndoTakesBackWholeMovesAndACaptureStartsAfresh() => Fresh.Run(() =>
@@ -109,17 +136,41 @@ public class AndroidVsAndroidTests
     });
 
     [Fact]
-    public void TheScreensBesideALevelAreDrawnCoarselyAndAWonScreenDiesInSightOfTheWholeSharpWall() => Fresh.Run(() =>
+    public void TheTempleTurnsDownRoundALevelAndAWonScreenDiesInSightOfTheWholeSharpWall() => Fresh.Run(() =>
     {
         var (player, host) = Open(Panel.State.Screen1);
         var screens = host.templeAndroid.temple.screens;
+        var lights = host.templeAndroid.temple.HostileLights.ToList();
+        var brightness = lights.ConvertAll(light => light.maxIntensity);
         var watched = player.WaitForPanel<LevelPanel>().puzzleProperties.screen;
         Assert.All(screens, screen => Assert.Equal(screen.Node == watched, screen.Detail == 1));
+        Assert.True(host.staticCover.Node.Active);
+        Assert.All(lights.Zip(brightness), pair => Assert.True(pair.First.maxIntensity < pair.Second / 2));
 
         GridWalkthrough.SolveOne(player, host);
         player.Frames(1);
         Assert.Same(host.puzzleTransitionCamera, player.Handler!.ActiveVirtualCamera);
         Assert.All(screens, screen => Assert.Equal(1, screen.Detail));
+
+        // The wall is itself again by the time the temple android speaks.
+        player.WaitUntil(() => host.templeAndroid.textConsole.Writing);
+        Assert.False(host.staticCover.Node.Active);
+        Assert.Equal(brightness, lights.ConvertAll(light => light.maxIntensity));
+    });
+
+    [Fact]
+    public void EachNearerViewOfTheWallHoldsTheWholeScreenThatWasJustWon() => Fresh.Run(() =>
+    {
+        var host = Open(Panel.State.Screen1).Host;
+        Assert.NotEmpty(host.closerWallViews);
+        Assert.All(host.closerWallViews, pair =>
+        {
+            var won = host.puzzlesProperties[(int)pair.Key - 1].screen;
+            var half = won.Require<TextureRenderer>().Size / 2;
+            var reach = new Vector2(Screen.ASPECT, 1) * pair.Value.Size;
+            var far = Vector2.Abs(won.Position - pair.Value.At) + half;
+            Assert.True(far.X < reach.X && far.Y < reach.Y, $"Before {pair.Key} the won screen reaches {far}, beyond {reach}.");
+        });
     });
 
     [Fact]
@@ -157,6 +208,9 @@ public class AndroidVsAndroidTests
         Assert.All(Scene.Root.AllBelow<Renderer>(), renderer =>
             Assert.True(shown.Contains(renderer.Node) == seen.Contains(renderer.Node.Layer), renderer.Node.ToString()));
     });
+
+    private static List<GridSquare> Marked(LevelPanel level) =>
+        [.. level.gridSquares.Cast<GridSquare>().Where(square => square.PushMarkNode.Active)];
 
     private static string Lit(IEnumerable<Node> nodes) => string.Concat(nodes.Select(node => node.Active ? 1 : 0));
 

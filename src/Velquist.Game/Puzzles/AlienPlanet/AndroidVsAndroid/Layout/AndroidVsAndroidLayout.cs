@@ -13,8 +13,12 @@ public static class AndroidVsAndroidLayout
     private const int LIGHT_ORDER = 2;
     private const int SCAN_ORDER = 1;
 
+    /// <summary>Above every part of the temple android's face and its glow.</summary>
+    private const int STATIC_ORDER = 100;
+
     /// <summary>The width of the scan line's picture, which is stretched across each board.</summary>
     private const float SCAN_WIDTH = 100;
+    private const int PUSH_MARK_ORDER = 16;
     private const int PULSE_ORDER = 20;
 
     /// <summary>The player's view, as a multiple of the screen's height: it keeps buttons and hints off the board.</summary>
@@ -22,6 +26,15 @@ public static class AndroidVsAndroidLayout
 
     private static readonly Vector2 OFFSTAGE = new(-50000, 0);
     private static readonly Vector2 UNDO_BUTTON_AT = new(-594, -316);
+
+    /// <summary>
+    /// Halfway through, the speech is watched with the face filling the view, as its screens go dark; it holds the screen
+    /// that was just won. Nearer views of the android cost more, since the temple's many layers then fill the picture.
+    /// </summary>
+    private static readonly Dictionary<Panel.State, WallView> CLOSER_WALL_VIEWS = new()
+    {
+        [Panel.State.Screen5] = new(new(-15, 23560), 1500),
+    };
 
     /// <summary>How wide a cell is on each level's screen. The first level's hand is aimed for its 168.</summary>
     private static readonly float[] CELL_SIZES = [168, 128, 110, 89, 122, 122, 108, 108, 108];
@@ -44,10 +57,12 @@ public static class AndroidVsAndroidLayout
             puzzlesProperties = [.. screens.Zip(CELL_SIZES, Frame)],
             puzzleCamera = root.AddCamera("GridCamera", 400, Planet.TEMPLE),
             puzzleTransitionCamera = root.AddCamera("GridTransitionCamera", 2900, Planet.TEMPLE + new Vector2(0, 85)),
+            closerWallViews = CLOSER_WALL_VIEWS,
             backgroundColor = Color.Hex("#10040b"),
             penultimateScreen = screens[TempleLayout.PENULTIMATE_SCREEN].Node,
             lastScreen = screens[TempleLayout.LAST_SCREEN].Node,
             playerLight = node.AddGlow(230, Planet.POWER, order: LIGHT_ORDER, name: "PlayerLight"),
+            staticCover = AddStaticCover(node),
             gridSquareTemplate = new(AddSquare),
             gridLineTemplate = new(AddLine),
             addLevelNode = AddLevel,
@@ -68,6 +83,16 @@ public static class AndroidVsAndroidLayout
         };
     }
 
+    /// <summary>Put where the temple android hangs, over everything that the screens' shared feed could see of it.</summary>
+    private static PictureRenderer AddStaticCover(Node host)
+    {
+        var node = host.Add("GridStatic", active: false);
+        node.LocalScale = new(1 / SCALE);
+        var cover = node.Show(Artwork.Load("GridStatic").Picture(), STATIC_ORDER);
+        cover.Alpha = 0;
+        return cover;
+    }
+
     private static Node AddLevel(Node host, LevelData data)
     {
         var level = host.Add("LevelPanel", active: false);
@@ -84,6 +109,7 @@ public static class AndroidVsAndroidLayout
     {
         var square = parent.Add("GridSquare", active: false);
         square.Add(GridSquare.CONTENT).Show(null);
+        square.Add(GridSquare.PUSH_MARK, active: false).Show(Artwork.Load("GridSquarePush").Picture(), PUSH_MARK_ORDER);
         square.Add(SceneHandlerPanel.INTERACTIVE).Show(Artwork.Load("GridSquareInteractive").Picture(), PULSE_ORDER);
         var gridSquare = square.Attach(new GridSquare());
         square.Attach(new PieceIdle(gridSquare));
