@@ -7,7 +7,8 @@ public sealed class Connection : SceneObject
 {
     public const float MIN_DIRECTION_DISTANCE = 2;
 
-    private const float SAME_POINT_DISTANCE = 0.1f;
+    /// <summary>Ends closer than this share one junction.</summary>
+    public const float SAME_POINT_DISTANCE = 0.1f;
     private const float FADE_TIME = 1;
     private const float LINES_DELAY = 1.5f;
 

@@ -12,8 +12,9 @@ public sealed class Line : SceneObject
     /// <summary>World units for each unit of its width.</summary>
     public const float THICKNESS = 25;
 
+    /// <summary>Behind whole glass a line is a faint wash of its colour, which must not smear the darker panes.</summary>
     private const float DIFFUSED_THICKNESS = 80;
-    private const float DIFFUSED_ALPHA = 0.2f;
+    private const float DIFFUSED_ALPHA = 0.1f;
     private const float FADE_TIME = 1;
 
     public static readonly Color[] colors = [Color.Bytes(229, 169, 94), ControlEdge.purple];

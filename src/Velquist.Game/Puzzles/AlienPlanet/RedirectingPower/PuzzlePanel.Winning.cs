@@ -3,8 +3,11 @@ namespace Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
 // Counting the goals that are reached, and what follows when they all are.
 public sealed partial class PuzzlePanel
 {
-    /// <summary>Half the height of the view in which the glass is lit, in the pane's own units.</summary>
-    public const float GLASS_VIEW = 62;
+    /// <summary>
+    /// Half the height of the view of a pane, in its own units, played or lit. The pane and its riveted rim reach 54 from
+    /// its middle, and so stand clear of the cinematic bands, which leave five sixths of the screen.
+    /// </summary>
+    public const float PANE_VIEW = 66;
 
     private void OnLineHitEdge(Line line, ControlEdge controlEdge)
     {
@@ -46,7 +49,7 @@ public sealed partial class PuzzlePanel
             new BlockAnimation(3, () =>
             {
                 LightCircuits();
-                parentPanel.textureCamera.Size = GLASS_VIEW * Node.WorldScale.X;
+                parentPanel.textureCamera.Size = PANE_VIEW * Node.WorldScale.X;
                 LookAt(parentPanel.textureCamera, finalTexture.Node.Position);
             }),
             new BlockAnimation(1, () => handler.RegisterForWorkingUpdate(this)),

@@ -2,6 +2,7 @@ using Velquist.Game.Framework;
 using Velquist.Game.Framework.Saves;
 using Velquist.Game.Puzzles.AlienPlanet.RedirectingPower;
 using Velquist.Game.Scenes.AlienPlanet;
+using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Geometry;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Walkthroughs.AlienPlanet;
@@ -189,6 +190,36 @@ public class RedirectingPowerTests
 
         Vector2 Somewhere() =>
             puzzle.Node.ToWorld(puzzle.controlPoints[random.Next(puzzle.controlPoints.Count)].Position + (Dice.InUnitCircle * 6));
+    });
+
+    /// <summary>
+    /// A dead end that feeds a channel wears the colour of the power in it; its glow joins the rim's circuit without
+    /// taking the place of the rim's own lights, and lights with them once the pane is solved.
+    /// </summary>
+    [Theory]
+    [InlineData(Panel.State.Puzzle1, 1)]
+    [InlineData(Panel.State.Puzzle6, 2)]
+    public void ASolveLightsTheSourcesWithTheRim(Panel.State level, int sources) => Fresh.Run(() =>
+    {
+        var (player, host) = Open(level);
+        var puzzle = player.WaitForPanel<PuzzlePanel>();
+        var sockets = puzzle.Node.Children.Where(node => node.Name == "Source").ToList();
+        Assert.Equal(sources, sockets.Count);
+        foreach (var socket in sockets)
+        {
+            var end = Assert.Single(puzzle.controlPoints, point => point.Position == socket.LocalPosition);
+            var line = Assert.Single(Assert.Single(end.connections).lines);
+            Assert.Equal(line.GetColor(), socket.Art().Color);
+        }
+
+        var rim = puzzle.finalLightCircuits[0];
+        var glows = rim.Node.Children.Where(node => node.Name == "Source").Select(node => node.Require<LightTexture>()).ToList();
+        Assert.Equal(sources, glows.Count);
+        Assert.DoesNotContain(rim.GetLightTexture(0), glows);
+        Assert.All(glows, glow => Assert.False(glow.Enabled));
+
+        PowerWalkthrough.SolveOne(player, host);
+        Assert.All(glows.Prepend(rim.GetLightTexture(0)), light => Assert.True(light.Enabled && light.IntensityMultiplier > 0));
     });
 
     [Theory]

@@ -13,6 +13,10 @@ internal static class PaneLayout
 
     /// <summary>Below the paths, and apart from them, so that the dust of every pane in view is drawn in one call.</summary>
     private const int DUST_ORDER = ORDER + 45;
+
+    /// <summary>Under the glass, which hides a source once the pane is whole, and under the ball of its dead end.</summary>
+    private const int SOURCE_ORDER = ORDER + 25;
+
     private const int PATH_ORDER = ORDER + 50;
     private const int LINE_ORDER = ORDER + 60;
     private const int JUNCTION_ORDER = ORDER + 70;
@@ -25,6 +29,9 @@ internal static class PaneLayout
 
     /// <summary>A junction scales its light down to a few hundredths of this.</summary>
     private const float JUNCTION_LIGHT_RADIUS = 600;
+
+    /// <summary>The glow of a source once its power has arrived, in the units of a puzzle.</summary>
+    private const float SOURCE_GLOW_RADIUS = 8;
 
     private static readonly Color YELLOW = Line.colors[(int)LineColor.Yellow];
     private static readonly Template<Line> LINE = new(AddLine);
@@ -43,14 +50,12 @@ internal static class PaneLayout
         var pane = node.AddArt(art, order: ORDER);
         var glass = pane.Art("Glass");
         (glass.RevealRadius, glass.RevealSoftness, glass.Intensity) = (0, 24, GLASS_INTENSITY);
+        var rim = frame["Rim"].AsCircuit(Planet.HEART, min: 0.9f, max: 1.4f, silent: true);
+        AddSources(node, rim.Node, level, art);
         return node.Attach(new PuzzlePanel
         {
             connections = [.. level.Channels.Select(channel => AddConnection(node, channel, art.Guide(channel.Name)))],
-            finalLightCircuits =
-            [
-                frame["Rim"].AsCircuit(Planet.HEART, min: 0.9f, max: 1.4f, silent: true),
-                pane["Conduit"].AsCircuit(Planet.HEART, min: 0.9f, max: 1.5f),
-            ],
+            finalLightCircuits = [rim, pane["Conduit"].AsCircuit(Planet.HEART, min: 0.9f, max: 1.5f)],
             finalTexture = glass,
             hintsCategory = $"AlienPlanet.Hints.Power.{level.Name}",
         });
@@ -74,6 +79,36 @@ internal static class PaneLayout
         var dust = AddSparks(pane.Add("Dust"), rate: 2, size: (0.8f, 2), speed: (0.4f, 1.4f), lifetime: (5, 8));
         (dust.PlayOnEnable, dust.Shape, dust.BoxSize, dust.Spread) = (true, EmitterShape.Box, new(140, 64), 60);
         (dust.StartColor, dust.Twinkle, dust.SortingOrder) = (Planet.POWER.WithAlpha(0.45f), 0.5f, DUST_ORDER);
+    }
+
+    /// <summary>
+    /// A socket in its colour at each dead end of a channel that holds power at first, so that one sees where each colour
+    /// comes from. Its glow belongs to the rim's circuit, and so lights with the rim once the power has arrived.
+    /// </summary>
+    private static void AddSources(Node pane, Node rim, PowerLevel level, Artwork art)
+    {
+        var ends = level.Channels.Select(channel => art.Guide(channel.Name)).SelectMany(path => new[] { path[0], path[^1] }).ToList();
+        foreach (var channel in level.Channels)
+        {
+            if (channel.Power is not { } power)
+            {
+                continue;
+            }
+
+            var path = art.Guide(channel.Name);
+            foreach (var (at, atStart) in new[] { (path[0], true), (path[^1], false) })
+            {
+                var isGoal = channel.Goal is not null && channel.GoalAtStart == atStart;
+                if (isGoal || ends.Count(end => Vector2.Distance(end, at) < Connection.SAME_POINT_DISTANCE) > 1)
+                {
+                    continue;
+                }
+
+                var color = Line.colors[(int)power];
+                pane.AddArt(PIECES, "Source", at, SOURCE_ORDER).Art().Color = color;
+                rim.AddGlow(SOURCE_GLOW_RADIUS, color, order: SOURCE_ORDER + 1, at: at, name: "Source");
+            }
+        }
     }
 
     private static Connection AddConnection(Node pane, Channel channel, Vector2[] path)

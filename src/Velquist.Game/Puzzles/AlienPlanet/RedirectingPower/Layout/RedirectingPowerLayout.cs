@@ -12,8 +12,6 @@ public static class RedirectingPowerLayout
     private const float OUTER_SCALE = 5;
     private const float INNER_SCALE = OUTER_SCALE / 2;
 
-    /// <summary>Half the height of a pane and its frame, in its own units.</summary>
-    private const float PANE_VIEW = 54;
     private const int COVER_ORDER = Planet.TEMPLE_WORKS_ORDER + 900;
 
     private static readonly Color DUSK = new(1, 0.94f, 0.97f);
@@ -40,10 +38,10 @@ public static class RedirectingPowerLayout
             colorGradingColor = DUSK,
             canvas = canvas,
             restartButton = AddRestartButton(canvas),
-            outerPuzzleCamera = node.AddCamera("OuterPuzzleCamera", PANE_VIEW * OUTER_SCALE),
-            innerPuzzleCamera = node.AddCamera("InnerPuzzleCamera", PANE_VIEW * INNER_SCALE),
+            outerPuzzleCamera = node.AddCamera("OuterPuzzleCamera", PuzzlePanel.PANE_VIEW * OUTER_SCALE),
+            innerPuzzleCamera = node.AddCamera("InnerPuzzleCamera", PuzzlePanel.PANE_VIEW * INNER_SCALE),
             transitionCamera = node.AddCamera("TransitionCamera", 1050),
-            textureCamera = node.AddCamera("TextureCamera", PuzzlePanel.GLASS_VIEW * OUTER_SCALE),
+            textureCamera = node.AddCamera("TextureCamera", PuzzlePanel.PANE_VIEW * OUTER_SCALE),
             foreground = node.AddArt("PowerShutter", order: COVER_ORDER).Art(),
             outerPuzzleTransform = outer,
             innerPuzzleTransform = inner,
