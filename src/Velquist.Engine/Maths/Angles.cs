@@ -20,11 +20,26 @@ public static class Angles
         return turn > 180 ? turn - 360 : turn;
     }
 
+    /// <summary>The same direction in [-180, 180), with no rounding: the remainder and a half-turn step are both exact.</summary>
+    private static float Signed(float degrees)
+    {
+        var turn = degrees % 360;
+        return turn >= 180 ? turn - 360 : turn < -180 ? turn + 360 : turn;
+    }
+
     public static float Lerp(float from, float to, float t) => from + (Delta(from, to) * Math.Clamp(t, 0, 1));
 
     public static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
-    public static Quaternion AboutZ(float degrees) => new(0, 0, float.SinPi(degrees / 360), float.CosPi(degrees / 360));
+    /// <summary>
+    /// The turn about z. Whole turns are taken off first, and exactly, so that a joint posed at 345 and its child at 15
+    /// cancel to no turn at all, as they would at -15 and 15: a hair of a turn left over tilts a clip off the screen's axes.
+    /// </summary>
+    public static Quaternion AboutZ(float degrees)
+    {
+        var half = Signed(degrees) / 360;
+        return new(0, 0, float.SinPi(half), float.CosPi(half));
+    }
 
     public static Quaternion FromEuler(Vector3 degrees) =>
         Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), 0)

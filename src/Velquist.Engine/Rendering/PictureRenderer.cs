@@ -112,7 +112,7 @@ public sealed class PictureRenderer : Renderer
         }
 
         var screen = pass.Canvas.TotalMatrix;
-        pass.Canvas.Concat(toScreen.ToSkia());
+        pass.Canvas.Concat(toScreen.Squared.ToSkia());
         if (Clip is { } clip)
         {
             // Left hard, so that pieces of one picture laid side by side meet without a hairline.

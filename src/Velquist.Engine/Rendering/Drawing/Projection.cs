@@ -5,6 +5,9 @@ namespace Velquist.Engine.Rendering.Drawing;
 /// <summary>A flat affine map in double precision, so that a close-up far from the world's origin does not jitter.</summary>
 internal readonly record struct Projection(double Xx, double Xy, double X, double Yx, double Yy, double Y)
 {
+    // Rounding through a chain of joints leaves about 1e-16 of the scale; the finest turn a float angle can make is 1e-8.
+    private const double ROUNDING_NOISE = 1e-12;
+
     /// <summary>Between local units, where y points up, and those of pictures and glyphs, where it points down.</summary>
     public static Projection FlipY => Scaling(1, -1);
 
@@ -18,6 +21,20 @@ internal readonly record struct Projection(double Xx, double Xy, double X, doubl
 
     /// <summary>Whether level lines stay level, and plumb lines plumb.</summary>
     public bool IsUpright => Math.Abs(Xy) + Math.Abs(Yx) < 1e-7 * Math.Abs(Xx);
+
+    /// <summary>
+    /// The same map without entries that are only rounding, so that a picture turned level or by a quarter turn through
+    /// joints that cancel reaches the canvas exactly so: clips on a turned canvas are cut through a mask.
+    /// </summary>
+    public Projection Squared
+    {
+        get
+        {
+            var noise = ROUNDING_NOISE * Scale;
+            double Snap(double entry) => Math.Abs(entry) < noise ? 0 : entry;
+            return new(Snap(Xx), Snap(Xy), X, Snap(Yx), Snap(Yy), Y);
+        }
+    }
 
     /// <summary>The same turn, mirror and move, with both axes one unit long.</summary>
     public Projection Unscaled => HasArea

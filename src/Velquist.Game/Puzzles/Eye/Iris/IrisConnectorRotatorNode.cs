@@ -4,6 +4,8 @@ namespace Velquist.Game.Puzzles.Eye.Iris;
 public sealed class IrisConnectorRotatorNode : IrisConnectorNode
 {
     private const float SPIN_SPEED = -60;
+    private const float QUARTER_TURN = 90;
+    private const float SETTLE_TIME = 1;
 
     /// <summary>The seconds that a token's quarter turn takes. It must be over before the token reaches the next node.</summary>
     public float rotationSpeed = 0.35f;
@@ -11,6 +13,18 @@ public sealed class IrisConnectorRotatorNode : IrisConnectorNode
     public Node rotator => field ??= Node["Rotator"];
 
     public override void OnWorkingUpdate() => rotator.LocalAngle += SPIN_SPEED * Clock.DeltaTime;
+
+    /// <summary>Switched off, the gear runs on to the next quarter turn and stops there, square to the disc.</summary>
+    public override void Turn(bool on)
+    {
+        base.Turn(on);
+        if (!on)
+        {
+            // A gear left at a slant would have its edge cut through a mask as the disc slides away under the rim.
+            var rest = MathF.Floor(rotator.LocalAngle / QUARTER_TURN) * QUARTER_TURN;
+            Run(new RotateSlerpToAnimation(rotator, SETTLE_TIME, Angles.AboutZ(rest), EasingCurve.EaseOutQuad));
+        }
+    }
 
     public override bool OnPatternsArrival(IrisConnectorNodeLink originLink, IrisConnectorNode originNode)
     {

@@ -1,3 +1,4 @@
+using Velquist.Engine.Rendering.Drawing;
 using Velquist.Game.Framework;
 using Velquist.Game.Framework.Saves;
 using Velquist.Game.Puzzles.Eye;
@@ -17,6 +18,8 @@ namespace Velquist.Tests.Game.Puzzles.Eye;
 
 public sealed class EyeRepairTests
 {
+    private const int MAXIMUM_SLIDE_FRAMES = 600;
+
     [Fact]
     public void AFullRunSavesEachStepAndLooksTheSameAfterAReload() => Fresh.Run(() =>
     {
@@ -40,6 +43,30 @@ public sealed class EyeRepairTests
             Assert.Equal(0, Vector2.Distance(eye.coverIrisTransform.Position, eye.scleraTransform.Position), 0.01f);
             Assert.All(eye.pupil.patterns, pattern => Assert.True(pattern.Alpha > 0.6f));
         }
+    });
+
+    /// <summary>A picture whose reveal is cut at a slant, by however little, is clipped through a mask on the graphics card.</summary>
+    [Fact]
+    public void AFinishedDiscSlidesUnderTheRimSquareToTheScreen() => Fresh.Run(() =>
+    {
+        var (player, room) = OpenAt(State.IrisConnector1);
+        var disc = room.eyePanel.irisPanel.connectors[0].Node;
+        var pictures = disc.AllBelow<PictureRenderer>().ToArray();
+        EyeRepair.SolveNext(player, room.eyePanel);
+        var cut = 0;
+        for (var frame = 0; disc.Active && frame < MAXIMUM_SLIDE_FRAMES; frame++)
+        {
+            player.Frames(1);
+            foreach (var picture in pictures.Where(picture => float.IsFinite(picture.RevealRadius)))
+            {
+                var toWorld = Projection.Flat(picture.Node.World).Squared;
+                Assert.True((toWorld.Xy, toWorld.Yx) == (0, 0) || (toWorld.Xx, toWorld.Yy) == (0, 0), picture.Node.Name);
+                cut++;
+            }
+        }
+
+        Assert.False(disc.Active);
+        Assert.True(cut > 0);
     });
 
     [Fact]
