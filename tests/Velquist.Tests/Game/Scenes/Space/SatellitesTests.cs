@@ -81,6 +81,10 @@ public class SatellitesTests
         var player = Begin();
         var panel = SatellitesWalkthrough.WaitForScreen(player);
         var (hand, aim) = (panel.cursorHint!, panel.beam.aim);
+        var rings = SceneHandler.SharedInstance.kit.CursorHint;
+        var (pressRing, releaseRing) = (rings["HighlightStart"].Art(), rings["HighlightEnd"].Art());
+        var pressRingShown = 0f;
+        player.Stepped += () => pressRingShown = MathF.Max(pressRingShown, pressRing.Alpha);
         player.WaitUntil(() => hand.IsShowing, limit: 10);
 
         // It shows the aiming, by the emitter, and keeps off the planets: they are not what the player moves.
@@ -92,11 +96,15 @@ public class SatellitesTests
             (OnScreen(hand.points[^1]) - aim.GetArrowPosition()).Angle());
         Assert.True(MathF.Abs(swing) >= 30, $"a swing of {swing} degrees");
 
-        // Let go, the hand lingers where it released the arrow, which points at it.
+        // Let go, the hand lingers where it released the arrow, which points at it. Only the release is ringed: a ring
+        // where it pressed would be left framing nothing once the arrow swung away.
         player.Wait(1.5f);
         var fingertip = OnScreen(hand.Fingertip!.Value);
         Assert.InRange(Angles.Delta(aim.GetArrowRotation(), (fingertip - aim.GetArrowPosition()).Angle()), -1, 1);
         Assert.True(Vector2.Distance(fingertip, planet) > 1);
+        Assert.Equal(0, pressRingShown);
+        Assert.True(releaseRing.Alpha > 0.5f);
+        Assert.True(Vector2.Distance(releaseRing.Node.Position, SceneHandler.SharedInstance.WorldToOverlay(hand.points[^1])) < 1);
 
         var wanted = 20f;
         player.GlideOnScreen(panel.screenCamera.WorldToScreen(aim.GetArrowPosition() + (Angles.Direction(wanted) * 3)));

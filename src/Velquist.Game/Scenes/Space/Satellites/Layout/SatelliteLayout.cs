@@ -44,7 +44,8 @@ internal static class SatelliteLayout
         return art.Attach(new SatellitePanel
         {
             hintsCategory = station.Hints,
-            cursorHint = system.IsLesson ? art.AddCursorHint() : null,
+            // The arrow follows the pointer wherever it presses, so only the release, which fires, is marked.
+            cursorHint = system.IsLesson ? art.AddCursorHint(marksPress: false) : null,
             satelliteTouch = PlanetarySystemLayout.AddTouchMarker(puzzle),
             screenCamera = screenCamera,
             mainCamera = mainCamera,
