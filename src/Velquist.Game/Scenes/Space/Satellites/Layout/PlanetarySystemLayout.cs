@@ -150,8 +150,12 @@ internal static class PlanetarySystemLayout
     private static SatelliteOrbit AddOrbit(Node puzzle, PlanetarySystem.Planet plan, PlanetarySystem system)
     {
         var orbit = puzzle.Add("Orbit", plan.Around);
-        AddArc(orbit, plan.Orbit, 0, 360, ORBIT_INK, width: 0.022f);
-        if (!Array.Exists(system.Stars, star => star.At == plan.Around))
+        if (plan.Orbit > 0)
+        {
+            AddArc(orbit, plan.Orbit, 0, 360, ORBIT_INK, width: 0.022f);
+        }
+
+        if (plan.Orbit > 0 && !Array.Exists(system.Stars, star => star.At == plan.Around))
         {
             orbit.AddArt(ART, "Pivot", order: CHART_ORDER);
         }

@@ -50,13 +50,14 @@ public static class PlanetarySystems
             [new(new(0, 0), 0.42f, 13, 3.4f, IsBlackHole: true)],
             [new("Banded", 0.4f, new(0, 0), 2.2f, SLOW, 130), new("Moss", 0.4f, new(1.9f, -3.6f), 0.6f, -SLOW, 0)]),
 
-        // An S between two suns, or the long way under both.
+        // An S between two suns, or the long way under both. The ringed planet stands still, high in the corner, well
+        // clear of the ice planet's circle.
         new("TWIN HALDE", new(-4.3f, -3), (-20, 85),
             [new(new(-1.7f, -2), 0.45f, 6, 2.1f), new(new(1.5f, 0.6f), 0.45f, 6, 2.1f)],
             [
                 new("Rust", 0.36f, new(-1.7f, -2), 1.3f, FAST, 350),
                 new("Ice", 0.36f, new(1.5f, 0.6f), 1.4f, -SLOW, 110),
-                new("Ringed", 0.42f, new(4, 0.3f), 0.4f, SLOW, 350),
+                new("Ringed", 0.42f, new(3.5f, 3.6f), 0, SLOW, 0),
             ]),
 
         // A narrow arc, and a gap in the belt.
