@@ -9,6 +9,7 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
 {
     private const int TEXT_ORDER = 122;
     private const float GAMEPAD_REACH = 1024;
+    private const float LOCK_STAGGER = 0.15f;
 
     public required SatelliteTouch satelliteTouch;
 
@@ -117,7 +118,16 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         ShowTextHints();
     }
 
-    private void OnPuzzleComplete() => Exit(2, aligned: true, () => RaiseStateChanged());
+    /// <summary>The planets lock one after another along the system, so that the win reads before the screen closes.</summary>
+    private void OnPuzzleComplete()
+    {
+        foreach (var (index, orbit) in beam.orbits.Index())
+        {
+            orbit.Lock(index * LOCK_STAGGER);
+        }
+
+        Exit(2, aligned: true, () => RaiseStateChanged());
+    }
 
     private void Close()
     {

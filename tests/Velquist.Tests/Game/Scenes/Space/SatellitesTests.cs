@@ -32,6 +32,30 @@ public class SatellitesTests
             .Any(step => Vector2.Distance(a[step % a.Length], b[step % b.Length]) < first.Item.Radius + second.Radius)
         select $"{system.Name}: {first.Item.Look} and {second.Look}"));
 
+    [Fact]
+    public void NoPlanetPassesUnderTheReadoutWhileItShows()
+    {
+        // The readout fades in over 1 s, counts up to the progress, holds 1.5 s and fades out over 1 s. A planet's
+        // brackets reach 1.4 of its radius.
+        const float BRACKETS = 1.4f;
+        var size = new Vector2(TextLayout.CELL_WIDTH, 2 * 1.2f) * PlanetarySystem.READOUT_SIZE;
+        Assert.All(PlanetarySystems.All.Index(), entry =>
+        {
+            var (number, system) = entry;
+            var progress = (int)(number * 100f / PlanetarySystems.All.Count);
+            var shown = 1 + ((progress + 1) * 0.04f) + 1.5f + 1;
+            var header = $"{Localization.Text("Satellites.Puzzle.Header")} {system.Name}";
+            var width = size.X * Math.Max(header.Length, $"{Localization.Text("Satellites.Puzzle.AlignmentProgress")} 88%".Length);
+            var left = system.TextAlignment == TextAlignment.TopRight ? system.TextAt.X - width : system.TextAt.X;
+            var box = Rect.Between(new(left, system.TextAt.Y - size.Y), new(left + width, system.TextAt.Y));
+            Assert.All(system.Planets, planet => Assert.All(
+                BeamSolver.Places(planet).Take((int)(shown / Clock.PHYSICS_STEP)),
+                place => Assert.True(
+                    Vector2.Distance(place, box.Clamp(place)) > BRACKETS * planet.Radius,
+                    $"{system.Name}: {planet.Look} at {place}")));
+        });
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -59,10 +83,12 @@ public class SatellitesTests
         var (beam, orbit) = (panel.beam, panel.beam.orbits[0]);
         var sun = panel.puzzleTransform.AllBelow<SatelliteSun>().Single();
 
+        var wanted = orbit.target.Color;
         Fire(player, panel, angle: 2);
         player.WaitUntil(() => orbit.label.Alpha > 0.9f, limit: 4);
         Assert.True(orbit.stopped);
         Assert.Equal(0, sun.label.Alpha);
+        Assert.Equal(wanted, orbit.target.Color);
 
         Fire(player, panel, (sun.Node.Position - beam.aim.GetArrowPosition()).Angle());
         Assert.False(orbit.stopped);
@@ -72,6 +98,13 @@ public class SatellitesTests
 
         player.WaitUntil(() => !orbit.stopped, limit: 2);
         SatellitesWalkthrough.FireWinningShot(player, panel);
+
+        // Only a win locks the planet: its brackets close on it in another colour, well before the screen shuts.
+        player.WaitUntil(() => beam.state == SatelliteBeam.State.PuzzleComplete, limit: 10);
+        player.Wait(1);
+        Assert.NotEqual(wanted, orbit.target.Color);
+        Assert.True(orbit.target.Node.LocalScale.X < 1);
+        Assert.Equal(SatellitePanel.ScreenState.Normal, panel.screenState);
         player.WaitUntil(() => SavedState == 3, limit: 12);
     });
 

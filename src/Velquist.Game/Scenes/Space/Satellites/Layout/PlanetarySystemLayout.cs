@@ -18,9 +18,12 @@ internal static class PlanetarySystemLayout
     private const int LABEL_ORDER = 118;
     private const int TUBE_ORDER = 125;
     private const float ARC_RADIUS = 0.62f;
+
     private const float DEGREES_PER_SEGMENT = 4;
 
     private static readonly Vector2 LESSON_POSITION = new(1.9f, -3.7f);
+    /// <summary>The brackets of a planet still to be touched: amber, what the shot is after.</summary>
+    private static readonly Color WANTED = Color.Hex("#ffb454");
     private static readonly Color ORBIT_INK = Color.Hex("#8fb4e870");
     private static readonly Color SUN_RANGE = Color.Hex("#ffa070");
     private static readonly Color BLACK_HOLE_RANGE = Color.Hex("#b58cff");
@@ -49,8 +52,8 @@ internal static class PlanetarySystemLayout
         });
         puzzle.Add("Text", system.TextAt).Attach(new TextRenderer
         {
-            FontSize = 0.42f,
-            Alignment = TextAlignment.TopLeft,
+            FontSize = PlanetarySystem.READOUT_SIZE,
+            Alignment = system.TextAlignment,
             Color = Color.Hex("#d8fbff"),
         });
         if (system.IsLesson)
@@ -166,9 +169,11 @@ internal static class PlanetarySystemLayout
         planet.LocalPosition = Angles.Direction(plan.Angle) * plan.Orbit;
         planet.Attach(new CircleCollider { Radius = 0.5f, IsTrigger = true });
         planet.Attach(new SatellitePlanet());
-        planet.AddArt(ART, "Target", order: BODY_ORDER - 1);
+        var target = planet.AddArt(ART, "Target", order: BODY_ORDER - 1);
+        target.Art().Color = WANTED;
         return orbit.Attach(new SatelliteOrbit
         {
+            target = target.Art(),
             radius = plan.Orbit,
             speed = plan.Speed,
             angle = plan.Angle,
