@@ -21,6 +21,9 @@ internal static class PlanetarySystemLayout
 
     private const float DEGREES_PER_SEGMENT = 4;
 
+    /// <summary>An orbit this many times the planet's radius, or less, is a sway rather than a circuit.</summary>
+    private const float SWAY = 2;
+
     private static readonly Vector2 LESSON_POSITION = new(1.9f, -3.7f);
     /// <summary>The brackets of a planet still to be touched: amber, what the shot is after.</summary>
     private static readonly Color WANTED = Color.Hex("#ffb454");
@@ -152,15 +155,16 @@ internal static class PlanetarySystemLayout
 
     private static SatelliteOrbit AddOrbit(Node puzzle, PlanetarySystem.Planet plan, PlanetarySystem system)
     {
+        // A circle little wider than the planet would read as a ring of its own beside it, round nothing: a planet
+        // that only sways is left to show its path by moving.
         var orbit = puzzle.Add("Orbit", plan.Around);
-        if (plan.Orbit > 0)
+        if (plan.Orbit > SWAY * plan.Radius)
         {
             AddArc(orbit, plan.Orbit, 0, 360, ORBIT_INK, width: 0.022f);
-        }
-
-        if (plan.Orbit > 0 && !Array.Exists(system.Stars, star => star.At == plan.Around))
-        {
-            orbit.AddArt(ART, "Pivot", order: CHART_ORDER);
+            if (!Array.Exists(system.Stars, star => star.At == plan.Around))
+            {
+                orbit.AddArt(ART, "Pivot", order: CHART_ORDER);
+            }
         }
 
         // Planets are drawn one unit across.
