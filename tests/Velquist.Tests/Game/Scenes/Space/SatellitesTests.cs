@@ -69,9 +69,11 @@ public class SatellitesTests
         var player = Begin();
         var saved = new SortedSet<int>();
         player.Stepped += () => saved.Add(SavedState);
+        var scene = player.WaitForScene<SatellitesHandler>();
         SatellitesWalkthrough.Align(player);
 
         Assert.Equal(Enumerable.Range(2, 10), saved);
+        Assert.All(scene.satellites, satellite => Assert.True(satellite.alignedLight.IntensityMultiplier > 0));
         Assert.Equal((int)BeaconHandler.State.BeaconTop, PlayerData.SharedInstance.gameState[GameScene.Beacon].stateIndex);
     });
 
@@ -176,6 +178,11 @@ public class SatellitesTests
 
         Scene.Load(nameof(GameScene.Satellites));
         player.Frames(1);
+
+        // The two aligned before are lit from the start, though their dishes do not turn again.
+        var satellites = player.WaitForScene<SatellitesHandler>().satellites;
+        var lit = satellites.Select(satellite => satellite.alignedLight.IntensityMultiplier > 0);
+        Assert.Equal([true, true, false, false, false, false, false, false, false], lit);
         var text = SatellitesWalkthrough.WaitForScreen(player).puzzleTransform["Text"].Require<TextRenderer>();
         player.Wait(3);
         Assert.EndsWith(" 22%", text.Text, StringComparison.Ordinal);
