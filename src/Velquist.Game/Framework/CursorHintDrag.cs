@@ -26,6 +26,12 @@ public sealed class CursorHintDrag : SceneObject
     /// <summary>Whether the points are fractions of the screen, in place of points of the scene.</summary>
     public bool viewportPoints;
 
+    /// <summary>
+    /// Whether a ring marks where the hand presses. A gesture that takes hold of nothing in particular, only to steer
+    /// something that then turns away, would leave the ring framing empty space.
+    /// </summary>
+    public bool marksPress = true;
+
     public bool IsShowing { get; private set; }
 
     /// <summary>Where the hand points in the scene while it shows, for a piece that turns to follow it.</summary>
@@ -111,7 +117,10 @@ public sealed class CursorHintDrag : SceneObject
         Hand.Node.Position = position;
         Hand.Node.LocalScale = Vector2.One;
         Run(new ScaleAnimation(Hand.Node, GROW_TIME, GROWN_SCALE) { tag = CURSOR_TAG });
-        ShowHighlight(HighlightStart, position);
+        if (marksPress)
+        {
+            ShowHighlight(HighlightStart, position);
+        }
     }
 
     private TranslateToAnimation MoveTo(int index) =>

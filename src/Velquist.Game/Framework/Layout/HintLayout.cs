@@ -30,9 +30,10 @@ public static class HintLayout
     /// A demonstration hand for a panel.
     /// It stands outside the panel, so that it can fade out after that has closed.
     /// </summary>
-    public static CursorHintDrag AddCursorHint(this Node panel, Vector2[]? points = null, bool viewportPoints = false) =>
+    public static CursorHintDrag AddCursorHint(
+        this Node panel, Vector2[]? points = null, bool viewportPoints = false, bool marksPress = true) =>
         Scene.Root.Add(panel.Name + "CursorHint")
-            .Attach(new CursorHintDrag { points = points ?? [], viewportPoints = viewportPoints });
+            .Attach(new CursorHintDrag { points = points ?? [], viewportPoints = viewportPoints, marksPress = marksPress });
 
     /// <summary>The blinking d-pad, in the corner of the screen.</summary>
     public static DPadHint AddDPadHint(this SceneKit kit)

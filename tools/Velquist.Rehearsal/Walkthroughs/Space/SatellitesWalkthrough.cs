@@ -13,6 +13,9 @@ public sealed class SatellitesWalkthrough : Walkthrough
 {
     private const float AIM_DISTANCE = 3;
 
+    /// <summary>Long enough after a win for the planets to have locked, one after another.</summary>
+    private const float LOCKING_TIME = 0.8f;
+
     public override string Name => "satellites";
 
     /// <summary>Aligns whichever satellites are left, and waits until the scene asks for the beacon.</summary>
@@ -44,6 +47,7 @@ public sealed class SatellitesWalkthrough : Walkthrough
 
             FireWinningShot(player, panel);
             player.WaitUntil(() => panel.beam.state == SatelliteBeam.State.PuzzleComplete, limit: 10);
+            player.Wait(LOCKING_TIME);
             player.Checkpoint($"satellites-{number}-solved");
             if (number == 1)
             {

@@ -9,6 +9,9 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
 {
     private const int TEXT_ORDER = 122;
     private const float GAMEPAD_REACH = 1024;
+    private const float LOCK_STAGGER = 0.15f;
+    private const float ALIGNED_INTENSITY = 1.6f;
+    private const float ALIGNED_FADE = 0.4f;
 
     public required SatelliteTouch satelliteTouch;
 
@@ -23,6 +26,9 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
 
     public required SatelliteLink targetLink;
     public required float targetAngleDiff;
+
+    /// <summary>Lit at the dish once it has turned: from the overview, the lights count the satellites aligned.</summary>
+    public required LightTexture alignedLight;
 
     private bool isAiming;
 
@@ -39,6 +45,9 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
     private PictureRenderer coverGlass => field ??= Node["Cover/Glass"].Art();
 
     public void UpdateProgress(float progressPercentage) => this.progressPercentage = progressPercentage;
+
+    /// <summary>For a satellite aligned on an earlier visit.</summary>
+    public void ShowAligned() => alignedLight.IntensityMultiplier = ALIGNED_INTENSITY;
 
     public override void Run() => handler.RunWorking(nameof(SatellitePanel), new SequenceAnimation(
         new DelayAnimation(0.35f),
@@ -117,7 +126,16 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
         ShowTextHints();
     }
 
-    private void OnPuzzleComplete() => Exit(2, aligned: true, () => RaiseStateChanged());
+    /// <summary>The planets lock one after another along the system, so that the win reads before the screen closes.</summary>
+    private void OnPuzzleComplete()
+    {
+        foreach (var (index, orbit) in beam.orbits.Index())
+        {
+            orbit.Lock(index * LOCK_STAGGER);
+        }
+
+        Exit(2, aligned: true, () => RaiseStateChanged());
+    }
 
     private void Close()
     {
@@ -147,7 +165,8 @@ public sealed partial class SatellitePanel : SceneHandlerPanel
             targetBeamConnector, 1, Angles.AboutZ(targetBeamConnector.LocalAngle + targetAngleDiff), EasingCurve.EaseInOutSine));
         Run(new SequenceAnimation(
             new TranslateToAnimation(starSystem, 1, target),
-            new BlockAnimation(() => targetLink.ToggleUpdatePositions(false))));
+            new BlockAnimation(() => targetLink.ToggleUpdatePositions(false)),
+            new LightTextureIntensityAnimation(alignedLight, ALIGNED_FADE, ALIGNED_INTENSITY)));
         Play("Whirr");
     }
 }

@@ -111,6 +111,11 @@ public sealed partial class SatellitesHandler : SceneHandler
             Advance(State.Puzzle1);
         }
 
+        foreach (var aligned in satellites.Take(Math.Clamp(state - State.Puzzle1, 0, satellites.Length)))
+        {
+            aligned.ShowAligned();
+        }
+
         switch (state)
         {
             case State.Complete:

@@ -32,6 +32,30 @@ public class SatellitesTests
             .Any(step => Vector2.Distance(a[step % a.Length], b[step % b.Length]) < first.Item.Radius + second.Radius)
         select $"{system.Name}: {first.Item.Look} and {second.Look}"));
 
+    [Fact]
+    public void NoPlanetPassesUnderTheReadoutWhileItShows()
+    {
+        // The readout fades in over 1 s, counts up to the progress, holds 1.5 s and fades out over 1 s. A planet's
+        // brackets reach 1.4 of its radius.
+        const float BRACKETS = 1.4f;
+        var size = new Vector2(TextLayout.CELL_WIDTH, 2 * 1.2f) * PlanetarySystem.READOUT_SIZE;
+        Assert.All(PlanetarySystems.All.Index(), entry =>
+        {
+            var (number, system) = entry;
+            var progress = (int)(number * 100f / PlanetarySystems.All.Count);
+            var shown = 1 + ((progress + 1) * 0.04f) + 1.5f + 1;
+            var header = $"{Localization.Text("Satellites.Puzzle.Header")} {system.Name}";
+            var width = size.X * Math.Max(header.Length, $"{Localization.Text("Satellites.Puzzle.AlignmentProgress")} 88%".Length);
+            var left = system.TextAlignment == TextAlignment.TopRight ? system.TextAt.X - width : system.TextAt.X;
+            var box = Rect.Between(new(left, system.TextAt.Y - size.Y), new(left + width, system.TextAt.Y));
+            Assert.All(system.Planets, planet => Assert.All(
+                BeamSolver.Places(planet).Take((int)(shown / Clock.PHYSICS_STEP)),
+                place => Assert.True(
+                    Vector2.Distance(place, box.Clamp(place)) > BRACKETS * planet.Radius,
+                    $"{system.Name}: {planet.Look} at {place}")));
+        });
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -45,9 +69,11 @@ public class SatellitesTests
         var player = Begin();
         var saved = new SortedSet<int>();
         player.Stepped += () => saved.Add(SavedState);
+        var scene = player.WaitForScene<SatellitesHandler>();
         SatellitesWalkthrough.Align(player);
 
         Assert.Equal(Enumerable.Range(2, 10), saved);
+        Assert.All(scene.satellites, satellite => Assert.True(satellite.alignedLight.IntensityMultiplier > 0));
         Assert.Equal((int)BeaconHandler.State.BeaconTop, PlayerData.SharedInstance.gameState[GameScene.Beacon].stateIndex);
     });
 
@@ -59,10 +85,12 @@ public class SatellitesTests
         var (beam, orbit) = (panel.beam, panel.beam.orbits[0]);
         var sun = panel.puzzleTransform.AllBelow<SatelliteSun>().Single();
 
+        var wanted = orbit.target.Color;
         Fire(player, panel, angle: 2);
         player.WaitUntil(() => orbit.label.Alpha > 0.9f, limit: 4);
         Assert.True(orbit.stopped);
         Assert.Equal(0, sun.label.Alpha);
+        Assert.Equal(wanted, orbit.target.Color);
 
         Fire(player, panel, (sun.Node.Position - beam.aim.GetArrowPosition()).Angle());
         Assert.False(orbit.stopped);
@@ -72,6 +100,13 @@ public class SatellitesTests
 
         player.WaitUntil(() => !orbit.stopped, limit: 2);
         SatellitesWalkthrough.FireWinningShot(player, panel);
+
+        // Only a win locks the planet: its brackets close on it in another colour, well before the screen shuts.
+        player.WaitUntil(() => beam.state == SatelliteBeam.State.PuzzleComplete, limit: 10);
+        player.Wait(1);
+        Assert.NotEqual(wanted, orbit.target.Color);
+        Assert.True(orbit.target.Node.LocalScale.X < 1);
+        Assert.Equal(SatellitePanel.ScreenState.Normal, panel.screenState);
         player.WaitUntil(() => SavedState == 3, limit: 12);
     });
 
@@ -81,6 +116,10 @@ public class SatellitesTests
         var player = Begin();
         var panel = SatellitesWalkthrough.WaitForScreen(player);
         var (hand, aim) = (panel.cursorHint!, panel.beam.aim);
+        var rings = SceneHandler.SharedInstance.kit.CursorHint;
+        var (pressRing, releaseRing) = (rings["HighlightStart"].Art(), rings["HighlightEnd"].Art());
+        var pressRingShown = 0f;
+        player.Stepped += () => pressRingShown = MathF.Max(pressRingShown, pressRing.Alpha);
         player.WaitUntil(() => hand.IsShowing, limit: 10);
 
         // It shows the aiming, by the emitter, and keeps off the planets: they are not what the player moves.
@@ -92,11 +131,15 @@ public class SatellitesTests
             (OnScreen(hand.points[^1]) - aim.GetArrowPosition()).Angle());
         Assert.True(MathF.Abs(swing) >= 30, $"a swing of {swing} degrees");
 
-        // Let go, the hand lingers where it released the arrow, which points at it.
+        // Let go, the hand lingers where it released the arrow, which points at it. Only the release is ringed: a ring
+        // where it pressed would be left framing nothing once the arrow swung away.
         player.Wait(1.5f);
         var fingertip = OnScreen(hand.Fingertip!.Value);
         Assert.InRange(Angles.Delta(aim.GetArrowRotation(), (fingertip - aim.GetArrowPosition()).Angle()), -1, 1);
         Assert.True(Vector2.Distance(fingertip, planet) > 1);
+        Assert.Equal(0, pressRingShown);
+        Assert.True(releaseRing.Alpha > 0.5f);
+        Assert.True(Vector2.Distance(releaseRing.Node.Position, SceneHandler.SharedInstance.WorldToOverlay(hand.points[^1])) < 1);
 
         var wanted = 20f;
         player.GlideOnScreen(panel.screenCamera.WorldToScreen(aim.GetArrowPosition() + (Angles.Direction(wanted) * 3)));
@@ -135,6 +178,11 @@ public class SatellitesTests
 
         Scene.Load(nameof(GameScene.Satellites));
         player.Frames(1);
+
+        // The two aligned before are lit from the start, though their dishes do not turn again.
+        var satellites = player.WaitForScene<SatellitesHandler>().satellites;
+        var lit = satellites.Select(satellite => satellite.alignedLight.IntensityMultiplier > 0);
+        Assert.Equal([true, true, false, false, false, false, false, false, false], lit);
         var text = SatellitesWalkthrough.WaitForScreen(player).puzzleTransform["Text"].Require<TextRenderer>();
         player.Wait(3);
         Assert.EndsWith(" 22%", text.Text, StringComparison.Ordinal);

@@ -10,6 +10,14 @@ public sealed class SatelliteOrbit : LabelledBody, IPhysicsStepHook
     private const string LIGHT_TAG = "light";
     private const float LIGHT_DURATION = 0.5f;
     private const float TOUCHED_LIGHT_SCALE = 2.5f;
+    private const float LOCK_FLARE_SCALE = 4;
+    private const float LOCK_DURATION = 0.35f;
+    private const float LOCKED_BRACKET_SCALE = 0.82f;
+
+    /// <summary>How far the brackets turn as they close, onto the diagonals between their old places.</summary>
+    private const float LOCK_TURN = 45;
+
+    private static readonly Color LOCKED_COLOR = Color.Hex("#c9f8ff");
 
     public required float radius;
 
@@ -21,6 +29,9 @@ public sealed class SatelliteOrbit : LabelledBody, IPhysicsStepHook
 
     public required Node planet;
     public required LightTexture light;
+
+    /// <summary>The brackets round the planet: amber while it is wanted, the beam's colour once the system is aligned.</summary>
+    public required PictureRenderer target;
 
     private List<float> angles = [];
     private float originalLightScale;
@@ -75,6 +86,23 @@ public sealed class SatelliteOrbit : LabelledBody, IPhysicsStepHook
     public void ResetLight(float delay) => ScaleLight(delay, originalLightScale);
 
     public void OnBeamResetEnd() => stopped = false;
+
+    /// <summary>
+    /// The shot has won: after the delay the brackets turn and close on the planet in the beam's colour, and its light
+    /// flares once and settles as it was when touched.
+    /// </summary>
+    public void Lock(float delay) => Run(new SequenceAnimation(
+        new DelayAnimation(delay),
+        new BlockAnimation(() =>
+        {
+            Run(new SVGColorAnimation(target, LOCK_DURATION, LOCKED_COLOR));
+            Run(new ScaleAnimation(target.Node, LOCK_DURATION, LOCKED_BRACKET_SCALE));
+            Run(new RotateAnimation(target.Node, LOCK_DURATION, LOCK_TURN, EasingCurve.EaseOutSine));
+            var flare = new ScaleAnimation(light.Node, LOCK_DURATION, LOCK_FLARE_SCALE * originalLightScale);
+            var settle = new ScaleAnimation(light.Node, LIGHT_DURATION, TOUCHED_LIGHT_SCALE * originalLightScale);
+            StopAnimationsByTag(LIGHT_TAG);
+            Run(new SequenceAnimation(flare, settle) { tag = LIGHT_TAG });
+        })));
 
     protected override void OnCreate()
     {

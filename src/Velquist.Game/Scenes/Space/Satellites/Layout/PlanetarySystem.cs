@@ -8,10 +8,18 @@ public sealed record PlanetarySystem(
     public const float HALF_SIZE = 5;
     public const float BEAM_RADIUS = 0.1f;
 
+    /// <summary>The readout's letters, in screen units: capitals 20 pixels tall on the open screen.</summary>
+    public const float READOUT_SIZE = 0.53f;
+
     public Rock[] Rocks { get; init; } = [];
 
-    /// <summary>The top left corner of the readout: the field's own, unless an orbit sweeps through it.</summary>
+    /// <summary>
+    /// The corner of the readout that <see cref="TextAlignment"/> names: the field's top left, unless a planet would pass
+    /// beneath the readout while it shows.
+    /// </summary>
     public Vector2 TextAt { get; init; } = new(-4.5f, 4.55f);
+
+    public TextAlignment TextAlignment { get; init; } = TextAlignment.TopLeft;
 
     /// <summary>Whether the screen shows the rules as a diagram, and the hand shows the gesture.</summary>
     public bool IsLesson { get; init; }

@@ -18,9 +18,15 @@ internal static class PlanetarySystemLayout
     private const int LABEL_ORDER = 118;
     private const int TUBE_ORDER = 125;
     private const float ARC_RADIUS = 0.62f;
+
     private const float DEGREES_PER_SEGMENT = 4;
 
+    /// <summary>An orbit this many times the planet's radius, or less, is a sway rather than a circuit.</summary>
+    private const float SWAY = 2;
+
     private static readonly Vector2 LESSON_POSITION = new(1.9f, -3.7f);
+    /// <summary>The brackets of a planet still to be touched: amber, what the shot is after.</summary>
+    private static readonly Color WANTED = Color.Hex("#ffb454");
     private static readonly Color ORBIT_INK = Color.Hex("#8fb4e870");
     private static readonly Color SUN_RANGE = Color.Hex("#ffa070");
     private static readonly Color BLACK_HOLE_RANGE = Color.Hex("#b58cff");
@@ -49,8 +55,8 @@ internal static class PlanetarySystemLayout
         });
         puzzle.Add("Text", system.TextAt).Attach(new TextRenderer
         {
-            FontSize = 0.42f,
-            Alignment = TextAlignment.TopLeft,
+            FontSize = PlanetarySystem.READOUT_SIZE,
+            Alignment = system.TextAlignment,
             Color = Color.Hex("#d8fbff"),
         });
         if (system.IsLesson)
@@ -149,11 +155,16 @@ internal static class PlanetarySystemLayout
 
     private static SatelliteOrbit AddOrbit(Node puzzle, PlanetarySystem.Planet plan, PlanetarySystem system)
     {
+        // A circle little wider than the planet would read as a ring of its own beside it, round nothing: a planet
+        // that only sways is left to show its path by moving.
         var orbit = puzzle.Add("Orbit", plan.Around);
-        AddArc(orbit, plan.Orbit, 0, 360, ORBIT_INK, width: 0.022f);
-        if (!Array.Exists(system.Stars, star => star.At == plan.Around))
+        if (plan.Orbit > SWAY * plan.Radius)
         {
-            orbit.AddArt(ART, "Pivot", order: CHART_ORDER);
+            AddArc(orbit, plan.Orbit, 0, 360, ORBIT_INK, width: 0.022f);
+            if (!Array.Exists(system.Stars, star => star.At == plan.Around))
+            {
+                orbit.AddArt(ART, "Pivot", order: CHART_ORDER);
+            }
         }
 
         // Planets are drawn one unit across.
@@ -162,9 +173,11 @@ internal static class PlanetarySystemLayout
         planet.LocalPosition = Angles.Direction(plan.Angle) * plan.Orbit;
         planet.Attach(new CircleCollider { Radius = 0.5f, IsTrigger = true });
         planet.Attach(new SatellitePlanet());
-        planet.AddArt(ART, "Target", order: BODY_ORDER - 1);
+        var target = planet.AddArt(ART, "Target", order: BODY_ORDER - 1);
+        target.Art().Color = WANTED;
         return orbit.Attach(new SatelliteOrbit
         {
+            target = target.Art(),
             radius = plan.Orbit,
             speed = plan.Speed,
             angle = plan.Angle,

@@ -12,7 +12,7 @@ public static class PlanetarySystems
         // One slow planet, and a straight shot.
         new("ORRIN", new(-3.7f, -3.5f), (0, 90),
             [new(new(1, 0.6f), 0.5f, 1.5f, 1.2f)],
-            [new("Ocean", 0.48f, new(1, 0.6f), 2.5f, SLOW, 60)])
+            [new("Ocean", 0.48f, new(1, 0.6f), 2.5f, SLOW, 320)])
         {
             IsLesson = true,
         },
@@ -41,8 +41,10 @@ public static class PlanetarySystems
                 new("Ice", 0.4f, new(0, 0.6f), 3.3f, SLOW, 0),
             ])
         {
-            // The outer orbit sweeps both top corners, and the shot leaves to the left: the lower right is open sky.
-            TextAt = new(1.05f, -3.55f),
+            // The outer orbit sweeps the top of the field, and the shot leaves to the left: the lower right is open sky,
+            // between the bottom of that orbit and the emitter's arc.
+            TextAt = new(4.6f, -2.8f),
+            TextAlignment = TextAlignment.TopRight,
         },
 
         // A black hole turns the beam through a corner.
@@ -50,19 +52,20 @@ public static class PlanetarySystems
             [new(new(0, 0), 0.42f, 13, 3.4f, IsBlackHole: true)],
             [new("Banded", 0.4f, new(0, 0), 2.2f, SLOW, 130), new("Moss", 0.4f, new(1.9f, -3.6f), 0.6f, -SLOW, 0)]),
 
-        // An S between two suns, or the long way under both.
+        // An S between two suns, or the long way under both. The ringed planet stands still, high in the corner, well
+        // clear of the ice planet's circle.
         new("TWIN HALDE", new(-4.3f, -3), (-20, 85),
             [new(new(-1.7f, -2), 0.45f, 6, 2.1f), new(new(1.5f, 0.6f), 0.45f, 6, 2.1f)],
             [
                 new("Rust", 0.36f, new(-1.7f, -2), 1.3f, FAST, 350),
                 new("Ice", 0.36f, new(1.5f, 0.6f), 1.4f, -SLOW, 110),
-                new("Ringed", 0.42f, new(4, 0.3f), 0.4f, SLOW, 350),
+                new("Ringed", 0.42f, new(3.5f, 3.6f), 0, SLOW, 0),
             ]),
 
         // A narrow arc, and a gap in the belt.
         new("SCREE", new(-4, -3.9f), (35, 85),
             [new(new(0.4f, 0.6f), 0.6f, 9, 3)],
-            [new("Ocean", 0.36f, new(0.4f, 0.6f), 1.7f, -FAST, 220), new("Banded", 0.42f, new(0.4f, 0.6f), 2.8f, SLOW, 0)])
+            [new("Ocean", 0.36f, new(0.4f, 0.6f), 1.7f, -FAST, 220), new("Banded", 0.42f, new(0.4f, 0.6f), 2.8f, SLOW, 180)])
         {
             Rocks =
             [

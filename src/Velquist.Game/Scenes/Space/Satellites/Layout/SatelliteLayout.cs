@@ -12,6 +12,11 @@ internal static class SatelliteLayout
     private const int LINK_ORDER = -10;
     private const int LINK_LINES = 3;
 
+    /// <summary>The light at the dish's feed that shows it aligned: large enough to count from the overview.</summary>
+    private const float ALIGNED_LIGHT_RADIUS = 40;
+
+    private const int ALIGNED_LIGHT_ORDER = 20;
+
     /// <summary>A link's lines hang below its ends, so its ends stand this far above what it joins.</summary>
     private static readonly Vector2 LINK_LIFT = new(0, SatelliteLink.SAG + SatelliteLink.LINE_SPACING);
 
@@ -26,6 +31,7 @@ internal static class SatelliteLayout
 
         var dish = art["Dish"];
         dish.LocalAngle = station.DishFrom;
+        var alignedLight = dish["Feed"].AddGlow(ALIGNED_LIGHT_RADIUS, LightLayout.POWER, order: ALIGNED_LIGHT_ORDER);
         var starSystem = art.Add("TargetStarSystem");
         starSystem.Position = dish.Position + (Angles.Direction(dish.Angle) * STAR_SYSTEM_DISTANCE);
 
@@ -44,7 +50,8 @@ internal static class SatelliteLayout
         return art.Attach(new SatellitePanel
         {
             hintsCategory = station.Hints,
-            cursorHint = system.IsLesson ? art.AddCursorHint() : null,
+            // The arrow follows the pointer wherever it presses, so only the release, which fires, is marked.
+            cursorHint = system.IsLesson ? art.AddCursorHint(marksPress: false) : null,
             satelliteTouch = PlanetarySystemLayout.AddTouchMarker(puzzle),
             screenCamera = screenCamera,
             mainCamera = mainCamera,
@@ -56,6 +63,7 @@ internal static class SatelliteLayout
             targetBeamConnector = dish,
             targetLink = targetLink,
             targetAngleDiff = turn,
+            alignedLight = alignedLight,
         });
     }
 
