@@ -30,6 +30,7 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
     private long bytesAtStart;
     private (string Scene, double Milliseconds, int FramesLeft)? settling;
     private (double Median, double Slow, double Logic, double Bytes, double Load) worst;
+    private (long Bytes, string View, string Scene, long Managed, GraphicsMemory Memory)? peak;
 
     public static bool Run(string name, CommandOptions options)
     {
@@ -57,6 +58,7 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
         var holds = failure is null && median <= MEDIAN_BUDGET_MS && slow <= SLOW_BUDGET_MS && logic <= LOGIC_BUDGET_MS
             && bytes <= ALLOCATION_BUDGET && load <= LOAD_BUDGET_MS && memory <= MEMORY_BUDGET_MB;
         Console.Write(failure is null ? "" : failure + "\n");
+        bench.ReportPeak();
         Console.WriteLine(
             $"{name}: {(holds ? "within budget" : "OVER BUDGET")}; worst median {median:F1} ms, p99 {slow:F1} ms, logic {logic:F2} ms, " +
             $"{bytes:F0} bytes a frame at rest; slowest load {load:F0} ms; peak memory {memory:F0} MB");
@@ -71,8 +73,13 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
         return sorted[(int)((sorted.Length - 1) * share)];
     }
 
+    private static string Holdings(long managed, GraphicsMemory memory) =>
+        $"(managed {Megabytes(managed)}, tiles {Megabytes(memory.TileBytes)}, pages {Megabytes(memory.PageBytes)}, " +
+        $"graphics cache {Megabytes(memory.CacheBytes)}, native heap {Megabytes(memory.NativeBytes)})";
+
     private void BeginFrame()
     {
+        NotePeak();
         loading = Scene.Requested is not null;
         if (loading)
         {
@@ -130,9 +137,28 @@ internal sealed class BenchCommand(GameWindow window, bool sample)
         var memory = window.Memory;
         Console.WriteLine(
             $"loaded {load.Scene} in {load.Milliseconds:F0} ms; settled at {Megabytes(Environment.WorkingSet)} MB resident " +
-            $"(managed {Megabytes(GC.GetTotalMemory(false))}, tiles {Megabytes(memory.TileBytes)}, " +
-            $"pages {Megabytes(memory.PageBytes)}, graphics cache {Megabytes(memory.CacheBytes)}, " +
-            $"native heap {Megabytes(memory.NativeBytes)})");
+            Holdings(GC.GetTotalMemory(false), memory));
+    }
+
+    /// <summary>
+    /// Notes the view in which the memory was highest, and what the drawing held then. Read before a frame begins, so that
+    /// neither its time nor what it allocates is counted.
+    /// </summary>
+    private void NotePeak()
+    {
+        var resident = Environment.WorkingSet;
+        if (resident > (peak?.Bytes ?? 0))
+        {
+            peak = (resident, view, Scene.Name, GC.GetTotalMemory(false), window.Memory);
+        }
+    }
+
+    private void ReportPeak()
+    {
+        if (peak is var (bytes, atView, scene, managed, memory))
+        {
+            Console.WriteLine($"highest at {Megabytes(bytes)} MB resident in {atView} ({scene}) " + Holdings(managed, memory));
+        }
     }
 
     private void Report(string nextView)

@@ -90,6 +90,7 @@ internal sealed class TileCache : IDisposable
     /// <param name="zoomingDetail">The share of full sharpness wanted while the camera zooms.</param>
     public TileGrid? Plan(Picture picture, Projection toScreen, SKRect view, float zoomRate = 1, float zoomingDetail = 1)
     {
+        LetLastSceneGo();
         var visible = toScreen.Inverse.Apply(view);
         if (!visible.IntersectsWith(picture.Ink))
         {
@@ -200,16 +201,10 @@ internal sealed class TileCache : IDisposable
 
     public void EndFrame()
     {
-        // The last scene's pictures would otherwise stay for as long as they fit, and with them their documents.
-        if (sceneLoads != Scene.Loads)
+        LetLastSceneGo();
+        if (frame % SWEEP_FRAMES == 0 || addedSinceSweep > SWEEP_TILES)
         {
-            sceneLoads = Scene.Loads;
-            CloseLastScenesPages();
-            Sweep(keepOnlyThisFrame: true);
-        }
-        else if (frame % SWEEP_FRAMES == 0 || addedSinceSweep > SWEEP_TILES)
-        {
-            Sweep(keepOnlyThisFrame: false);
+            Sweep();
         }
 
         uploadedBytes = 0;
@@ -259,6 +254,39 @@ internal sealed class TileCache : IDisposable
         {
             pagesLoads = Scene.Loads;
             pages.Close();
+        }
+    }
+
+    /// <summary>
+    /// Lets every tile go before the new scene's first is made: the last scene's pictures would otherwise stay for as long
+    /// as they fit, and with them their documents, and its pages would stand beside the new ones for a frame. A tile of a
+    /// picture kept across the load is made again, on a new page, rather than keep a whole page of the last scene.
+    /// </summary>
+    private void LetLastSceneGo()
+    {
+        if (sceneLoads == Scene.Loads)
+        {
+            return;
+        }
+
+        sceneLoads = Scene.Loads;
+        CloseLastScenesPages();
+        foreach (var tile in tiles.Values)
+        {
+            Let(tile);
+        }
+
+        tiles.Clear();
+        awaited.Clear();
+    }
+
+    private void Let(Tile tile)
+    {
+        releasedBytes += tile.Bytes;
+        tile.Release(pages);
+        if (spare.Count < SPARE_TILES)
+        {
+            spare.Push(tile);
         }
     }
 
@@ -347,7 +375,7 @@ internal sealed class TileCache : IDisposable
         return tile;
     }
 
-    private void Sweep(bool keepOnlyThisFrame)
+    private void Sweep()
     {
         addedSinceSweep = 0;
         byAge.AddRange(tiles);
@@ -358,17 +386,10 @@ internal sealed class TileCache : IDisposable
         foreach (var (key, tile) in byAge)
         {
             bytes += tile.Bytes;
-            // A tile kept across a load is made again on a new page rather than keep a whole page of the last scene.
-            var isStale = keepOnlyThisFrame ? tile.LastUsed != frame || tile.Page is { IsClosed: true } : !IsRecent(tile);
-            if (isStale && (keepOnlyThisFrame || bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES))
+            if (!IsRecent(tile) && (bytes > BUDGET_BYTES || frame - tile.LastUsed > IDLE_FRAMES))
             {
-                releasedBytes += tile.Bytes;
-                tile.Release(pages);
+                Let(tile);
                 tiles.Remove(key);
-                if (spare.Count < SPARE_TILES)
-                {
-                    spare.Push(tile);
-                }
             }
         }
 

@@ -78,33 +78,4 @@ public class TilePagesTests
         bitmap.Erase(colour);
         return SKImage.FromBitmap(bitmap);
     }
-
-    /// <summary>Textures kept in memory, as the card would keep them.</summary>
-    private sealed class MemoryTextures : IWritableTextures
-    {
-        public List<MemoryTexture> Made { get; } = [];
-
-        public IWritableTexture Create(int width, int height)
-        {
-            Made.Add(new MemoryTexture(width, height));
-            return Made[^1];
-        }
-    }
-
-    private sealed class MemoryTexture(int width, int height) : IWritableTexture
-    {
-        public SKBitmap Texels { get; } = new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-
-        public bool IsDisposed { get; private set; }
-
-        public SKImage Image => SKImage.FromBitmap(Texels);
-
-        public void Write(SKPixmap texels, int left, int top)
-        {
-            using var target = Texels.PeekPixels().ExtractSubset(SKRectI.Create(left, top, texels.Width, texels.Height));
-            Assert.True(texels.ReadPixels(target!));
-        }
-
-        public void Dispose() => IsDisposed = true;
-    }
 }
