@@ -93,6 +93,27 @@ public sealed class ThreadingTests
         Assert.Equal(("#######", "########"), Unshaded(projector));
     });
 
+    [Fact]
+    public void OnlyTheNextBoxIsMarkedAndOnlyUntilItsCoverComesOff() => Fresh.Run(() =>
+    {
+        var (player, _) = HallSave.Open(AuditoriumPanel.State.Projector, ProjectorPanel.State.Puzzle2);
+        var projector = HallLegs.Hall(player).projectorPanel;
+        player.WaitUntil(() => Marked(projector) == "-#-----");
+
+        var puzzle = StationLegs.OpenBox(player);
+        Assert.Equal("-------", Marked(projector));
+
+        // Threading it moves the mark on, even while the shade still lies on the next box.
+        StationLegs.Thread(player, puzzle);
+        player.Wait(1);
+        Assert.Equal("--#----", Marked(projector));
+    });
+
+    /// <summary>Which boxes show the mark of the next to open, in its full colour.</summary>
+    private static string Marked(ProjectorPanel projector) => string.Concat(projector.Node.AllBelow<NextBoxMark>()
+        .OrderBy(next => next.number)
+        .Select(next => next.mark is { Alpha: > 0 } mark && mark.Tint == Color.White ? '#' : '-'));
+
     /// <summary>Which boxes' covers, and which reels, are drawn in their own colours.</summary>
     private static (string Boxes, string Reels) Unshaded(ProjectorPanel projector)
     {

@@ -56,7 +56,7 @@ public static class ProjectorLayout
         Roller[] reels = [.. REELS.Select((_, index) => AddReel(works, index))];
         var solvedFilm = node.Add("SolvedFilm");
         HideBehind(lid, solvedFilm);
-        return node.Attach(new ProjectorPanel
+        var projector = node.Attach(new ProjectorPanel
         {
             projectorCamera = stage.AddSteadyCamera("Projector", 76, POSITION + new Vector2(4, 22)),
             transitionCamera = stage.AddSteadyCamera("ProjectorTransition", 29, POSITION),
@@ -68,6 +68,26 @@ public static class ProjectorLayout
             reels = bigReels,
             lid = lid,
             solvedFilm = AddFilm(solvedFilm),
+        });
+        foreach (var (box, index) in BOXES.Select((box, index) => (box, index)))
+        {
+            AddNextBoxMark(projector, index + 1, box.Center);
+        }
+
+        return projector;
+    }
+
+    /// <summary>Outside the box, so that the shade over the boxes beside the one open never dims it.</summary>
+    private static void AddNextBoxMark(ProjectorPanel projector, int number, Vector2 at)
+    {
+        var mark = projector.Node.AddArt(PARTS, "Mark", at, ORDER);
+        mark.Attach(new NextBoxMark
+        {
+            projector = projector,
+            number = number,
+            cover = projector.Node[$"Box{number}/Cover"].Art(),
+            lid = projector.lid,
+            mark = mark.Art(),
         });
     }
 
