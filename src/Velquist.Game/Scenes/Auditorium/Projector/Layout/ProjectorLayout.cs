@@ -27,6 +27,10 @@ public static class ProjectorLayout
     private const float BOX_VIEW_SIZE = 11.2f;
     private const float LID_TRAVEL = 50.5f;
 
+    /// <summary>The middle box of the lower row stands right over the pedestal's plain top, which its view rises clear of.</summary>
+    private const int OVER_PEDESTAL = 5;
+    private static readonly Vector2 PEDESTAL_CLEARANCE = new(0, 2);
+
     private static readonly Vector2 POSITION = new(-4140, 3374);
     private static readonly Color AMBER = Color.Hex("#ffb454");
 
@@ -62,7 +66,12 @@ public static class ProjectorLayout
             transitionCamera = stage.AddSteadyCamera("ProjectorTransition", 29, POSITION),
             androidWalkingCamera = walkingCamera,
             puzzleCameras =
-                [.. BOXES.Select(box => stage.AddSteadyCamera("ProjectorBox", BOX_VIEW_SIZE, POSITION + box.Center))],
+            [
+                .. BOXES.Select((box, index) => stage.AddSteadyCamera(
+                    "ProjectorBox",
+                    BOX_VIEW_SIZE,
+                    POSITION + box.Center + (index == OVER_PEDESTAL ? PEDESTAL_CLEARANCE : Vector2.Zero))),
+            ],
             puzzlePanels =
                 [.. BOXES.Select((box, index) => AddBox(node, lid, box, index + 1, reels[index], reels[index + 1]))],
             reels = bigReels,
