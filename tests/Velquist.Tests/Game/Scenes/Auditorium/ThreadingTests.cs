@@ -77,11 +77,12 @@ public sealed class ThreadingTests
     });
 
     [Fact]
-    public void OnlyTheOpenBoxAndItsTwoReelsAreLeftUnshaded() => Fresh.Run(() =>
+    public void OnlyTheOpenBoxItsTwoReelsAndItsOwnFilmAreLeftUnshaded() => Fresh.Run(() =>
     {
         var (player, puzzle) = OpenBox(5);
         var projector = HallLegs.Hall(player).projectorPanel;
         Assert.Equal(("----#--", "----##--"), Unshaded(projector));
+        Assert.NotEqual(Color.White, projector.solvedFilm.Tint);
 
         // Threading it moves the light on to the next box, and stepping away takes the shade off them all.
         StationLegs.Thread(player, puzzle);
@@ -91,6 +92,7 @@ public sealed class ThreadingTests
         player.PressBack();
         player.WaitForPanel<AuditoriumPanel>();
         Assert.Equal(("#######", "########"), Unshaded(projector));
+        Assert.Equal(Color.White, projector.solvedFilm.Tint);
     });
 
     [Fact]
