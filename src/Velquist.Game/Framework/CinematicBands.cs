@@ -16,6 +16,9 @@ public sealed class CinematicBands
 
     private const EasingCurve EASE = EasingCurve.EaseInOutCubic;
 
+    /// <summary>Out of view, a band waits this far past the edge, where not even the pixel beside it is drawn.</summary>
+    private const float CLEARANCE = 4 * Overlay.PIXEL;
+
     private readonly Node top;
     private readonly Node bottom;
     private readonly float inside;
@@ -30,7 +33,7 @@ public sealed class CinematicBands
         this.top = top;
         this.bottom = bottom;
         inside = top.LocalPosition.Y;
-        outside = overlayCamera.ViewportToWorld(Vector2.One).Y + BandMesh.REACH;
+        outside = overlayCamera.ViewportToWorld(Vector2.One).Y + BandMesh.REACH + CLEARANCE;
         MoveTo(0);
     }
 
