@@ -4,8 +4,8 @@ namespace Velquist.Game.Framework.Layout;
 /// One cinematic band as a single mesh: as a picture it was a draw for each of its tiles, seven or eight across the screen.
 /// </summary>
 /// <remarks>
-/// Solid black, a little wider than the screen, so that it slides in edge first and no corner of the scene shows past its
-/// ends. A faint cyan line runs along its inner edge.
+/// Solid black and a little wider than the screen, so that no corner of the scene shows past its ends as it slides in or
+/// out. A faint cyan line runs along its inner edge.
 /// </remarks>
 internal static class BandMesh
 {
