@@ -4,18 +4,19 @@ namespace Velquist.Game.Framework.Layout;
 /// One cinematic band as a single mesh: as a picture it was a draw for each of its tiles, seven or eight across the screen.
 /// </summary>
 /// <remarks>
-/// The leading end of a band 6000 units long, centred on the node: the rest never comes into view. It is solid black to its
-/// very end, which stands just past the edge of the screen when the band is in, so no corner of the scene shows through; on
-/// the way in and out its end is cut at a slant like the corners of the consoles. A faint cyan line runs along its inner edge.
+/// Solid black and a little wider than the screen, so that no corner of the scene shows past its ends as it slides in or
+/// out. A faint cyan line runs along its inner edge.
 /// </remarks>
 internal static class BandMesh
 {
-    private const float START = 2978;
-    private const float END = 3001.6f;
-    private const float CUT_START = 3001.2f;
+    /// <summary>How far the band reaches in from its node towards the middle of the screen.</summary>
+    public const float REACH = -INNER_EDGE;
+
     private const float OUTER_EDGE = 0.6f;
     private const float INNER_EDGE = -0.5f;
-    private const float CUT_HEIGHT = 0.4f;
+
+    /// <summary>Past either side of the screen, so that an edge pixel never shows the scene beside the band.</summary>
+    private const float END = (Overlay.PIXEL * Screen.WIDTH / 2) + (4 * Overlay.PIXEL);
 
     private const float LINE_CENTRE = -0.494f;
     private const float LINE_WIDTH = 0.014f;
@@ -30,15 +31,14 @@ internal static class BandMesh
         {
             Vertices =
             [
-                new(START, OUTER_EDGE), new(END, OUTER_EDGE), new(END, INNER_EDGE + CUT_HEIGHT),
-                new(CUT_START, INNER_EDGE), new(START, INNER_EDGE),
-                new(START, lineTop), new(CUT_START, lineTop), new(CUT_START, lineBottom), new(START, lineBottom),
+                new(-END, INNER_EDGE), new(END, INNER_EDGE), new(END, OUTER_EDGE), new(-END, OUTER_EDGE),
+                new(-END, lineBottom), new(END, lineBottom), new(END, lineTop), new(-END, lineTop),
             ],
-            Colors = [.. Enumerable.Repeat(Color.Black, 5), .. Enumerable.Repeat(LineColor, 4)],
+            Colors = [.. Enumerable.Repeat(Color.Black, 4), .. Enumerable.Repeat(LineColor, 4)],
 
-            // The body as a fan from its outer corner, then the line over it, in the same call.
-            Triangles = [0, 1, 2, 0, 2, 3, 0, 3, 4, 5, 6, 7, 5, 7, 8],
-            Solid = Rect.Between(new(START, INNER_EDGE), new(CUT_START, OUTER_EDGE)),
+            // The body, then the line over it, in the same call.
+            Triangles = [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7],
+            Solid = Rect.Between(new(-END, INNER_EDGE), new(END, OUTER_EDGE)),
             SortingOrder = order,
         };
     }

@@ -14,7 +14,7 @@ public class CoverAndBandsTests
     private static readonly Color LIGHT = Color.Hex("#ffc078");
 
     [Fact]
-    public void BandsInAreBlackToEveryCornerAndOnTheWayOutTheyEndInACleanEdge() => Fresh.Run(() =>
+    public void BandsInAreBlackToEveryCornerAndOnTheWayOutTheyStayLevelAndFullWidth() => Fresh.Run(() =>
     {
         var handler = OpenGrey();
         handler.StartWorking("film", displayBands: true);
@@ -29,17 +29,20 @@ public class CoverAndBandsTests
             Assert.Equal(GREY, Pixel(picture, 0, Screen.HEIGHT / 2));
         }
 
-        // Clear of the options button, which sits on the upper band.
+        // Halfway out, each band still crosses the whole screen with one level edge. Clear of the options button, which
+        // sits on the upper band.
         var columns = Enumerable.Range(0, Screen.WIDTH - 140).ToArray();
         handler.StopWorking();
         Fixture.Frames(8);
         using var sliding = Photograph();
-        foreach (var y in new[] { 20, Screen.HEIGHT - 21 })
-        {
-            Assert.InRange(columns.Count(x => Pixel(sliding, x, y) is var c && c != GREY && c != Color.Black), 0, 2);
-            Assert.Contains(columns, x => Pixel(sliding, x, y) == GREY);
-            Assert.Contains(columns, x => Pixel(sliding, x, y) == Color.Black);
-        }
+        var edges = columns.Select(x => (
+            Top: Enumerable.Range(0, Screen.HEIGHT / 2).First(y => Pixel(sliding, x, y) != Color.Black),
+            Bottom: Enumerable.Range(0, Screen.HEIGHT / 2).First(y => Pixel(sliding, x, Screen.HEIGHT - 1 - y) != Color.Black)))
+            .Distinct().ToArray();
+        var (top, bottom) = Assert.Single(edges);
+        Assert.InRange(top, 10, BAND_ROWS[2]);
+        Assert.InRange(bottom, 10, BAND_ROWS[2]);
+        Assert.Equal(GREY, Pixel(sliding, Screen.WIDTH / 2, top + 2));
     });
 
     [Fact]

@@ -8,9 +8,13 @@ public sealed partial class ProjectorPanel
     /// <summary>Darkens without fading, so that the shaded covers still hide what lies under them.</summary>
     private static readonly Color SHADED = Color.Bytes(80, 76, 84);
 
-    /// <summary>Shades every box and reel but the open box and its two reels, or, with none open, none.</summary>
+    /// <summary>
+    /// Shades every box and reel but the open box and its two reels, or, with none open, none. The solved boxes' film goes
+    /// into the shade with them, or where it crosses a seam it would glow beside a shaded reel.
+    /// </summary>
     public void Spotlight(PuzzlePanel? open)
     {
+        Shade(solvedFilm.Node, open is null);
         foreach (var puzzle in puzzlePanels)
         {
             Shade(puzzle.Node.Parent!, open is null || puzzle == open);

@@ -1,4 +1,5 @@
 using Velquist.Game.Framework.Layout;
+using Velquist.Game.Scenes.Beacon.Scenery;
 using Velquist.Game.Scenes.Room.Walking;
 using Velquist.Game.Scenes.Room.Walking.Layout;
 using Velquist.Game.Toolkit.Effects.Layout;
@@ -14,6 +15,19 @@ public static class ValleyLayout
     private const int ROADSIDE_ORDER = -900;
     private const float SIGN_FONT_SIZE = 40;
 
+    /// <summary>Where the lead towards the ship begins and where it is full: the console stands just past it.</summary>
+    private const float SHIP_LEAD_START_X = 250;
+    private const float SHIP_LEAD_FULL_X = 600;
+
+    /// <summary>
+    /// Frames the android at its console in the left third, the dome with room above it, and the hoist east of the pad
+    /// inside the right edge.
+    /// </summary>
+    private static readonly Vector2 SHIP_LEAD = new(690, 85);
+
+    /// <summary>The farthest east the view's centre goes, with the android on the pad: past it the dunes are empty.</summary>
+    private const float SHIP_VIEW_MAX_X = 1500;
+
     public static Valley Build(BeaconStage stage)
     {
         stage.Scene.AddArt("ValleyFloor", order: FLOOR_ORDER);
@@ -22,7 +36,15 @@ public static class ValleyLayout
         camera.Follow = stage.Android.Node;
         camera.DeadZone = new(0.08f, float.PositiveInfinity);
         camera.Damping = new(3, 0);
-        camera.Limits = Rect.Between(new(-2300, CAMERA_Y), new(1200, CAMERA_Y));
+        camera.Limits = Rect.Between(new(-2300, CAMERA_Y), new(SHIP_VIEW_MAX_X, CAMERA_Y + SHIP_LEAD.Y));
+        camera.Node.Attach(new ShipViewLead
+        {
+            camera = camera,
+            android = stage.Android.Node,
+            startX = SHIP_LEAD_START_X,
+            fullX = SHIP_LEAD_FULL_X,
+            lead = SHIP_LEAD,
+        });
 
         var area = stage.Scene.Add("Valley");
         area.AddComment("Elevator", Rect.Between(new(-900, 3010), new(-670, 3260)));

@@ -77,11 +77,12 @@ public sealed class ThreadingTests
     });
 
     [Fact]
-    public void OnlyTheOpenBoxAndItsTwoReelsAreLeftUnshaded() => Fresh.Run(() =>
+    public void OnlyTheOpenBoxItsTwoReelsAndItsOwnFilmAreLeftUnshaded() => Fresh.Run(() =>
     {
         var (player, puzzle) = OpenBox(5);
         var projector = HallLegs.Hall(player).projectorPanel;
         Assert.Equal(("----#--", "----##--"), Unshaded(projector));
+        Assert.NotEqual(Color.White, projector.solvedFilm.Tint);
 
         // Threading it moves the light on to the next box, and stepping away takes the shade off them all.
         StationLegs.Thread(player, puzzle);
@@ -91,7 +92,29 @@ public sealed class ThreadingTests
         player.PressBack();
         player.WaitForPanel<AuditoriumPanel>();
         Assert.Equal(("#######", "########"), Unshaded(projector));
+        Assert.Equal(Color.White, projector.solvedFilm.Tint);
     });
+
+    [Fact]
+    public void OnlyTheNextBoxIsMarkedAndOnlyUntilItsCoverComesOff() => Fresh.Run(() =>
+    {
+        var (player, _) = HallSave.Open(AuditoriumPanel.State.Projector, ProjectorPanel.State.Puzzle2);
+        var projector = HallLegs.Hall(player).projectorPanel;
+        player.WaitUntil(() => Marked(projector) == "-#-----");
+
+        var puzzle = StationLegs.OpenBox(player);
+        Assert.Equal("-------", Marked(projector));
+
+        // Threading it moves the mark on, even while the shade still lies on the next box.
+        StationLegs.Thread(player, puzzle);
+        player.Wait(1);
+        Assert.Equal("--#----", Marked(projector));
+    });
+
+    /// <summary>Which boxes show the mark of the next to open, in its full colour.</summary>
+    private static string Marked(ProjectorPanel projector) => string.Concat(projector.Node.AllBelow<NextBoxMark>()
+        .OrderBy(next => next.number)
+        .Select(next => next.mark is { Alpha: > 0 } mark && mark.Tint == Color.White ? '#' : '-'));
 
     /// <summary>Which boxes' covers, and which reels, are drawn in their own colours.</summary>
     private static (string Boxes, string Reels) Unshaded(ProjectorPanel projector)

@@ -1,6 +1,7 @@
 using Velquist.Game.Framework;
 using Velquist.Game.Framework.Saves;
 using Velquist.Game.Scenes.Beacon;
+using Velquist.Game.Scenes.Beacon.Layout;
 using Velquist.Game.Scenes.Beacon.Scenery;
 using Velquist.Game.Scenes.Beacon.Terminal;
 using Velquist.Game.Scenes.Room.Protagonist;
@@ -12,6 +13,9 @@ namespace Velquist.Tests.Game.Scenes.Beacon;
 
 public class ValleyTests
 {
+    /// <summary>Between the beacon's foot and the ship's sign.</summary>
+    private const float WEST_OF_THE_SHIP = -500;
+
     [Fact]
     public void TheIntroSavesTheTitleAndOneTapLeadsToTheValley() => Fresh.Run(() =>
     {
@@ -154,6 +158,31 @@ public class ValleyTests
         var states = PlayerData.SharedInstance.gameState;
         Assert.Equal((4, 12), (states[GameScene.Beacon].stateIndex, states[GameScene.Satellites].stateIndex));
         Assert.Null(Scene.Find("FXWind"));
+    });
+
+    [Fact]
+    public void AtTheShipsConsoleTheViewTakesInTheWholeLaunchSiteAndWestOfItKeepsItsHeight() => Fresh.Run(() =>
+    {
+        var (player, beacon) = BeaconSave.Open(data => BesideShip(data, true, BeaconConsolePanel.SHUT_DOWN));
+        var (view, valley) = (beacon.mainCamera, beacon.valleyAndroidWalkingPanel);
+        player.WalkTo(valley, WEST_OF_THE_SHIP);
+        player.Wait(4);
+        var westY = view.Node.Position.Y;
+
+        player.WalkTo(valley, BeaconPlaces.AtControlPanel.X);
+        player.Wait(4);
+        var seen = Rect.Around(view.Node.Position, view.ViewSize);
+        var shield = (MeshRenderer)beacon.spaceship.energyShieldSide;
+        var parts = beacon.spaceshipBase.AllBelow<PictureRenderer>().Where(part => part.Node.ActiveInScene && part.Bounds.Width > 0)
+            .SelectMany(part => Corners(part.Bounds).Select(part.Node.ToWorld))
+            .Concat(shield.Vertices.Select(shield.Node.ToWorld));
+        Assert.All(parts, corner => Assert.True(seen.Contains(corner), $"{corner} lies outside {seen}"));
+
+        player.WalkTo(valley, WEST_OF_THE_SHIP);
+        player.Wait(4);
+        Assert.Equal(westY, view.Node.Position.Y);
+
+        static Vector2[] Corners(Rect box) => [box.Min, box.Max, new(box.Left, box.Top), new(box.Right, box.Bottom)];
     });
 
     private static void BesideShip(PlayerData data, bool ready, int progress)

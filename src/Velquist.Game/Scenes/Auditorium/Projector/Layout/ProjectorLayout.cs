@@ -27,6 +27,10 @@ public static class ProjectorLayout
     private const float BOX_VIEW_SIZE = 11.2f;
     private const float LID_TRAVEL = 50.5f;
 
+    /// <summary>The middle box of the lower row stands right over the pedestal's plain top, which its view rises clear of.</summary>
+    private const int OVER_PEDESTAL = 5;
+    private static readonly Vector2 PEDESTAL_CLEARANCE = new(0, 2);
+
     private static readonly Vector2 POSITION = new(-4140, 3374);
     private static readonly Color AMBER = Color.Hex("#ffb454");
 
@@ -56,18 +60,43 @@ public static class ProjectorLayout
         Roller[] reels = [.. REELS.Select((_, index) => AddReel(works, index))];
         var solvedFilm = node.Add("SolvedFilm");
         HideBehind(lid, solvedFilm);
-        return node.Attach(new ProjectorPanel
+        var projector = node.Attach(new ProjectorPanel
         {
             projectorCamera = stage.AddSteadyCamera("Projector", 76, POSITION + new Vector2(4, 22)),
             transitionCamera = stage.AddSteadyCamera("ProjectorTransition", 29, POSITION),
             androidWalkingCamera = walkingCamera,
             puzzleCameras =
-                [.. BOXES.Select(box => stage.AddSteadyCamera("ProjectorBox", BOX_VIEW_SIZE, POSITION + box.Center))],
+            [
+                .. BOXES.Select((box, index) => stage.AddSteadyCamera(
+                    "ProjectorBox",
+                    BOX_VIEW_SIZE,
+                    POSITION + box.Center + (index == OVER_PEDESTAL ? PEDESTAL_CLEARANCE : Vector2.Zero))),
+            ],
             puzzlePanels =
                 [.. BOXES.Select((box, index) => AddBox(node, lid, box, index + 1, reels[index], reels[index + 1]))],
             reels = bigReels,
             lid = lid,
             solvedFilm = AddFilm(solvedFilm),
+        });
+        foreach (var (box, index) in BOXES.Select((box, index) => (box, index)))
+        {
+            AddNextBoxMark(projector, index + 1, box.Center);
+        }
+
+        return projector;
+    }
+
+    /// <summary>Outside the box, so that the shade over the boxes beside the one open never dims it.</summary>
+    private static void AddNextBoxMark(ProjectorPanel projector, int number, Vector2 at)
+    {
+        var mark = projector.Node.AddArt(PARTS, "Mark", at, ORDER);
+        mark.Attach(new NextBoxMark
+        {
+            projector = projector,
+            number = number,
+            cover = projector.Node[$"Box{number}/Cover"].Art(),
+            lid = projector.lid,
+            mark = mark.Art(),
         });
     }
 
