@@ -11,6 +11,12 @@ internal static class AlienLayout
     // The flock moves them 500 orders to either side, which must leave them behind the android's raised arm.
     private const int ORDER = 30;
     private const int GLOW_ORDER = ORDER + 6;
+
+    /// <summary>
+    /// The wide glow round the body lies under its shadow as well, which it never reaches: the shadow then goes straight
+    /// before the arms, in the same draw call.
+    /// </summary>
+    private const int AURA_ORDER = ORDER - 1;
     private const int BUBBLE_ORDER = ORDER + 7;
 
     private static readonly AlienEyePattern[] EXPRESSIONS =
@@ -38,7 +44,7 @@ internal static class AlienLayout
         var organs = core["Organs"];
         var color = Color.Hex(tint);
         core.Art("Goo").Color = color;
-        Glow(organs["Light"], 420, Planet.LIFE.WithAlpha(0.4f), ORDER);
+        Glow(organs["Light"], 420, Planet.LIFE.WithAlpha(0.4f), AURA_ORDER);
         organs["Light"].AsCircuit(min: 0.7f, max: 1.1f, on: true, silent: true);
         organs.Attach(new AlienEyes
         {

@@ -2,7 +2,7 @@ namespace Velquist.Game.Scenes.Room.Layout;
 
 /// <summary>
 /// The laboratory's sorting orders. Its art files set the rest: the far hall -300, the wall -200, the skeleton -20 to 22,
-/// the android 70 to 104 and the foreground 600. The repairs have 23 to 69 and 110 to 499.
+/// the android 70 to 105 and the foreground 600. The repairs have 23 to 69 and 110 to 499.
 /// </summary>
 internal static class Orders
 {

@@ -8,7 +8,7 @@ namespace Velquist.Game.Scenes.Room.Protagonist.Layout;
 
 /// <summary>
 /// Builds the android for any scene. At scale 1 its feet are 672 below its origin and its crown 240 above,
-/// and it draws at the orders 70 to 104, counted from the one given.
+/// and it draws at the orders 70 to 105, counted from the one given.
 /// </summary>
 public static class AndroidLayout
 {
@@ -33,6 +33,15 @@ public static class AndroidLayout
     // The box reaches well below the feet, so that a tap on the ground under them starts no walk.
     private const float BOX_CENTER_Y = -290;
     private static readonly Vector2 BOX_SIZE = new(170, 1080);
+
+    /// <summary>
+    /// The limbs, whose lights are drawn just above all their pieces. The lights lie within the pieces, so the picture is the
+    /// same; and the pieces share one draw call and the lights another, where lights between them broke the run at each joint.
+    /// </summary>
+    private static readonly string[] LIMBS = ["LeftShoulder", "LeftLeg", "RightLeg", "RightShoulder"];
+
+    /// <summary>The back, whose lights go just above the backpack in the same way: the chest in front still covers them.</summary>
+    private static readonly string[] BACK = ["Spine", "SpineCircuit", "NeckCircuit", "Backpack", "BackpackCircuit"];
 
     /// <summary>The parts along whose grooves a light runs. Their speeds differ, so that they never fall into step.</summary>
     private static readonly (string Part, float Speed)[] CURRENTS =
@@ -66,6 +75,9 @@ public static class AndroidLayout
             AddCurrent(rig, rig.Descendant(part), speed, lit);
         }
 
+        Array.ForEach(LIMBS, limb => DrawLightsAbove(rig.Descendant(limb).AllBelow<PictureRenderer>()));
+        var torso = rig.Descendant("Torso");
+        DrawLightsAbove(BACK.SelectMany(part => torso[part].AllBelow<PictureRenderer>()));
         var gait = new Gait();
         return rig.Attach(new AndroidSide(rig)
         {
@@ -117,6 +129,16 @@ public static class AndroidLayout
             intensityFadeInDurationMultiplier = CURRENT_FADE_IN_MULTIPLIER,
             state = lit ? FollowPath.State.Normal : FollowPath.State.Off,
         });
+    }
+
+    /// <summary>Puts the lights among these pictures one order above the highest of the others.</summary>
+    private static void DrawLightsAbove(IEnumerable<PictureRenderer> parts)
+    {
+        var (lights, pieces) = (parts.Where(IsLight).ToArray(), parts.Where(part => !IsLight(part)));
+        var above = pieces.Max(piece => piece.SortingOrder) + 1;
+        Array.ForEach(lights, light => light.SortingOrder = above);
+
+        static bool IsLight(PictureRenderer part) => part.Blend == Blend.Additive;
     }
 
     private static bool IsCircuit(Node part) =>
