@@ -69,6 +69,22 @@ public sealed class EyeRepairTests
         Assert.True(cut > 0);
     });
 
+    /// <summary>The card's box is a little larger than its rounded outline, so a corner in view keeps the card whole.</summary>
+    [Fact]
+    public void TheLaserViewShowsEachConnectorsCardWhole() => Fresh.Run(() =>
+    {
+        var (player, room) = OpenAt(State.Lasers);
+        var view = player.WaitForPanel<LaserPanel>().camera;
+        var seen = Rect.Around(view.Node.Position, new Vector2(Screen.ASPECT, 1) * 2 * view.Size);
+        var corners = room.eyePanel.scleraConnectorPanel.scleraConnectors
+            .Select(connector => connector.Node.Art())
+            .SelectMany(card => Corners(card.Bounds).Select(card.Node.ToWorld));
+
+        Assert.All(corners, corner => Assert.True(seen.Contains(corner), $"{corner} lies outside {seen}"));
+
+        static Vector2[] Corners(Rect box) => [box.Min, box.Max, new(box.Left, box.Top), new(box.Right, box.Bottom)];
+    });
+
     [Fact]
     public void ARefusedTokenComesHomeAndThereIsNoLeavingOrMovingMeanwhile() => Fresh.Run(() =>
     {

@@ -14,6 +14,9 @@ public static class LaserLayout
     private const float END_DISTANCE = 3.7f;
     private const int SPARK_ORDER = 360;
 
+    // Tall enough to keep the top connector's card whole above the grid.
+    private const float LASER_VIEW_SIZE = 36;
+
     public static LaserPanel Build(Node parent)
     {
         var panel = parent.Add(nameof(LaserPanel));
@@ -44,7 +47,7 @@ public static class LaserLayout
         var (from, to) = LaserLevel.FirstMove;
         return panel.Attach(new LaserPanel
         {
-            camera = parent.AddCamera("LaserCamera", size: 30),
+            camera = parent.AddCamera("LaserCamera", size: LASER_VIEW_SIZE),
             laserBackground = parent.AddArt(EyeLayout.ART, "LaserBackground").Art(),
             cursorHint = panel.AddCursorHint([nodes[from].Node.Position, nodes[to].Node.Position]),
             hintsCategory = "Room.Hints.Lasers",
