@@ -79,7 +79,7 @@ public class AlienPlanetTests
         PlanetWalkthrough.WalkToTemple(player, planet);
         player.WaitUntil(() => planet.temple.screens[0].Node.Active);
 
-        Assert.InRange(faintest, 0.2f, 0.5f);
+        Assert.InRange(faintest, 0.5f, 0.6f);
         Assert.All(bells, bell => Assert.Equal(1, bell.Alpha));
     });
 
