@@ -78,7 +78,7 @@ public sealed class PlanetWalkthrough : Walkthrough
         player.WaitUntil(() => planet.alienHeldObject != planet.android.side.head);
         player.Checkpoint("planet-victim-taken-up");
         WaitForShot(player, planet.androidZoomCamera);
-        Watch(player, (9, "red-eye"));
+        Watch(player, (11, "red-eye"));
     }
 
     public static void BeatTempleAndroid(Player player, AlienPlanetHandler planet)

@@ -2,11 +2,17 @@ using Velquist.Game.Scenes.Room.Walking;
 
 namespace Velquist.Game.Scenes.AlienPlanet.Figures;
 
-/// <summary>Turns an alien glassy while it floats in front of the android, so that the player never loses sight of it.</summary>
+/// <summary>
+/// Turns an alien glassy while its body covers the android's from in front, so that the player never loses sight of
+/// it. Only half glassy, and only while the two really overlap: a creature that turns to glass beside the android, or
+/// fades nearly away, reads as a fault in the drawing rather than as a kindness.
+/// </summary>
 public sealed class SeeThrough : Component, IFrameHook
 {
-    private const float GLASSY = 0.3f;
-    private const float REACH = 420;
+    private const float GLASSY = 0.55f;
+
+    // The alien's bell and the android's side view, each half as wide: closer than their sum, one hides the other.
+    private const float REACH = 145 + 105;
     private const float FADE_PER_SECOND = 2.5f;
 
     public required Alien alien;

@@ -73,13 +73,25 @@ public class AlienPlanetTests
     {
         var (player, planet) = PlanetSave.Open(State.InValley);
         var faintest = 1f;
-        var bells = planet.alienFlock.aliens.Select(alien => alien!.core.Art("Goo")).ToArray();
-        player.Stepped += () => faintest = Math.Min(faintest, bells.Min(bell => bell.Alpha));
+        var widestGlassy = 0f;
+        var aliens = planet.alienFlock.aliens.Select(alien => alien!).ToArray();
+        var bells = aliens.Select(alien => alien.core.Art("Goo")).ToArray();
+        player.Stepped += () =>
+        {
+            faintest = Math.Min(faintest, bells.Min(bell => bell.Alpha));
+            foreach (var alien in aliens.Where(alien => alien.core.Art("Goo").Alpha < 0.6f))
+            {
+                widestGlassy = Math.Max(widestGlassy, Math.Abs(planet.android.WalkPosition.X - alien.shadow.Position.X));
+            }
+        };
 
         PlanetWalkthrough.WalkToTemple(player, planet);
         player.WaitUntil(() => planet.temple.screens[0].Node.Active);
 
-        Assert.InRange(faintest, 0.2f, 0.5f);
+        Assert.InRange(faintest, 0.5f, 0.6f);
+
+        // Only while it covers the android's body: one glassy beside it reads as a fault in the drawing.
+        Assert.InRange(widestGlassy, 1, 300);
         Assert.All(bells, bell => Assert.Equal(1, bell.Alpha));
     });
 
