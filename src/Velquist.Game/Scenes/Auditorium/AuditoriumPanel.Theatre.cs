@@ -30,6 +30,7 @@ public sealed partial class AuditoriumPanel
         }
 
         film.Rewind();
+        theatre.beam.runOut = false;
         WalkAndFaceLeft(new(projectorPanel.Node.Position.X + WATCHING_DISTANCE, FloorY));
         androidWalkingCamera.SwitchTo(theatre.enterTheatreCamera);
         theatre.enterTheatreTimeline.Play();
@@ -87,6 +88,7 @@ public sealed partial class AuditoriumPanel
     {
         Play("Footsteps");
         film.RunOut();
+        theatre.beam.runOut = true;
         handler.StartWorking("EndTheatre", displayBands: true);
         PlayerData.SharedInstance.watchedAuditoriumMovie = true;
         SaveState(State.Standing);

@@ -101,6 +101,9 @@ public sealed partial class AuditoriumPanel : AndroidWalkingPanel
     public void RestoreState(bool active)
     {
         state = (State)StateIndex;
+
+        // A film that has been seen has run out: the restored lamp leaves the screen blank until it is shown again.
+        theatre.beam.runOut = PlayerData.SharedInstance.watchedAuditoriumMovie;
         if (state > State.FuseBox)
         {
             TurnLightsOn(active);

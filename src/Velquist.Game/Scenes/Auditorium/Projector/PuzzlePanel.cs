@@ -15,8 +15,11 @@ public sealed partial class PuzzlePanel : SceneHandlerPanel
     private const float COMPLETE_SPIN_TIME = 1.5f;
     private const float BOX_FADE_TIME = 1.5f;
 
-    /// <summary>The film lies this many orders under its own cover, or, in an open box, over the covers beside it.</summary>
-    private const int FILM_DEPTH = 4;
+    /// <summary>In an open box the film lies this many orders over the covers beside it.</summary>
+    private const int FILM_OVER_COVERS = 4;
+
+    /// <summary>In a shut box it lies just under the glass, and over the glass's dark backing, so that it shows through.</summary>
+    private const int FILM_UNDER_GLASS = 1;
 
     public required Roller start;
     public required Roller end;
@@ -124,7 +127,7 @@ public sealed partial class PuzzlePanel : SceneHandlerPanel
     public void ToggleBox(bool visible)
     {
         var box = Node.Parent!;
-        reelLineRenderer.SortingOrder = box["Cover"].Art().SortingOrder + (visible ? -FILM_DEPTH : FILM_DEPTH);
+        reelLineRenderer.SortingOrder = box["Cover"].Art().SortingOrder + (visible ? -FILM_UNDER_GLASS : FILM_OVER_COVERS);
         foreach (var cover in (ReadOnlySpan<string>)["Cover", "Cover/Back", "Front"])
         {
             Run(new SVGFadeToAnimation(box[cover].Art(), RestoringState ? 0 : BOX_FADE_TIME, visible ? 1 : 0));

@@ -19,6 +19,7 @@ public sealed class TheatreStage
     public required Node seats;
     public required LightTexture ambientLight;
     public required LightTexture screenLight;
+    public required ProjectorBeam beam;
     public required VirtualCamera enterTheatreCamera;
     public required VirtualCamera exitTheatreCamera;
     public required Timeline enterTheatreTimeline;

@@ -11,6 +11,9 @@ public sealed class RateGameCommentObject : CommentObject
 
     public required Node[] stars;
 
+    /// <summary>How high the stars jump, in the row's own units.</summary>
+    public float rise = RISE_AT_USUAL_SCALE / USUAL_SCALE;
+
     public void Hide()
     {
         StopAnimationsByTag(FADE_TAG);
@@ -19,8 +22,8 @@ public sealed class RateGameCommentObject : CommentObject
 
     protected override void OnStart()
     {
-        var rise = Node.LocalScale.Y * RISE_AT_USUAL_SCALE / USUAL_SCALE;
-        var wave = stars.Select(star => Jump(star, rise)).Select(jump => new BlockAnimation(() => Run(jump), 0.4f));
+        var worldRise = Node.LocalScale.Y * rise;
+        var wave = stars.Select(star => Jump(star, worldRise)).Select(jump => new BlockAnimation(() => Run(jump), 0.4f));
         Run(new SequenceAnimation(repeat: true, [.. wave, new DelayAnimation(3)]));
         foreach (var star in stars)
         {

@@ -60,6 +60,33 @@ public sealed class FilmTests
         Assert.Superset(scientist.facesOpen.Append(scientist.faceRest).ToHashSet(), faces);
     });
 
+    [Fact]
+    public void TheLeaderRollsOnlyAheadOfTheFilmAndOnceItHasRunOutTheScreenStaysBlank() => Fresh.Run(() =>
+    {
+        var (player, hall) = HallSave.Open(AuditoriumPanel.State.Projector, ProjectorPanel.State.Complete);
+        var leader = hall.theatre.beam.leader;
+        player.WaitUntil(() => leader.Alpha == 1, awaited: "the leader before the film");
+        SkipTitle(player, hall);
+        Assert.Equal(0, leader.Alpha);
+        for (var line = 1; line <= LINES; line++)
+        {
+            FilmLegs.AwaitLine(player, hall.film.scientist, line);
+            player.TapScreen(Screen.Size / 2);
+        }
+
+        player.WaitUntil(() => hall.state == AuditoriumPanel.State.Standing);
+        player.WaitForControl();
+        Assert.Equal(0, leader.Alpha);
+
+        // The lamp that a reload lights again leaves the screen blank too, until the film is asked for again.
+        hall = HallSave.Reload(player);
+        player.WaitForControl();
+        player.Wait(2);
+        Assert.Equal(0, hall.theatre.beam.leader.Alpha);
+        HallLegs.Visit(player, "Projector");
+        player.WaitUntil(() => hall.theatre.beam.leader.Alpha == 1, awaited: "the leader before the replay");
+    });
+
     private static void SkipTitle(Player player, AuditoriumPanel hall)
     {
         player.WaitUntil(() => hall.film.escapeLogo.GetAnimationsCount() > 0);

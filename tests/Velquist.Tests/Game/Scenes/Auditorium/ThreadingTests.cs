@@ -111,6 +111,30 @@ public sealed class ThreadingTests
         Assert.Equal("--#----", Marked(projector));
     });
 
+    [Fact]
+    public void AThreadedBoxShutsOnItsFilmWhichShowsThroughTheGlassAndItsLampComesOn() => Fresh.Run(() =>
+    {
+        var (player, puzzle) = OpenBox(2);
+        var projector = HallLegs.Hall(player).projectorPanel;
+        Assert.Equal("#------", Loaded(projector));
+
+        StationLegs.Thread(player, puzzle);
+        Assert.Equal("#------", Loaded(projector));
+        player.WaitUntil(() => puzzle.Node.Parent!.Art("Cover").Alpha == 1);
+        Assert.Equal("##-----", Loaded(projector));
+
+        // Under the glass of every box, yet over the dark backing that hides the rollers.
+        var film = projector.solvedFilm.SortingOrder;
+        Assert.All(projector.puzzlePanels.Select(box => box.Node.Parent!["Cover"]), cover =>
+            Assert.InRange(film, cover["Back"].Art().SortingOrder + 1, cover.Art().SortingOrder - 1));
+        Assert.Contains(puzzle.reelLineRenderer.Points[^1], projector.solvedFilm.Points);
+    });
+
+    /// <summary>Which boxes' lamps glow, as the sign that their film is threaded.</summary>
+    private static string Loaded(ProjectorPanel projector) => string.Concat(projector.Node.AllBelow<LoadedLamp>()
+        .OrderBy(lamp => lamp.number)
+        .Select(lamp => lamp.lamp.Alpha > 0.5f ? '#' : '-'));
+
     /// <summary>Which boxes show the mark of the next to open, in its full colour.</summary>
     private static string Marked(ProjectorPanel projector) => string.Concat(projector.Node.AllBelow<NextBoxMark>()
         .OrderBy(next => next.number)

@@ -40,6 +40,32 @@ public class WalkingTests
     });
 
     [Fact]
+    public void AtRestItStandsWithItsFeetTogetherAndStridesOnlyWhileItWalks() => Fresh.Run(() =>
+    {
+        var android = OpenHill().android;
+        float Spread() => Math.Abs(android.side.rightFoot.Position.X - android.side.leftFoot.Position.X);
+        float Widest(float seconds)
+        {
+            var widest = 0f;
+            for (var frame = 0; frame < seconds * 60; frame++)
+            {
+                Fixture.Frames(1);
+                widest = Math.Max(widest, Spread());
+            }
+
+            return widest;
+        }
+
+        android.WalkTo([new(3000, android.WalkPosition.Y)]);
+        var stride = Widest(3);
+        android.StopWalking();
+        Fixture.Seconds(1);
+
+        // Through a whole round of breathing, swaying and looking about.
+        Assert.InRange(Widest(21), 0, stride / 4);
+    });
+
+    [Fact]
     public void WalksFollowTheBendsAndEndNearTheLine() => Fresh.Run(() =>
     {
         var area = OpenHill();

@@ -13,7 +13,9 @@ public static class ProjectorLayout
 {
     private const string PARTS = "ProjectorParts";
     private const int ORDER = HallOrder.PROJECTOR + 4;
-    private const int FILM_ORDER = ORDER + 18;
+    /// <summary>Over the dark backing of a shut box's glass and under the glass itself, so that its film shows through.</summary>
+    private const int FILM_ORDER = ORDER + 21;
+    private const int TRAIL_ORDER = ORDER + 17;
     private const int NUMBER_ORDER = ORDER + 24;
     private const int REEL_ORDER = ORDER + 16;
     private const int LID_LIGHT_ORDER = ORDER + 54;
@@ -40,7 +42,7 @@ public static class ProjectorLayout
             Time = 1.6f,
             Width = 0.3f,
             Gradient = ColorGradient.Between(LightLayout.POWER, LightLayout.POWER.WithAlpha(0)),
-            SortingOrder = FILM_ORDER - 1,
+            SortingOrder = TRAIL_ORDER,
         }));
 
     public static ProjectorPanel Build(BeaconStage stage, Node booth, VirtualCamera walkingCamera)
@@ -81,6 +83,7 @@ public static class ProjectorLayout
         foreach (var (box, index) in BOXES.Select((box, index) => (box, index)))
         {
             AddNextBoxMark(projector, index + 1, box.Center);
+            AddLoadedLamp(projector, index + 1);
         }
 
         return projector;
@@ -98,6 +101,12 @@ public static class ProjectorLayout
             lid = projector.lid,
             mark = mark.Art(),
         });
+    }
+
+    private static void AddLoadedLamp(ProjectorPanel projector, int number)
+    {
+        var front = projector.Node[$"Box{number}/Front"];
+        front.Attach(new LoadedLamp { projector = projector, number = number, front = front.Art(), lamp = front.Art("Loaded") });
     }
 
     private static void HideBehind(Lid lid, Node works) => Uncovered.Attach(works, () => lid.IsShut ? 0 : 1);

@@ -34,7 +34,7 @@ public static class TheatreLayout
         PictureRenderer[] rows = [.. theatre.Children.Where(part => part.Name == "Row").Reverse().Select(row => row.Art())];
         Array.ForEach(rows, row => row.Node.Active = false);
         var leader = AddLeader(theatre["Leader"]);
-        theatre.Attach(new ProjectorBeam
+        var beam = theatre.Attach(new ProjectorBeam
         {
             lamp = lid.Node["Lights/Fire"].Require<CircuitTexture>(),
             screenLight = theatre["ScreenLight"],
@@ -52,6 +52,7 @@ public static class TheatreLayout
             seats = theatre["Seats"],
             ambientLight = ambient,
             screenLight = theatre["ScreenLight"].AsLight(intensity: 1),
+            beam = beam,
             enterTheatreCamera = camera,
             exitTheatreCamera = AddExitCamera(stage),
             enterTheatreTimeline = stage.AddTimeline("EnterTheatre", FLIGHT_TIME)

@@ -7,6 +7,9 @@ internal static class Idling
     private const float BREATH_TIME = DURATION / 5;
     private const float SWAY_TIME = DURATION / 2;
 
+    /// <summary>Degrees by which the far heel leaves the ground as the weight sways onto the near foot.</summary>
+    private const float HEEL_LIFT = 8;
+
     // A head turns quickly and then dwells: up at the sky, back, down at its own hand, back.
     private static readonly Curve GLANCE = Curve.Cyclic(
         (0, 0), (4, 0), (5.1f, 10), (8, 11), (9.2f, 1), (13, 0), (14, -13), (17, -14), (18.2f, 0), (DURATION, 0));
@@ -35,7 +38,7 @@ internal static class Idling
             Lean = rest.Lean - (0.8f * sway),
             Bow = rest.Bow + (2 * Breath(0)) + (0.15f * glance),
             Look = rest.Look + glance - (1.6f * Breath(0.3f)),
-            LeftFoot = rest.LeftFoot with { Pitch = rest.LeftFoot.Pitch + (8 * sway) },
+            LeftFoot = rest.LeftFoot with { Pitch = rest.LeftFoot.Pitch - (HEEL_LIFT * (1 - sway) / 2) },
             RightArm = Hang(rest.RightArm, hand),
             LeftArm = Hang(rest.LeftArm, 0),
         };

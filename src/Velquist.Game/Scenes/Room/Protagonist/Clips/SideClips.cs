@@ -5,14 +5,16 @@ namespace Velquist.Game.Scenes.Room.Protagonist.Clips;
 /// <summary>Everything that the android does in profile, as tables of poses.</summary>
 internal static partial class SideClips
 {
-    // Its weight is on the near leg; the far one trails with its heel off the ground, and the chest has settled forwards.
+    // At rest: the feet are flat and nearly side by side under the hips, and the chest has settled forwards. A foot trailed
+    // any further behind reads as a stride in a still.
     private static readonly Pose STANDING = new()
     {
         Hips = new(0, 456),
         Lean = 1.5f,
         Bow = -6.5f,
         Look = 3,
-        LeftFoot = new(-104, 0, -17),
+        RightFoot = new(14),
+        LeftFoot = new(-18),
         RightArm = new(-7, 27, 7),
         LeftArm = new(10, 17, 0),
     };

@@ -8,6 +8,9 @@ public static class WalkingAreaLayout
     private const int STAR_COUNT = 5;
     private const float STAR_SPACING = 330;
 
+    /// <summary>Takes a star's tip, 118 above its centre, to just under the rim of the plate's enamel, 196 above.</summary>
+    private const float PLATE_RISE = 70;
+
     /// <summary>Something to tap, filling a rectangle given in the area's space.</summary>
     /// <param name="comments">The keys of the lines that the android says about it.</param>
     public static CommentObject AddComment(this Node area, string name, Rect bounds, params string[] comments)
@@ -39,10 +42,12 @@ public static class WalkingAreaLayout
 
     /// <summary>
     /// Mounts the row on an enamel plate with a socket for each star, which stays when the stars are hidden.
-    /// Hung on a wall, or standing on a post that reaches about 2.3 rows' height below the stars.
+    /// Hung on a wall, or standing on a post that reaches about 2.3 rows' height below the stars. The stars jump no higher
+    /// than the plate's rim, or a still caught in the middle of their wave would show them floating over empty sockets.
     /// </summary>
     public static RateGameCommentObject OnPlate(this RateGameCommentObject stars, int order, bool onPost = false)
     {
+        stars.rise = PLATE_RISE;
         var row = stars.Node;
         var plate = row.Parent!.AddArt("RatePlate", at: row.LocalPosition, order: order);
         plate.LocalScale = row.LocalScale;
