@@ -28,8 +28,8 @@ internal static class PaneLayout
     private const float GLASS_INTENSITY = 1.3f;
 
     /// <summary>
-    /// A lit conduit carries a solved pane's power to the heart. It runs behind the inner panes, so it glows low there:
-    /// amber that bright would compete with the goals of the pane being played.
+    /// A lit conduit carries a solved pane's power to the heart, so it glows in the colour of power, and low: it runs
+    /// behind the inner panes, where amber would compete with the goals of the pane being played.
     /// </summary>
     private const float CONDUIT_MIN = 0.3f;
     private const float CONDUIT_MAX = 0.5f;
@@ -62,7 +62,7 @@ internal static class PaneLayout
         return node.Attach(new PuzzlePanel
         {
             connections = [.. level.Channels.Select(channel => AddConnection(node, channel, art.Guide(channel.Name)))],
-            finalLightCircuits = [rim, pane["Conduit"].AsCircuit(Planet.HEART, CONDUIT_MIN, CONDUIT_MAX)],
+            finalLightCircuits = [rim, pane["Conduit"].AsCircuit(Planet.POWER, CONDUIT_MIN, CONDUIT_MAX)],
             finalTexture = glass,
             hintsCategory = $"AlienPlanet.Hints.Power.{level.Name}",
         });
