@@ -15,9 +15,6 @@ public sealed class Connection : SceneObject
     /// <summary>Quick enough to be whole before the channel fades, so that the route is seen in one piece.</summary>
     private const float TRACE_TIME = 0.3f;
 
-    /// <summary>The glow that a solved route leaves in its channels: softer than the power itself, which lies on top.</summary>
-    private const float TRACE_ALPHA = 1;
-
     /// <summary>A bare channel is a thread; lit, it is a band, as wide as the power that passed.</summary>
     private const float TRACE_WIDENING = 4.5f;
 
@@ -112,7 +109,7 @@ public sealed class Connection : SceneObject
     {
         if (trace is { } color)
         {
-            var lit = Line.colors[(int)color].WithAlpha(TRACE_ALPHA);
+            var lit = Line.colors[(int)color];
             Run(new LineRendererColorAnimation(lineRenderer, TRACE_TIME, lit, lit));
             Run(new LineRendererWidthMultiplierAnimation(lineRenderer, TRACE_TIME, lineRenderer.Width * TRACE_WIDENING));
         }
