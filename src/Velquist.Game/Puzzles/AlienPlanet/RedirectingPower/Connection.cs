@@ -12,6 +12,12 @@ public sealed class Connection : SceneObject
     private const float FADE_TIME = 1;
     private const float LINES_DELAY = 1.5f;
 
+    /// <summary>Quick enough to be whole before the channel fades, so that the route is seen in one piece.</summary>
+    private const float TRACE_TIME = 0.3f;
+
+    /// <summary>A bare channel is a thread; lit, it is a band, as wide as the power that passed.</summary>
+    private const float TRACE_WIDENING = 4.5f;
+
     public readonly List<Line> lines = [];
     public required LineRenderer lineRenderer;
     public required ControlEdge edge1;
@@ -21,6 +27,9 @@ public sealed class Connection : SceneObject
 
     /// <summary>How the lines lay at first, for a restart.</summary>
     private readonly List<LineState> lineStates = [];
+
+    /// <summary>The colour that last lay in it since the lines were laid out, if any did.</summary>
+    private LineColor? trace;
 
     public ControlPoint controlPoint1 { get => field ?? throw NotSetUp(); private set; }
 
@@ -50,6 +59,7 @@ public sealed class Connection : SceneObject
         {
             lines.ForEach(line => line.Node.Active = false);
             lines.Clear();
+            trace = null;
             foreach (var lineState in lineStates)
             {
                 CreateLine(lineState, isOuterPuzzle).SetLineRendererVisible();
@@ -64,6 +74,13 @@ public sealed class Connection : SceneObject
         }
 
         return edge1.isFinal || edge2.isFinal;
+    }
+
+    /// <summary>Takes a line that is set up on it, and remembers that its colour has passed this way.</summary>
+    public void Add(Line line)
+    {
+        lines.Add(line);
+        trace = line.lineColor;
     }
 
     public void SaveState() => lineStates.AddRange(lines.Select(line => new LineState(line)));
@@ -82,6 +99,20 @@ public sealed class Connection : SceneObject
     {
         edge1.ToggleFinalFX(visible);
         edge2.ToggleFinalFX(visible);
+    }
+
+    /// <summary>
+    /// Lights the channel in the colour that ran through it, so that a solved pane shows its whole route from source to
+    /// goal, and not only the stretch where the power came to rest. Hiding the channel then fades it from that colour.
+    /// </summary>
+    public void LightTrace()
+    {
+        if (trace is { } color)
+        {
+            var lit = Line.colors[(int)color];
+            Run(new LineRendererColorAnimation(lineRenderer, TRACE_TIME, lit, lit));
+            Run(new LineRendererWidthMultiplierAnimation(lineRenderer, TRACE_TIME, lineRenderer.Width * TRACE_WIDENING));
+        }
     }
 
     /// <summary>Hiding it leaves its lines alight.</summary>

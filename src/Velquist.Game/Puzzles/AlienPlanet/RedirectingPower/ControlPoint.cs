@@ -18,6 +18,9 @@ public sealed class ControlPoint : SceneObject
     public readonly List<Connection> connections = [];
     public required LightTexture light;
 
+    /// <summary>What a dead end shows instead of a junction's ball: an empty socket, where power can come to rest.</summary>
+    public required Picture deadEnd;
+
     /// <summary>The edge for which it was made, which decides how it glows.</summary>
     private ControlEdge? controlEdge;
 
@@ -62,6 +65,7 @@ public sealed class ControlPoint : SceneObject
                 light.Color = YELLOW_GOAL_LIGHT;
                 return (0.8f, 0.035f);
             case var _ when connections.Count == 1:
+                Node.Art().Picture = deadEnd;
                 return (0, 0.01f);
             default:
                 Node.Art().Color = JUNCTION_TINT;

@@ -62,7 +62,7 @@ public sealed class Line : SceneObject
     public void Init(ControlPoint? startControlPoint, bool isOuterPuzzle)
     {
         lineRenderer.Width /= isOuterPuzzle ? 1 : 2;
-        connection.lines.Add(this);
+        connection.Add(this);
         if (lineColor == LineColor.Purple)
         {
             var unseen = GetColor().WithAlpha(0);

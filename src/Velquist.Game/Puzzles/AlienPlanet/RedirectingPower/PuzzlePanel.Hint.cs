@@ -6,6 +6,12 @@ public sealed partial class PuzzlePanel
     private const int CURSOR_HINT_POSITION_INTERVAL = 10;
     private const int MAX_HINT_POSITIONS = 150;
 
+    /// <summary>
+    /// How long the player has had the pane. The last touch may lie far back, before the camera came here, and the hand
+    /// should not start its drag in the very moment that the pane is handed over: the player looks at it first.
+    /// </summary>
+    private float timeInHand;
+
     private static IEnumerable<Vector2> HintPoints(Connection connection, int first, int limit)
     {
         for (var index = first; index < limit && index <= connection.LastIndex; index += CURSOR_HINT_POSITION_INTERVAL)
@@ -19,8 +25,10 @@ public sealed partial class PuzzlePanel
 
     private void CheckCursorHint()
     {
+        timeInHand += Clock.DeltaTime;
+        var idle = Math.Min(handler.GetTimeSinceLastInput(), timeInHand);
         if (cursorHint is null || handler.Working() || IsSolved || !OptionsData.SharedInstance.cursorHintsOn
-            || handler.GetTimeSinceLastInput() < TIME_BEFORE_CURSOR_HINT || cursorHint.GetAnimationsCount() > 0)
+            || idle < TIME_BEFORE_CURSOR_HINT || cursorHint.GetAnimationsCount() > 0)
         {
             return;
         }

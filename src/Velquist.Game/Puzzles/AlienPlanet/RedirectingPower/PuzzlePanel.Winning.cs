@@ -39,6 +39,7 @@ public sealed partial class PuzzlePanel
     {
         Finish();
         ToggleInputLines(false);
+        Array.ForEach(connections, connection => connection.LightTrace());
         OnPuzzleFinished();
         handler.UnregisterForUpdate(this);
         Play("RedirectingPowerPuzzleComplete");

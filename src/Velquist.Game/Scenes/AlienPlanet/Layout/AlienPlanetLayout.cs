@@ -104,7 +104,7 @@ public static class AlienPlanetLayout
             alienDyingZoomInCamera = cameras.Add("DyingZoomIn", 850, new(-1080, 21570)),
             buryingAlienCamera = cameras.Add("Burying", 1800, new(15600, 15800)),
             buryingAlienZoomInCamera = cameras.Bridge,
-            redirectingPowerVirtualCamera = cameras.Add("RedirectingPower", 2600, Planet.TEMPLE - new Vector2(0, 170)),
+            redirectingPowerVirtualCamera = cameras.Add("RedirectingPower", 2600, Planet.TEMPLE - new Vector2(0, 30)),
             restartingUniverseAndroidZoomVirtualCamera = cameras.Add("LastWords", 380, new(-2400, 21940)),
             restartingUniverseAndroidZoomOutVirtualCamera = cameras.Add("LastGift", 800, new(-2150, 21760)),
             restartingUniverseAndroidFallenVirtualCamera = cameras.Add("Fallen", 700, new(-2250, 21640)),

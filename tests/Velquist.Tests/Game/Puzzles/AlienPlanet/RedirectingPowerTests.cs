@@ -222,6 +222,44 @@ public class RedirectingPowerTests
         Assert.All(glows.Prepend(rim.GetLightTexture(0)), light => Assert.True(light.Enabled && light.IntensityMultiplier > 0));
     });
 
+    /// <summary>
+    /// A solve lights every channel that the power ran through since the last restart, source and reserves too, and leaves
+    /// the rest dark: a false start into the direct way, taken back by the restart, leaves no trace.
+    /// </summary>
+    [Fact]
+    public void ASolveLightsTheRouteThatThePowerTookSinceTheRestart() => Fresh.Run(() =>
+    {
+        var (player, host) = Open(Panel.State.Puzzle3);
+        var puzzle = player.WaitForPanel<PuzzlePanel>();
+        new PowerDrag(player, puzzle, Yellow).Lead("AB");
+        player.Tap(host.restartButton);
+        var unlit = puzzle.connections.Select(connection => connection.lineRenderer.StartColor.WithAlpha(1)).Distinct();
+        var dark = Assert.Single(unlit);
+
+        PowerWalkthrough.SolveOne(player, host);
+        var lit = puzzle.connections.Where(connection => connection.lineRenderer.StartColor.WithAlpha(1) != dark);
+        Assert.Equal(["AC", "BF", "CM", "FG", "GT", "MB", "SA"], lit.Select(connection => connection.Node.Name).Order());
+        Assert.All(lit, connection =>
+            Assert.Equal(Line.colors[(int)Yellow].WithAlpha(0), connection.lineRenderer.StartColor, ColorsMatch));
+    });
+
+    /// <summary>
+    /// The last touch lies long before the first pane comes into view, but the hand waits until the player has had the
+    /// pane for as long as it would wait after a touch.
+    /// </summary>
+    [Fact]
+    public void TheHandWaitsUntilThePlayerHasHadThePane() => Fresh.Run(() =>
+    {
+        var (player, planet) = PlanetSave.Open(AlienPlanetHandler.State.RedirectingPower, "RedirectingPower.Panel", 0);
+        var puzzle = player.WaitForPanel<PuzzlePanel>();
+        player.WaitForControl();
+        Assert.True(planet.GetTimeSinceLastInput() > SceneHandlerPanel.TIME_BEFORE_CURSOR_HINT);
+        player.Wait(SceneHandlerPanel.TIME_BEFORE_CURSOR_HINT - 0.5f);
+        Assert.False(puzzle.cursorHint!.IsShowing);
+        player.Wait(1);
+        Assert.True(puzzle.cursorHint.IsShowing);
+    });
+
     [Theory]
     [InlineData(Panel.State.Puzzle2, 3, 30, true)]
     [InlineData(Panel.State.Puzzle1, 3, 30, false)]
@@ -277,6 +315,10 @@ public class RedirectingPowerTests
             .Prepend((connection.edge1, null))
             .Where(arrow => arrow.Item1.directionParticleSystem.IsEmitting)
             .Select(arrow => (arrow.Item1, connection, arrow.Item2));
+
+    private static bool ColorsMatch(Color expected, Color actual) =>
+        Math.Abs(expected.R - actual.R) + Math.Abs(expected.G - actual.G) + Math.Abs(expected.B - actual.B) < 0.01f
+        && Math.Abs(expected.A - actual.A) < 0.01f;
 
     private static Vector2[] Lay(PuzzlePanel puzzle) => [.. puzzle.Lines.SelectMany(line => line.lineRenderer.Points)];
 }

@@ -27,6 +27,13 @@ internal static class PaneLayout
     /// <summary>Lit from behind, so that it still shines once a solved pane is dimmed.</summary>
     private const float GLASS_INTENSITY = 1.3f;
 
+    /// <summary>
+    /// A lit conduit carries a solved pane's power to the heart, so it glows in the colour of power, and low: it runs
+    /// behind the inner panes, where amber would compete with the goals of the pane being played.
+    /// </summary>
+    private const float CONDUIT_MIN = 0.3f;
+    private const float CONDUIT_MAX = 0.5f;
+
     /// <summary>A junction scales its light down to a few hundredths of this.</summary>
     private const float JUNCTION_LIGHT_RADIUS = 600;
 
@@ -55,7 +62,7 @@ internal static class PaneLayout
         return node.Attach(new PuzzlePanel
         {
             connections = [.. level.Channels.Select(channel => AddConnection(node, channel, art.Guide(channel.Name)))],
-            finalLightCircuits = [rim, pane["Conduit"].AsCircuit(Planet.HEART, min: 0.9f, max: 1.5f)],
+            finalLightCircuits = [rim, pane["Conduit"].AsCircuit(Planet.POWER, CONDUIT_MIN, CONDUIT_MAX)],
             finalTexture = glass,
             hintsCategory = $"AlienPlanet.Hints.Power.{level.Name}",
         });
@@ -197,6 +204,6 @@ internal static class PaneLayout
         node.Art().Alpha = 0;
         var light = node.AddGlow(JUNCTION_LIGHT_RADIUS, Planet.POWER, order: JUNCTION_ORDER + 1);
         light.Node.LocalScale = new(0.01f);
-        return node.Attach(new ControlPoint { light = light });
+        return node.Attach(new ControlPoint { light = light, deadEnd = Artwork.Load(PIECES).Picture("DeadEnd") });
     }
 }
