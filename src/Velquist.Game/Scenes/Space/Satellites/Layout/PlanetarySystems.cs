@@ -37,15 +37,10 @@ public static class PlanetarySystems
             [new(new(0, 0.6f), 0.55f, 5, 2.6f)],
             [
                 new("Rust", 0.3f, new(0, 0.6f), 1.4f, FAST, 50),
-                new("Ocean", 0.36f, new(0, 0.6f), 2.3f, -FAST, 0),
-                new("Ice", 0.4f, new(0, 0.6f), 3.3f, SLOW, 0),
-            ])
-        {
-            // The outer orbit sweeps the top of the field, and the shot leaves to the left: the lower right is open sky,
-            // between the bottom of that orbit and the emitter's arc.
-            TextAt = new(4.6f, -2.8f),
-            TextAlignment = TextAlignment.TopRight,
-        },
+                // These two start where they are still below the readout's corner when it fades.
+                new("Ocean", 0.36f, new(0, 0.6f), 2.3f, -FAST, 70),
+                new("Ice", 0.4f, new(0, 0.6f), 3.3f, SLOW, 150),
+            ]),
 
         // A black hole turns the beam through a corner.
         new("THE WELL", new(-4.2f, 2.6f), (-70, 40),
