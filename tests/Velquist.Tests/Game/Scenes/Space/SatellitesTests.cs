@@ -91,6 +91,7 @@ public class SatellitesTests
         Assert.True(orbit.stopped);
         Assert.Equal(0, sun.label.Alpha);
         Assert.Equal(wanted, orbit.target.Color);
+        Assert.False(beam.trace.path.Enabled);
 
         Fire(player, panel, (sun.Node.Position - beam.aim.GetArrowPosition()).Angle());
         Assert.False(orbit.stopped);
@@ -106,6 +107,15 @@ public class SatellitesTests
         player.Wait(1);
         Assert.NotEqual(wanted, orbit.target.Color);
         Assert.True(orbit.target.Node.LocalScale.X < 1);
+        Assert.Equal(SatellitePanel.ScreenState.Normal, panel.screenState);
+
+        // The chain is gone and the planet has circled on, but the path and a thread from it to the planet stay.
+        player.WaitUntil(() => beam.IsIdle, limit: 1);
+        var (path, thread) = (beam.trace.path, beam.trace.threads[0]);
+        Assert.True(path.Enabled && thread.Enabled);
+        Assert.Equal(orbit.planet.Position, thread.Points[^1]);
+        Assert.Contains(path.Points, point => Vector2.Distance(point, thread.Points[0]) < SatelliteBeam.PARTICLE_SPACING);
+        Assert.True(Vector2.Distance(thread.Points[0], thread.Points[^1]) > 0.5f);
         Assert.Equal(SatellitePanel.ScreenState.Normal, panel.screenState);
         player.WaitUntil(() => SavedState == 3, limit: 12);
     });
