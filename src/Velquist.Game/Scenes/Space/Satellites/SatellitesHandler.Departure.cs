@@ -56,6 +56,7 @@ public sealed partial class SatellitesHandler
     private void StartMothershipAnimation()
     {
         StartWorking(null, displayBands: true);
+        androidOnBeacon.Active = false;
         spaceship.Node.Active = true;
         spaceship.StartFlying();
         spaceship.RaiseShields(playFX: false);
