@@ -23,9 +23,12 @@ internal static class PlanetarySystemLayout
 
     /// <summary>
     /// A planet's light at rest, hidden behind it. Touched, it grows to a halo little wider than the brackets, so that a
-    /// system's locked planets stay apart from one another and inside the screen.
+    /// system's locked planets stay apart from one another.
     /// </summary>
     private const float LIGHT_SCALE = 0.55f;
+
+    /// <summary>The radius of the light's picture, in planet diameters.</summary>
+    private const float LIGHT_RADIUS = 0.6f;
 
     /// <summary>An orbit this many times the planet's radius, or less, is a sway rather than a circuit.</summary>
     private const float SWAY = 2;
@@ -204,8 +207,16 @@ internal static class PlanetarySystemLayout
             angle = plan.Angle,
             planet = planet,
             label = AddLabel(planet, "MissedLabel"),
-            light = AddScaled(planet, "Light", LIGHT_SCALE, BODY_ORDER).AsLight(LightLayout.POWER, intensity: 1),
+            light = AddScaled(planet, "Light", LightScale(plan), BODY_ORDER).AsLight(LightLayout.POWER, intensity: 1),
         });
+    }
+
+    /// <summary>Smaller for a planet that circles near the edge, so that even its flare stays on the screen.</summary>
+    private static float LightScale(PlanetarySystem.Planet plan)
+    {
+        var room = PlanetarySystem.HALF_SIZE - plan.Orbit - MathF.Max(MathF.Abs(plan.Around.X), MathF.Abs(plan.Around.Y));
+        var flare = LIGHT_RADIUS * SatelliteOrbit.LOCK_FLARE_SCALE * 2 * plan.Radius;
+        return MathF.Min(LIGHT_SCALE, room / flare);
     }
 
     private static PictureRenderer AddLabel(Node body, string part)
