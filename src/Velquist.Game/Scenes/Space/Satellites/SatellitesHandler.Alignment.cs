@@ -19,9 +19,6 @@ public sealed partial class SatellitesHandler
     public required VirtualCamera satelliteCamera;
     public required VirtualCamera satellitePuzzleCompleteCamera;
 
-    /// <summary>On the beacon's walkway while it signals to the satellites; by the departure it is in the spaceship.</summary>
-    public required Node androidOnBeacon;
-
     private SatellitePanel GetCurrentSatellitePanel() => satellites[state - State.Puzzle1];
 
     private float CalcProgressPercentage() => (state - State.Puzzle1) * 100f / satellites.Length;

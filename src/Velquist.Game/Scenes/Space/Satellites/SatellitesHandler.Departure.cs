@@ -56,7 +56,6 @@ public sealed partial class SatellitesHandler
     private void StartMothershipAnimation()
     {
         StartWorking(null, displayBands: true);
-        androidOnBeacon.Active = false;
         spaceship.Node.Active = true;
         spaceship.StartFlying();
         spaceship.RaiseShields(playFX: false);

@@ -1,6 +1,7 @@
 using Velquist.Game.Framework;
 using Velquist.Game.Framework.Saves;
 using Velquist.Game.Scenes.Beacon;
+using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Scenes.Space.Satellites;
 using Velquist.Game.Scenes.Space.Satellites.Beam;
 using Velquist.Game.Scenes.Space.Satellites.Layout;
@@ -118,6 +119,23 @@ public class SatellitesTests
         Assert.True(Vector2.Distance(thread.Points[0], thread.Points[^1]) > 0.5f);
         Assert.Equal(SatellitePanel.ScreenState.Normal, panel.screenState);
         player.WaitUntil(() => SavedState == 3, limit: 12);
+    });
+
+    [Fact]
+    public void TheFlightInShowsTheAndroidBesideTheLampAsItFirstFlashes() => Fresh.Run(() =>
+    {
+        var player = Begin();
+        var scene = player.WaitForScene<SatellitesHandler>();
+        player.WaitUntil(() => scene.beacon.active);
+        var android = Scene.Root.AllBelow<Android>().Single();
+        Vector2 OnScreen(Node node) => scene.kit.MainCamera.WorldToScreen(node.Position);
+        var height = OnScreen(android.side.head).Y - OnScreen(android.side.leftFoot).Y;
+        Assert.True(MathF.Abs(height) > 100, $"{height} pixels tall");
+        Assert.True(Rect.Between(Vector2.Zero, Screen.Size).Contains(OnScreen(scene.beacon.Node)));
+
+        // From the overview it would be a speck, and it is not drawn there.
+        SatellitesWalkthrough.WaitForScreen(player);
+        Assert.False(android.Node.ActiveInScene);
     });
 
     [Fact]

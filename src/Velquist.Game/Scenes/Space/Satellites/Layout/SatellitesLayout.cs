@@ -77,12 +77,15 @@ public static class SatellitesLayout
             beacon = lamp.Attach(new SatelliteBeacon { light = lamp.AddGlow(radius: 150, LightLayout.POWER) }),
             transitionCamera = overview,
             satelliteCamera = root.AddCamera("SatelliteCamera", SatellitesHandler.SCREEN_CAMERA_SIZE),
-            androidOnBeacon = android,
             satellitePuzzleCompleteCamera = root.AddCamera("SatellitePuzzleCompleteCamera", size: 215),
             timelineBeaconTransitionIn = root.Add("TransitionIn").Attach(new Timeline(9) { HoldsEnd = true })
                 .Show(0, overview)
+                .At(0, () => android.Active = true)
                 .Fly(overview, 0, 5, BARE_STARS, BEACON_TOP)
-                .Fly(overview, 5.6f, 2.3f, BEACON_TOP, OVERVIEW),
+                .Fly(overview, 5.6f, 2.3f, BEACON_TOP, OVERVIEW)
+
+                // From the overview it would be a speck: its many parts are left undrawn.
+                .At(7.9f, () => android.Active = false),
             timelineBeaconTransitionOut = root.Add("TransitionOut").Attach(new Timeline(3) { HoldsEnd = true })
                 .Show(0, overview)
                 .Fly(overview, 0.4f, 2.6f, OVERVIEW, ABOVE_ALL, EasingCurve.EaseInSine),
@@ -103,13 +106,14 @@ public static class SatellitesLayout
         });
     }
 
-    /// <summary>It watches the lamp that it has just set signalling.</summary>
+    /// <summary>It watches the lamp that it has just set signalling. Only the flight in shows it, from close by.</summary>
     private static Node AddAndroid(Node earth)
     {
         var android = AndroidLayout.Build(earth, withBack: false, withFront: false, ANDROID_ORDER);
         android.ScaleTo(ANDROID_SCALE);
         android.Face(false);
         android.SetLocalPosition(WALKWAY);
+        android.Node.Active = false;
         return android.Node;
     }
 }
