@@ -25,7 +25,9 @@ public sealed class SatellitesWalkthrough : Walkthrough
         if (scene.state != SatellitesHandler.State.TransitionOut && player.CurrentPanel is null)
         {
             player.WaitUntil(() => scene.beacon.active);
-            player.Wait(2.85f);
+            player.Wait(0.15f);
+            player.Checkpoint("satellites-beacon");
+            player.Wait(2.7f);
             player.Checkpoint("satellites-overview");
         }
 

@@ -1,6 +1,7 @@
 using Velquist.Game.Framework;
 using Velquist.Game.Framework.Saves;
 using Velquist.Game.Scenes.Beacon;
+using Velquist.Game.Scenes.Room.Protagonist;
 using Velquist.Game.Scenes.Space.Satellites;
 using Velquist.Game.Scenes.Space.Satellites.Beam;
 using Velquist.Game.Scenes.Space.Satellites.Layout;
@@ -91,6 +92,7 @@ public class SatellitesTests
         Assert.True(orbit.stopped);
         Assert.Equal(0, sun.label.Alpha);
         Assert.Equal(wanted, orbit.target.Color);
+        Assert.False(beam.trace.path.Enabled);
 
         Fire(player, panel, (sun.Node.Position - beam.aim.GetArrowPosition()).Angle());
         Assert.False(orbit.stopped);
@@ -107,7 +109,33 @@ public class SatellitesTests
         Assert.NotEqual(wanted, orbit.target.Color);
         Assert.True(orbit.target.Node.LocalScale.X < 1);
         Assert.Equal(SatellitePanel.ScreenState.Normal, panel.screenState);
+
+        // The chain is gone and the planet has circled on, but the path and a thread from it to the planet stay.
+        player.WaitUntil(() => beam.IsIdle, limit: 1);
+        var (path, thread) = (beam.trace.path, beam.trace.threads[0]);
+        Assert.True(path.Enabled && thread.Enabled);
+        Assert.Equal(orbit.planet.Position, thread.Points[^1]);
+        Assert.Contains(path.Points, point => Vector2.Distance(point, thread.Points[0]) < SatelliteBeam.PARTICLE_SPACING);
+        Assert.True(Vector2.Distance(thread.Points[0], thread.Points[^1]) > 0.5f);
+        Assert.Equal(SatellitePanel.ScreenState.Normal, panel.screenState);
         player.WaitUntil(() => SavedState == 3, limit: 12);
+    });
+
+    [Fact]
+    public void TheFlightInShowsTheAndroidBesideTheLampAsItFirstFlashes() => Fresh.Run(() =>
+    {
+        var player = Begin();
+        var scene = player.WaitForScene<SatellitesHandler>();
+        player.WaitUntil(() => scene.beacon.active);
+        var android = Scene.Root.AllBelow<Android>().Single();
+        Vector2 OnScreen(Node node) => scene.kit.MainCamera.WorldToScreen(node.Position);
+        var height = OnScreen(android.side.head).Y - OnScreen(android.side.leftFoot).Y;
+        Assert.True(MathF.Abs(height) > 100, $"{height} pixels tall");
+        Assert.True(Rect.Between(Vector2.Zero, Screen.Size).Contains(OnScreen(scene.beacon.Node)));
+
+        // From the overview it would be a speck, and it is not drawn there.
+        SatellitesWalkthrough.WaitForScreen(player);
+        Assert.False(android.Node.ActiveInScene);
     });
 
     [Fact]

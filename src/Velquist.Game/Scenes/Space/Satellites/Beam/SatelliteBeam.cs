@@ -23,7 +23,12 @@ public sealed partial class SatelliteBeam : SceneObject
     /// <summary>The sparks that ride on the head.</summary>
     public required ParticleEmitter particleFX;
 
+    public required BeamTrace trace;
+
     private readonly List<SatelliteOrbit> affectedOrbits = [];
+
+    /// <summary>Where the chain was when it touched each planet of <see cref="affectedOrbits"/>, in the same order.</summary>
+    private readonly List<(Node Planet, Vector2 At)> strikes = [];
     private float timeSinceFire;
 
     public event Action? onPuzzleComplete;
@@ -82,6 +87,7 @@ public sealed partial class SatelliteBeam : SceneObject
         particleFX.Clear();
         affectedOrbits.ForEach(orbit => orbit.ResetLight(0));
         affectedOrbits.Clear();
+        strikes.Clear();
     }
 
     private static bool ColliderIsEdge(Collider collider) => collider.Node.Name == EDGE;
@@ -107,6 +113,7 @@ public sealed partial class SatelliteBeam : SceneObject
         {
             orbit.OnBeamTouch();
             affectedOrbits.Add(orbit);
+            strikes.Add((orbit.planet, particle.Node.Position));
             Play($"SatelliteBeamPlanetHit{affectedOrbits.Count}");
         }
     }
@@ -134,6 +141,7 @@ public sealed partial class SatelliteBeam : SceneObject
         }
 
         affectedOrbits.Clear();
+        strikes.Clear();
         handler.UnregisterForWorkingUpdate(this);
         Run(new BlockAnimation(RESET_DURATION, EndReset) { tag = RESET_TAG });
     }
@@ -141,6 +149,7 @@ public sealed partial class SatelliteBeam : SceneObject
     private void Succeed()
     {
         state = State.PuzzleComplete;
+        trace.Hold(lineRenderer.Points, strikes);
         aim.Toggle(false);
         Play("SatellitePuzzleComplete");
         Haptics.Play(HapticType.Success);

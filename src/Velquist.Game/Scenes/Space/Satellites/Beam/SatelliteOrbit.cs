@@ -7,17 +7,21 @@ public sealed class SatelliteOrbit : LabelledBody, IPhysicsStepHook
 {
     public const int ANGLES_PER_STEP = 3;
 
+    /// <summary>How far a planet's light flares as it locks, for a moment, against its size at rest.</summary>
+    public const float LOCK_FLARE_SCALE = 3.2f;
+
+    /// <summary>A locked planet's brackets, and its thread back to the beam.</summary>
+    public static readonly Color LOCKED_COLOR = Color.Hex("#c9f8ff");
+
     private const string LIGHT_TAG = "light";
     private const float LIGHT_DURATION = 0.5f;
     private const float TOUCHED_LIGHT_SCALE = 2.5f;
-    private const float LOCK_FLARE_SCALE = 4;
+
     private const float LOCK_DURATION = 0.35f;
     private const float LOCKED_BRACKET_SCALE = 0.82f;
 
     /// <summary>How far the brackets turn as they close, onto the diagonals between their old places.</summary>
     private const float LOCK_TURN = 45;
-
-    private static readonly Color LOCKED_COLOR = Color.Hex("#c9f8ff");
 
     public required float radius;
 

@@ -21,9 +21,24 @@ internal static class PlanetarySystemLayout
 
     private const float DEGREES_PER_SEGMENT = 4;
 
+    /// <summary>
+    /// A planet's light at rest, hidden behind it. Touched, it grows to a halo little wider than the brackets, so that a
+    /// system's locked planets stay apart from one another.
+    /// </summary>
+    private const float LIGHT_SCALE = 0.55f;
+
+    /// <summary>The radius of the light's picture, in planet diameters.</summary>
+    private const float LIGHT_RADIUS = 0.6f;
+
     /// <summary>An orbit this many times the planet's radius, or less, is a sway rather than a circuit.</summary>
     private const float SWAY = 2;
 
+    private const float BEAM_WIDTH = 0.13f;
+
+    /// <summary>A locked planet's thread back to the beam: finer than the beam, and paler, the brackets' colour.</summary>
+    private const float THREAD_WIDTH = 0.07f;
+
+    private static readonly Color THREAD_INK = SatelliteOrbit.LOCKED_COLOR.WithAlpha(0.35f);
     private static readonly Vector2 LESSON_POSITION = new(1.9f, -3.7f);
     /// <summary>The brackets of a planet still to be touched: amber, what the shot is after.</summary>
     private static readonly Color WANTED = Color.Hex("#ffb454");
@@ -93,22 +108,17 @@ internal static class PlanetarySystemLayout
     {
         var beam = puzzle.Add("Beam");
         var ink = LightLayout.POWER.WithAlpha(SatelliteBeam.LINE_ALPHA);
+        var trace = beam.Add("Trace");
         beam.Attach(new SatelliteBeam
         {
             aim = aim,
             orbits = orbits,
             particleTemplate = PARTICLE,
-            lineRenderer = beam.Attach(new LineRenderer
+            lineRenderer = beam.Attach(BeamLine(ink, BEAM_WIDTH, enabled: true)),
+            trace = trace.Attach(new BeamTrace
             {
-                InWorldSpace = true,
-                Width = 0.13f,
-                Softness = 0.5f,
-                Halo = 4,
-                StartColor = ink,
-                EndColor = ink,
-                Blend = Blend.Additive,
-                Intensity = 4,
-                SortingOrder = BEAM_ORDER,
+                path = trace.Attach(BeamLine(ink, BEAM_WIDTH, enabled: false)),
+                threads = Array.ConvertAll(orbits, _ => trace.Add("Thread").Attach(BeamLine(THREAD_INK, THREAD_WIDTH, enabled: false))),
             }),
             particleFX = beam.Add("ParticleFX").Attach(new ParticleEmitter
             {
@@ -126,6 +136,20 @@ internal static class PlanetarySystemLayout
             }),
         });
     }
+
+    private static LineRenderer BeamLine(Color ink, float width, bool enabled) => new()
+    {
+        Enabled = enabled,
+        InWorldSpace = true,
+        Width = width,
+        Softness = 0.5f,
+        Halo = 4,
+        StartColor = ink,
+        EndColor = ink,
+        Blend = Blend.Additive,
+        Intensity = 4,
+        SortingOrder = BEAM_ORDER,
+    };
 
     private static void AddStar(Node puzzle, PlanetarySystem.Star star)
     {
@@ -183,8 +207,16 @@ internal static class PlanetarySystemLayout
             angle = plan.Angle,
             planet = planet,
             label = AddLabel(planet, "MissedLabel"),
-            light = planet.AddArt(ART, "Light", order: BODY_ORDER).AsLight(LightLayout.POWER, intensity: 1),
+            light = AddScaled(planet, "Light", LightScale(plan), BODY_ORDER).AsLight(LightLayout.POWER, intensity: 1),
         });
+    }
+
+    /// <summary>Smaller for a planet that circles near the edge, so that even its flare stays on the screen.</summary>
+    private static float LightScale(PlanetarySystem.Planet plan)
+    {
+        var room = PlanetarySystem.HALF_SIZE - plan.Orbit - MathF.Max(MathF.Abs(plan.Around.X), MathF.Abs(plan.Around.Y));
+        var flare = LIGHT_RADIUS * SatelliteOrbit.LOCK_FLARE_SCALE * 2 * plan.Radius;
+        return MathF.Min(LIGHT_SCALE, room / flare);
     }
 
     private static PictureRenderer AddLabel(Node body, string part)

@@ -37,15 +37,10 @@ public static class PlanetarySystems
             [new(new(0, 0.6f), 0.55f, 5, 2.6f)],
             [
                 new("Rust", 0.3f, new(0, 0.6f), 1.4f, FAST, 50),
-                new("Ocean", 0.36f, new(0, 0.6f), 2.3f, -FAST, 0),
-                new("Ice", 0.4f, new(0, 0.6f), 3.3f, SLOW, 0),
-            ])
-        {
-            // The outer orbit sweeps the top of the field, and the shot leaves to the left: the lower right is open sky,
-            // between the bottom of that orbit and the emitter's arc.
-            TextAt = new(4.6f, -2.8f),
-            TextAlignment = TextAlignment.TopRight,
-        },
+                // These two start where they are still below the readout's corner when it fades.
+                new("Ocean", 0.36f, new(0, 0.6f), 2.3f, -FAST, 65),
+                new("Ice", 0.4f, new(0, 0.6f), 3.3f, SLOW, 180),
+            ]),
 
         // A black hole turns the beam through a corner.
         new("THE WELL", new(-4.2f, 2.6f), (-70, 40),
@@ -81,7 +76,7 @@ public static class PlanetarySystems
                 new("Rust", 0.36f, new(-1.5f, -0.6f), 1.25f, FAST, 330),
                 new("Ocean", 0.42f, new(-1.5f, -0.6f), 2.1f, SLOW, 190),
                 new("Ice", 0.36f, new(2.5f, 2.25f), 1.1f, -FAST, 240),
-                new("Moss", 0.42f, new(2.5f, 2.25f), 1.95f, -SLOW, 50),
+                new("Moss", 0.36f, new(2.5f, 2.25f), 1.9f, -SLOW, 50),
             ])
         {
             Rocks = [new(2.6f, -2.6f, 0.5f), new(3.4f, -2.1f, 0.32f), new(1.9f, -3.2f, 0.28f), new(-3.9f, 2.4f, 0.42f)],

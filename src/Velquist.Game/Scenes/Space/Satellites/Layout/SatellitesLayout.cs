@@ -15,8 +15,18 @@ public static class SatellitesLayout
     private const string GRAVITY_HINTS = "Satellites.Hints.Gravity";
     private const string TIMING_HINTS = "Satellites.Hints.Timing";
 
+    /// <summary>The android's height on the beacon's walkway: large beside the lamp, so that the close view reads it.</summary>
+    private const float ANDROID_SCALE = 0.02f;
+
+    /// <summary>Over the lamp's glow, so that the flash does not wash it out.</summary>
+    private const int ANDROID_ORDER = 20;
+
+    /// <summary>Where the android's feet stand, on the walkway at the beacon's top.</summary>
+    private static readonly Vector2 WALKWAY = new(21, 69);
+
     private static readonly (Vector2 At, float Size) BARE_STARS = (new(-1900, 1900), 620);
-    private static readonly (Vector2 At, float Size) OVER_BEACON = (new(-90, 90), 400);
+    /// <summary>The android on the beacon's walkway, beside the lamp, when the lamp first flashes.</summary>
+    private static readonly (Vector2 At, float Size) BEACON_TOP = (new(10, 72), 38);
     private static readonly (Vector2 At, float Size) OVERVIEW = (new(130, 340), 1380);
     private static readonly (Vector2 At, float Size) ABOVE_ALL = (new(200, 3600), 1400);
 
@@ -50,6 +60,7 @@ public static class SatellitesLayout
         var earth = root.Add("Home");
         earth.Layer = EARTH_LAYER;
         var lamp = earth.AddArt("Earth")["Beacon/Lamp"];
+        var android = AddAndroid(earth);
         var relay = lamp;
         foreach (var satellite in satellites)
         {
@@ -69,8 +80,12 @@ public static class SatellitesLayout
             satellitePuzzleCompleteCamera = root.AddCamera("SatellitePuzzleCompleteCamera", size: 215),
             timelineBeaconTransitionIn = root.Add("TransitionIn").Attach(new Timeline(9) { HoldsEnd = true })
                 .Show(0, overview)
-                .Fly(overview, 0, 5, BARE_STARS, OVER_BEACON)
-                .Fly(overview, 5.1f, 2.8f, OVER_BEACON, OVERVIEW),
+                .At(0, () => android.Active = true)
+                .Fly(overview, 0, 5, BARE_STARS, BEACON_TOP)
+                .Fly(overview, 5.6f, 2.3f, BEACON_TOP, OVERVIEW)
+
+                // From the overview it would be a speck: its many parts are left undrawn.
+                .At(7.9f, () => android.Active = false),
             timelineBeaconTransitionOut = root.Add("TransitionOut").Attach(new Timeline(3) { HoldsEnd = true })
                 .Show(0, overview)
                 .Fly(overview, 0.4f, 2.6f, OVERVIEW, ABOVE_ALL, EasingCurve.EaseInSine),
@@ -89,5 +104,16 @@ public static class SatellitesLayout
             defaultColorGrading = main.AddGrading(),
             interstellarTravelColorGrading = main.AddGrading(new() { Vignette = 0.12f, Color = Color.Hex("#f0f4ff") }),
         });
+    }
+
+    /// <summary>It watches the lamp that it has just set signalling. Only the flight in shows it, from close by.</summary>
+    private static Node AddAndroid(Node earth)
+    {
+        var android = AndroidLayout.Build(earth, withBack: false, withFront: false, ANDROID_ORDER);
+        android.ScaleTo(ANDROID_SCALE);
+        android.Face(false);
+        android.SetLocalPosition(WALKWAY);
+        android.Node.Active = false;
+        return android.Node;
     }
 }
