@@ -23,7 +23,6 @@ public sealed partial class Panel
 
     private static readonly Vector2 CORNERED_FEED_OFFSET = new(-25, 27);
     private static readonly Vector2 DYING_FEED_SHIFT = new(-21, 10.5f);
-    private static readonly Color BYSTANDER_TINT = Color.Hex("#361820");
     private static readonly Vector2 NOWHERE = new(0, -50000);
     private static readonly Vector2 CORNERED_PLACE = new(-4540, -130);
     private static readonly Vector2 DYING_PLACE = new(-4910, -130);
@@ -181,7 +180,9 @@ public sealed partial class Panel
         var feed = penultimateScreen.Require<TextureRenderer>().Source;
         Run(new CameraSizeToAnimation(feed, MOVE_TIME, CORNERED_FEED_SIZE));
         Run(new TranslateToAnimation(feed.Node, MOVE_TIME, CORNERED_PLACE + CORNERED_FEED_OFFSET));
-        DimOtherScreens(penultimateScreen, BYSTANDER_TINT);
+
+        // The screen that it will flee to goes dark like the broken ones round it, and its camera rests until then.
+        Run(new SequenceAnimation(GetScreenFlickerSequence(lastScreen), new BlockAnimation(() => lastScreen.Active = false)));
         Aim(puzzleCamera, penultimateScreen, CORNERED_VIEW_SIZE);
         puzzleTransitionCamera.SwitchTo(puzzleCamera);
     }
@@ -195,7 +196,7 @@ public sealed partial class Panel
         Run(new TranslateToAnimation(side.Node, MOVE_TIME, DYING_PLACE));
         Run(new LightTextureIntensityAnimation(side.Light, 9.5f, 0));
         Run(new SVGColorAnimation(side.eye, 10, Color.Black));
-        DimOtherScreens(penultimateScreen, Color.White);
+        Run(GetScreenFlickerSequence(lastScreen));
         Aim(puzzleTransitionCamera, lastScreen, DYING_VIEW_SIZE);
 
         var feed = lastScreen.Require<TextureRenderer>().Source;

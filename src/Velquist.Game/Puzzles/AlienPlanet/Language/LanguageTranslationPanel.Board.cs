@@ -22,6 +22,7 @@ public sealed partial class LanguageTranslationPanel
     private Vector2 initialPosition;
     private float initialScale;
     private float timeSinceLastMoveSound;
+    private int glyphOrder;
 
     public static Vector2 GetGridLocalPosition(int x, int y) => new((GLYPH_DISTANCE * x) - 1800, 800 - (GLYPH_DISTANCE * y));
 
@@ -46,10 +47,13 @@ public sealed partial class LanguageTranslationPanel
         glyphSquareTransforms = [.. Node.Children.Where(child => child.Name == SQUARE)];
         initialPosition = Node.Position;
         initialScale = Node.LocalScale.X;
+        glyphOrder = glyphSquareTransforms[0].Art("Glyph").SortingOrder;
+        InitLight();
     }
 
     private void ToggleBackground(bool visible)
     {
+        ShadeCreature(visible);
         if (visible && RestoringState)
         {
             gridBackground.Alpha = 1;
@@ -128,6 +132,7 @@ public sealed partial class LanguageTranslationPanel
         inputTargetStart.Node.LocalPosition = places[0];
         inputTargetEnd.Node.LocalPosition = places[^1];
         lineRenderer.Points[^1] = Node.Position + places[^1];
+        LightPieces(atOnce: initializingSnake);
         if (!initializingSnake && timeSinceLastMoveSound > MOVE_SOUND_INTERVAL)
         {
             PlayMoveSound(halfSolved: correctLinks >= (places.Length - 1) / 2f);

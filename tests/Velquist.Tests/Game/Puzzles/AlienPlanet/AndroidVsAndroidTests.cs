@@ -183,12 +183,22 @@ public class AndroidVsAndroidTests
         Assert.Equal("11111000000", Lit(temple.scars));
     });
 
+    /// <summary>
+    /// A resumed ending plays once. While the temple android is cornered, the screen that it will flee to is as dark as the
+    /// broken ones round it, and it lights as it flees.
+    /// </summary>
     [Fact]
     public void AResumedEndingPlaysOnceAndInputReturnsWithTheAlienCarried() => Fresh.Run(() =>
     {
         var (player, host) = Open(Panel.State.Complete);
         var reports = 0;
         host.onStateChanged += _ => reports++;
+        var screens = host.templeAndroid.temple.screens.Select(screen => screen.Node);
+        player.WaitUntil(() => host.templeAndroid.frontView.Node.LocalScale.X < 0.5f);
+        player.Wait(3);
+        Assert.Equal("00000000010", Lit(screens));
+        player.WaitUntil(() => host.templeAndroid.textConsole.lines.Contains("AlienPlanet.TempleAndroid.Death"));
+        Assert.Equal("00000000001", Lit(screens));
         player.WaitUntil(() => !player.IsBusy, limit: 200);
 
         Assert.Equal(1, reports);

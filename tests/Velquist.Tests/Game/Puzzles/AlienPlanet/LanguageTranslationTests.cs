@@ -58,6 +58,36 @@ public class LanguageTranslationTests
         }
     });
 
+    /// <summary>
+    /// A scrambled chain is unlit pieces, and the creature stands back in the dusk; a solved glyph is lit from end to end,
+    /// drawn above any piece still unlit, and the creature steps forward again once the board has gone.
+    /// </summary>
+    [Fact]
+    public void PiecesLightAsTheyJoinAndTheCreatureStandsBackWhileTheBoardIsOpen() => Fresh.Run(() =>
+    {
+        var (player, panel) = Open(glyph: 8);
+        player.WaitForPanel<LanguageTranslationPanel>();
+        var pieces = panel.Node.Children.Where(child => child.Name == LanguageTranslationPanel.SQUARE && child.Active)
+            .Select(square => square.Art("Glyph")).ToArray();
+        var creature = panel.alien.Node.AllBelow<Renderer>().Where(part => !part.Node.IsWithin(panel.alien.bubble.Node)).ToArray();
+        Assert.All(pieces.Where((_, index) => !panel.IsPieceJoined(index)), piece => Assert.Equal(LanguageTranslationPanel.UNLIT, piece.Tint));
+        Assert.InRange(pieces.Count(piece => piece.Tint == LanguageTranslationPanel.UNLIT), pieces.Length - 2, pieces.Length);
+        Assert.All(creature, part => Assert.Equal(LanguageTranslationPanel.CREATURE_SHADE, part.Tint));
+        Assert.All(panel.alien.bubble.Node.AllBelow<Renderer>(), part => Assert.Equal(Color.White, part.Tint));
+        var unlitOrder = pieces.Min(piece => piece.SortingOrder);
+
+        LanguageWalkthrough.SolveOne(player, panel);
+        Assert.All(pieces, piece =>
+        {
+            Assert.Equal(Color.White, piece.Tint);
+            Assert.True(piece.SortingOrder > unlitOrder);
+        });
+
+        player.WaitUntil(() => panel.gridBackground.Alpha == 0, limit: 10);
+        player.Wait(1);
+        Assert.All(creature, part => Assert.Equal(Color.White, part.Tint));
+    });
+
     [Fact]
     public void AResumedGameShowsTheNextGlyphWithTheLineCaughtUp() => Fresh.Run(() =>
     {

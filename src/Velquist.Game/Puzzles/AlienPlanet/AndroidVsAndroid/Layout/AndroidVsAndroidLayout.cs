@@ -29,11 +29,11 @@ public static class AndroidVsAndroidLayout
 
     /// <summary>
     /// Halfway through, the speech is watched with the face filling the view, as its screens go dark; it holds the screen
-    /// that was just won. Nearer views of the android cost more, since the temple's many layers then fill the picture.
+    /// that was just won, and keeps the eyes below the subtitle, which covers only that dead screen. Nearer views of the android cost more, since the temple's many layers then fill the picture.
     /// </summary>
     private static readonly Dictionary<Panel.State, WallView> CLOSER_WALL_VIEWS = new()
     {
-        [Panel.State.Screen5] = new(new(-15, 23560), 1500),
+        [Panel.State.Screen5] = new(new(-15, 23690), 1500),
     };
 
     /// <summary>How wide a cell is on each level's screen. The first level's hand is aimed for its 168.</summary>

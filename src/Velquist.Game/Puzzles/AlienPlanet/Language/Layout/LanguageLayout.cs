@@ -8,6 +8,9 @@ namespace Velquist.Game.Puzzles.AlienPlanet.Language.Layout;
 public static class LanguageLayout
 {
     private const int ORDER = 300;
+
+    /// <summary>Above the pieces, which take this order and the next, lit ones above unlit ones.</summary>
+    private const int GRIP_ORDER = ORDER + 4;
     private const float PIECE_SIZE = LanguageTranslationPanel.GLYPH_DISTANCE - LanguageTranslationPanel.LINK_PULL;
     private const float BUBBLE_ROOM = 46;
 
@@ -17,7 +20,7 @@ public static class LanguageLayout
     private static readonly Vector2 HELD_HEAD = new(-36820, 21600);
     private static readonly Vector2 VIEW_CENTRE = new(-37070, 21904);
     private static readonly Vector2 COMET_TAIL = new(-300, 0);
-    private static readonly Color CHAIN = Color.Hex("#35aebcb0");
+    private static readonly Color CHAIN = Color.Hex("#2b909ca0");
 
     /// <summary>The trace of the translation so far: cyan like the board, since amber would read as the goal.</summary>
     private static readonly Color TRACE = Color.Hex("#5fe9ff");
@@ -92,7 +95,7 @@ public static class LanguageLayout
     private static InputTarget AddEnd(Node panel, string name)
     {
         var end = panel.Add(name);
-        end.Show(Artwork.Load("SnakeEnd").Picture(), ORDER + 3).Alpha = 0;
+        end.Show(Artwork.Load("SnakeEnd").Picture(), GRIP_ORDER).Alpha = 0;
         end.AddPulseRing(95);
         return end.AsInputTarget(InputTarget.Type.Drag);
     }
@@ -106,6 +109,6 @@ public static class LanguageLayout
         StartSpeed = (20, 70),
         StartSize = (14, 34),
         StartColor = TRACE,
-        SortingOrder = ORDER + 3,
+        SortingOrder = GRIP_ORDER,
     };
 }
