@@ -16,6 +16,12 @@ public static class LightRaceLayout
     private const float QUICKEST = 16;
     private const float STATUS_LAMP_INTENSITY = 1.2f;
 
+    /// <summary>Out to the corners of a race's close-up, from the plate's middle.</summary>
+    private const float SHADE_RADIUS = 90;
+
+    /// <summary>Every plate's rim, with its glow, about the plate's middle.</summary>
+    private static readonly Vector2[] PLATE_OUTLINE = Surround.RoundedRectangle(halfSize: new(59.5f, 31), cornerRadius: 22);
+
     /// <summary>
     /// Across the path, then along it. With a light's own radius it spans two lanes that run together,
     /// and is too thick for the quickest light to step over.
@@ -28,6 +34,7 @@ public static class LightRaceLayout
     internal static LightRacePanel Build(Node races, Race race, (VirtualCamera First, VirtualCamera Second) cameras)
     {
         var node = races[race.Name];
+        Surround.Add(node["Lamp"], PLATE_OUTLINE, SHADE_RADIUS, [cameras.First, cameras.Second]);
         Vector2[][] lanes = [.. race.Speeds.Select((_, lane) => Artwork.Load(BrainLayout.ART).Guide($"{race.Name}{lane + 1}"))];
         return node.Attach(new LightRacePanel
         {
