@@ -108,10 +108,11 @@ public static class BrainLayout
             light.AsCircuit(min: 0.35f, max: 1, silent: index > 0).onDuration = 1.1f + (0.23f * index);
         }
 
+        var camera = node.AddBrainCamera("Camera", lobe.ViewSize, node["View"].LocalPosition);
         return node.Attach(new BrainPartPanel
         {
-            camera = node.AddBrainCamera("Camera", lobe.ViewSize, node["View"].LocalPosition),
-            lightRaces = [.. lobe.Races.Select(race => LightRaceLayout.Build(node[lobe.Name + "Races"], race, raceCameras))],
+            camera = camera,
+            lightRaces = [.. lobe.Races.Select(race => LightRaceLayout.Build(node[lobe.Name + "Races"], race, raceCameras, camera))],
         });
     }
 }

@@ -31,10 +31,13 @@ public static class LightRaceLayout
     private static readonly ColorGradient COLOR_OF_SPEED =
         new((0, Color.Hex("#8f9dff")), (0.3f, LightLayout.POWER), (1, Color.Hex("#b6ffc9")));
 
-    internal static LightRacePanel Build(Node races, Race race, (VirtualCamera First, VirtualCamera Second) cameras)
+    internal static LightRacePanel Build(
+        Node races, Race race, (VirtualCamera First, VirtualCamera Second) cameras, VirtualCamera lobeCamera)
     {
         var node = races[race.Name];
-        Surround.Add(node["Lamp"], PLATE_OUTLINE, SHADE_RADIUS, [cameras.First, cameras.Second]);
+        var plate = node["Lamp"];
+        Surround.Add(plate, PLATE_OUTLINE, SHADE_RADIUS, [cameras.First, cameras.Second]);
+        node["Finish"].Attach(new FinishView { plate = plate, raceCameras = [cameras.First, cameras.Second], lobeCamera = lobeCamera });
         Vector2[][] lanes = [.. race.Speeds.Select((_, lane) => Artwork.Load(BrainLayout.ART).Guide($"{race.Name}{lane + 1}"))];
         return node.Attach(new LightRacePanel
         {
@@ -48,7 +51,8 @@ public static class LightRaceLayout
                 : null,
             lightPaths = [.. lanes.Zip(race.Speeds, (points, speed) => AddLane(node, points, speed))],
             lightClamps = Array.ConvertAll(race.Clamps, start => AddClamp(node, Locate(start))),
-            statusLamp = node["Lamp"]["LampLight"].AsLight(LightRacePanel.FAULTY, intensity: STATUS_LAMP_INTENSITY),
+            statusLamp = plate["LampLight"].AsLight(LightRacePanel.FAULTY, intensity: STATUS_LAMP_INTENSITY),
+            finish = node["Finish"].Art(),
         });
 
         // A lane's points are evenly spaced.

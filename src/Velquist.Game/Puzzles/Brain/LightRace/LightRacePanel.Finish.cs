@@ -63,6 +63,7 @@ public sealed partial class LightRacePanel
     {
         complete = true;
         Run(new LightTextureColorAnimation(statusLamp, LAMP_TIME, MENDED));
+        Run(new SVGFadeToAnimation(finish, LAMP_TIME, 1));
         Play("Success1");
         Haptics.Play(HapticType.LightImpact);
         TurnOff();

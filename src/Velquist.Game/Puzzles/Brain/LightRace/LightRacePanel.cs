@@ -41,6 +41,9 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
     /// <summary>The lamp on the plate's rim: red until the race is won, then cyan, so that a lobe shows which races are done.</summary>
     public required LightTexture statusLamp;
 
+    /// <summary>The finish post's own light, dark until the race is won, so that a won race shows its goal reached.</summary>
+    public required PictureRenderer finish;
+
     private float originalTrailTime;
     private float? lampIntensity;
     private Color[] originalLightColors = [];
@@ -121,6 +124,7 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
         Init();
         complete = true;
         statusLamp.Color = MENDED;
+        finish.Alpha = 1;
         foreach (var (clamp, saved) in lightClamps.Zip((PanelState as LightRaceState)?.lightClampStates ?? []))
         {
             if (saved is not null)

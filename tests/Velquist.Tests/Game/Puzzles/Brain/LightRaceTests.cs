@@ -1,3 +1,4 @@
+using Velquist.Game.Framework;
 using Velquist.Game.Puzzles.Brain;
 using Velquist.Game.Puzzles.Brain.LightRace;
 using Velquist.Game.Scenes.Room;
@@ -180,5 +181,33 @@ public class LightRaceTests
         Assert.True(won.complete);
         Assert.InRange(Vector2.Distance(placed, won.lightClamps[0].Node.LocalPosition), 0, 0.01f);
         Assert.InRange(Vector2.Distance(placed, Assert.Single(won.Node.AllBelow<LineRenderer>()).Points[0]), 0, 0.1f);
+    });
+
+    [Fact]
+    public void AWonRaceLightsItsFinishInItsOwnCloseUpAndInItsLobeButNotUnderAnotherRacesShade() => Fresh.Run(() =>
+    {
+        var (player, race) = BrainSave.OpenLeftRace(2);
+        var lobe = race.Node.GetAbove<BrainPartPanel>()!;
+        player.WaitForControl();
+        Assert.All(lobe.lightRaces[..2], won => Assert.Equal(1, won.finish.Alpha));
+        Assert.All(lobe.lightRaces, each => Assert.Equal(each == race ? 1 : 0, View(each).Alpha));
+        Assert.Equal(0, race.finish.Alpha);
+
+        var seenLit = false;
+        player.Stepped += () => seenLit |= race.finish.Alpha >= 1 && View(race).Alpha >= 1;
+        LightRaceSteps.Win(player, race);
+        var next = lobe.lightRaces[3];
+        player.WaitUntil(() => player.CurrentPanel == next);
+        player.WaitForControl();
+        Assert.True(seenLit);
+        Assert.Equal(0, View(race).Alpha);
+
+        LightRaceSteps.Win(player, next);
+        player.WaitUntil(() => next.finish.Alpha >= 1);
+        player.Frames(1);
+        Assert.Equal(lobe.camera, SceneHandler.SharedInstance.ActiveVirtualCamera);
+        Assert.All(lobe.lightRaces, won => Assert.Equal(1, View(won).Alpha));
+
+        static FinishView View(LightRacePanel race) => race.finish.Node.Require<FinishView>();
     });
 }
