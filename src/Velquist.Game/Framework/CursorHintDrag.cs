@@ -126,15 +126,13 @@ public sealed class CursorHintDrag : SceneObject
     private TranslateToAnimation MoveTo(int index) =>
         new(HandClick.Node, SECONDS_PER_OVERLAY_UNIT * Vector2.Distance(GetPoint(index - 1), GetPoint(index)), GetPoint(index));
 
-    /// <summary>The ring where the hand lets go goes with the hand: left alone, it would mark nothing.</summary>
     private void Release()
     {
         Swap(HandClick, Hand);
-        ShowHighlight(HighlightEnd, Hand.Node.Position, fadeDelay: LINGER_TIME, fadeTime: 2 * FADE_TIME);
+        ShowHighlight(HighlightEnd, Hand.Node.Position);
     }
 
-    private void ShowHighlight(
-        PictureRenderer ring, Vector2 position, float fadeDelay = RING_FADE_DELAY, float fadeTime = RING_FADE_TIME)
+    private void ShowHighlight(PictureRenderer ring, Vector2 position)
     {
         var tag = ring == HighlightStart ? "highlightstart" : "highlightend";
         StopAnimationsByTag(tag);
@@ -142,7 +140,7 @@ public sealed class CursorHintDrag : SceneObject
         ring.Node.LocalScale = new(RING_START_SCALE);
         Run(new SVGFadeToAnimation(ring, FADE_TIME, DISPLAY_TRANSPARENCY) { tag = tag });
         Run(new ScaleAnimation(ring.Node, RING_GROW_TIME, RING_END_SCALE) { tag = tag });
-        var fadeOut = new SVGFadeToAnimation(ring, fadeTime, 0);
-        Run(new SequenceAnimation(new DelayAnimation(fadeDelay), fadeOut) { tag = tag });
+        var fadeOut = new SVGFadeToAnimation(ring, RING_FADE_TIME, 0);
+        Run(new SequenceAnimation(new DelayAnimation(RING_FADE_DELAY), fadeOut) { tag = tag });
     }
 }
