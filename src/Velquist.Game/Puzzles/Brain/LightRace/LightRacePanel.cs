@@ -46,6 +46,7 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
 
     private float originalTrailTime;
     private float? lampIntensity;
+    private float lampRestIntensity;
     private Color[] originalLightColors = [];
 
     public bool complete { get; private set; }
@@ -158,6 +159,7 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
         }
 
         originalTrailTime = lightPaths[0].trailRenderers[0].Time;
+        lampRestIntensity = statusLamp.IntensityMultiplier;
         originalLightColors = Array.ConvertAll(lightPaths, path => path.lightTexture.Color);
         foreach (var path in lightPaths)
         {

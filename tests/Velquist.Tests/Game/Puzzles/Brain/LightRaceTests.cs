@@ -4,6 +4,7 @@ using Velquist.Game.Puzzles.Brain.LightRace;
 using Velquist.Game.Scenes.Room;
 using Velquist.Game.Scenes.Room.Repairs;
 using Velquist.Game.Scenes.Room.Terminal;
+using Velquist.Game.Toolkit.Effects.Layout;
 using Velquist.Game.Toolkit.Geometry;
 using Velquist.Rehearsal.Walkthroughs.Brain;
 using Velquist.Rehearsal.Walkthroughs.Lab;
@@ -88,6 +89,26 @@ public class LightRaceTests
             player.WaitUntil(() => path.state == FollowPath.State.Resetting);
             Assert.Equal(5, path.cachedPointSpeed);
         }
+    });
+
+    [Fact]
+    public void LightsComingInApartFlareTheRedLampAndAWinTurnsItToPower() => Fresh.Run(() =>
+    {
+        var (player, race) = BrainSave.OpenLeftRace(1);
+        player.WaitForControl();
+        var rest = race.statusLamp.IntensityMultiplier;
+        var brightest = 0f;
+        player.Stepped += () => brightest = Math.Max(brightest, race.statusLamp.IntensityMultiplier);
+        player.WaitUntil(() => race.lightPaths.Any(path => path.state == FollowPath.State.Resetting), limit: 20);
+        player.Wait(1);
+        Assert.True(brightest > 2 * rest, $"the lamp to flare, at most {brightest}");
+        Assert.Equal(rest, race.statusLamp.IntensityMultiplier, 3);
+        Assert.Equal(LightRacePanel.FAULTY, race.statusLamp.Color);
+
+        LightRaceSteps.Win(player, race);
+        player.Wait(1);
+        Assert.Equal(LightLayout.POWER, race.statusLamp.Color);
+        Assert.Equal(rest, race.statusLamp.IntensityMultiplier, 3);
     });
 
     [Fact]
