@@ -88,7 +88,7 @@ public static class BrainLayout
     {
         var art = Artwork.Load(ART);
         return Veil.Add(
-            veil, art.Anchor("RaceShadeFan"), art.Guide("RaceShadeOutline"), VEIL_REACHES, VEIL, VEIL_RADIUS, ORDER + VEIL_ORDER);
+            veil, art.Anchor("OpeningCentre"), art.Guide("OpeningOutline"), VEIL_REACHES, VEIL, VEIL_RADIUS, ORDER + VEIL_ORDER);
     }
 
     /// <summary>Hangs a catch from a node in its drawn pose, so that its own angle is 0 while it is shut.</summary>
