@@ -1,3 +1,4 @@
+using Velquist.Game.Framework;
 using Velquist.Game.Puzzles.Brain.Layout;
 using Velquist.Game.Puzzles.Brain.LightRace;
 using Velquist.Rehearsal.Playing;
@@ -19,6 +20,15 @@ public static class LightRaceSteps
         {
             player.Wait(5);
             player.Checkpoint(checkpoint);
+        }
+        else if (race.cursorHint is { } hand)
+        {
+            // The picture shows the hand as it lets go, with the ring that marks where the clamp belongs.
+            var ring = SceneHandler.SharedInstance.kit.CursorHint["HighlightEnd"].Art();
+            player.WaitUntil(() => hand.Fingertip is not null && ring.Alpha >= CursorHintDrag.DISPLAY_TRANSPARENCY);
+            player.Checkpoint(checkpoint);
+            player.WaitForControl();
+            PlaceClamps(player, race);
         }
         else
         {

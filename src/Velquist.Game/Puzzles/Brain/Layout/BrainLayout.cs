@@ -16,15 +16,10 @@ public static class BrainLayout
     private const float RACE_VIEW_SIZE = 40;
     private const float VEIL_RADIUS = 900;
 
-    /// <summary>Above the folds and their pulses, and below the plates, which the veil must not darken.</summary>
-    private const int RACE_SHADE_ORDER = 2;
-
     /// <summary>Over the whole head round the brain.</summary>
     private const int VEIL_ORDER = 100;
 
     internal static readonly Color AMBER = Color.Hex("#ffc470");
-
-    private static readonly Color RACE_SHADE = Color.Hex("#03090e").WithAlpha(0.5f);
 
     /// <summary>The veil over the head round the brain, by distance from the brain's middle, out to <see cref="VEIL_RADIUS"/>.</summary>
     private static readonly ColorGradient VEIL = new(
@@ -49,12 +44,10 @@ public static class BrainLayout
             (node.AddBrainCamera("RaceCamera", RACE_VIEW_SIZE), node.AddBrainCamera("NextRaceCamera", RACE_VIEW_SIZE));
         var lobes = Array.ConvertAll(BrainLevels.LOBES, lobe => (lobe, AddLobe(brain, lobe, raceCameras)));
 
-        // Seen from a race, the folds and their pulses are only a setting: a veil under the plates keeps the race the brightest thing.
-        brain.Attach(new CloseUpShade { shade = AddRaceShade(brain["RaceShade"]), cameras = [raceCameras.Item1, raceCameras.Item2] });
-        var board = SwitchboardLayout.Build(brain, lobes);
+        var closeView = node.AddBrainCamera("PartSelectionCamera", size: 98, at: brain["Switchboard"].LocalPosition);
+        var board = SwitchboardLayout.Build(brain, lobes, closeView);
         var guard = parts.AddArt("SwitchboardGuard", at: parts.ToLocal(lid.Position), order: GUARD_ORDER);
 
-        var closeView = node.AddBrainCamera("PartSelectionCamera", size: 98, at: brain["Switchboard"].LocalPosition);
         var wideView = node.AddBrainCamera("PartSelectionZoomOutCamera", size: 400, at: new(-40, -30));
         var cerebellumPanel = CerebellumPanelLayout.Build(site, node);
         cerebellumPanel.cerebellum.Node.Attach(new UnseenFrom { cameras = [raceCameras.Item1, raceCameras.Item2] });
@@ -91,30 +84,11 @@ public static class BrainLayout
     internal static VirtualCamera AddBrainCamera(this Node parent, string name, float size, Vector2 at = default) =>
         parent.AddCamera(name, size * BrainView.UNIT, at);
 
-    /// <summary>
-    /// The veil is one flat colour, so a fan of triangles from a point that sees its whole outline draws it in one call:
-    /// as a picture it would be cut into dozens of tiles at a race's zoom, each a draw of its own.
-    /// </summary>
-    private static MeshRenderer AddRaceShade(Node shade)
-    {
-        var art = Artwork.Load(ART);
-        var outline = art.Guide("RaceShadeOutline");
-        Vector2[] fan = [art.Anchor("RaceShadeFan"), .. outline];
-        return shade.Attach(new MeshRenderer
-        {
-            Vertices = fan,
-            Colors = Array.ConvertAll(fan, _ => RACE_SHADE),
-            Triangles = [.. Enumerable.Range(1, outline.Length).SelectMany(i => new[] { 0, i, (i % outline.Length) + 1 })],
-            SortingOrder = ORDER + RACE_SHADE_ORDER,
-            Alpha = 0,
-        });
-    }
-
     private static MeshRenderer AddVeil(Node veil)
     {
         var art = Artwork.Load(ART);
         return Veil.Add(
-            veil, art.Anchor("RaceShadeFan"), art.Guide("RaceShadeOutline"), VEIL_REACHES, VEIL, VEIL_RADIUS, ORDER + VEIL_ORDER);
+            veil, art.Anchor("OpeningCentre"), art.Guide("OpeningOutline"), VEIL_REACHES, VEIL, VEIL_RADIUS, ORDER + VEIL_ORDER);
     }
 
     /// <summary>Hangs a catch from a node in its drawn pose, so that its own angle is 0 while it is shut.</summary>
@@ -134,10 +108,11 @@ public static class BrainLayout
             light.AsCircuit(min: 0.35f, max: 1, silent: index > 0).onDuration = 1.1f + (0.23f * index);
         }
 
+        var camera = node.AddBrainCamera("Camera", lobe.ViewSize, node["View"].LocalPosition);
         return node.Attach(new BrainPartPanel
         {
-            camera = node.AddBrainCamera("Camera", lobe.ViewSize, node["View"].LocalPosition),
-            lightRaces = [.. lobe.Races.Select(race => LightRaceLayout.Build(node[lobe.Name + "Races"], race, raceCameras))],
+            camera = camera,
+            lightRaces = [.. lobe.Races.Select(race => LightRaceLayout.Build(node[lobe.Name + "Races"], race, raceCameras, camera))],
         });
     }
 }

@@ -16,6 +16,12 @@ public static class LightRaceLayout
     private const float QUICKEST = 16;
     private const float STATUS_LAMP_INTENSITY = 1.2f;
 
+    /// <summary>Out to the corners of a race's close-up, from the plate's middle.</summary>
+    private const float SHADE_RADIUS = 90;
+
+    /// <summary>Every plate's rim, with its glow, about the plate's middle.</summary>
+    private static readonly Vector2[] PLATE_OUTLINE = Surround.RoundedRectangle(halfSize: new(59.5f, 31), cornerRadius: 22);
+
     /// <summary>
     /// Across the path, then along it. With a light's own radius it spans two lanes that run together,
     /// and is too thick for the quickest light to step over.
@@ -25,9 +31,13 @@ public static class LightRaceLayout
     private static readonly ColorGradient COLOR_OF_SPEED =
         new((0, Color.Hex("#8f9dff")), (0.3f, LightLayout.POWER), (1, Color.Hex("#b6ffc9")));
 
-    internal static LightRacePanel Build(Node races, Race race, (VirtualCamera First, VirtualCamera Second) cameras)
+    internal static LightRacePanel Build(
+        Node races, Race race, (VirtualCamera First, VirtualCamera Second) cameras, VirtualCamera lobeCamera)
     {
         var node = races[race.Name];
+        var plate = node["Lamp"];
+        Surround.Add(plate, PLATE_OUTLINE, SHADE_RADIUS, [cameras.First, cameras.Second]);
+        node["Finish"].Attach(new FinishView { plate = plate, raceCameras = [cameras.First, cameras.Second], lobeCamera = lobeCamera });
         Vector2[][] lanes = [.. race.Speeds.Select((_, lane) => Artwork.Load(BrainLayout.ART).Guide($"{race.Name}{lane + 1}"))];
         return node.Attach(new LightRacePanel
         {
@@ -41,7 +51,8 @@ public static class LightRaceLayout
                 : null,
             lightPaths = [.. lanes.Zip(race.Speeds, (points, speed) => AddLane(node, points, speed))],
             lightClamps = Array.ConvertAll(race.Clamps, start => AddClamp(node, Locate(start))),
-            statusLamp = node["Lamp"]["LampLight"].AsLight(LightRacePanel.FAULTY, intensity: STATUS_LAMP_INTENSITY),
+            statusLamp = plate["LampLight"].AsLight(LightRacePanel.FAULTY, intensity: STATUS_LAMP_INTENSITY),
+            finish = node["Finish"].Art(),
         });
 
         // A lane's points are evenly spaced.

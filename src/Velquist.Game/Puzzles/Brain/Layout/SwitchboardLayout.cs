@@ -14,10 +14,14 @@ internal static class SwitchboardLayout
     private static readonly (string Part, string[] Feeds)[] WIRING =
         [("LeftSwitcher", ["Top", "Bottom", "Left"]), ("RightSwitcher", ["Top", "Right", "Bottom"])];
 
+    /// <summary>Out to the corners of the board's close-up, from its middle.</summary>
+    private const float SHADE_RADIUS = 200;
+
     public static (PartSwitcher[] Switchers, PartPatternSelector[] Selectors, PartConnector[] Connectors) Build(
-        Node brain, (Lobe Level, BrainPartPanel Panel)[] lobes)
+        Node brain, (Lobe Level, BrainPartPanel Panel)[] lobes, VirtualCamera closeUp)
     {
         var board = brain["Switchboard"].AddArt("Switchboard", order: BrainLayout.SWITCHBOARD_ORDER);
+        Surround.Add(board, Artwork.Load("Switchboard").Guide("Outline"), SHADE_RADIUS, [closeUp]);
         var switchers = Array.ConvertAll(WIRING, wiring => AddSwitcher(board[wiring.Part]));
         var connectors = lobes.ToDictionary(lobe => lobe.Level.Name, lobe => AddConnector(
             board, lobe.Level, lobe.Panel, [.. switchers.Where((_, index) => WIRING[index].Feeds.Contains(lobe.Level.Name))]));

@@ -20,7 +20,7 @@ public sealed class LightClamp : SceneObject, ITriggerListener
     private const float TOGGLE_TIME = 1;
     private const float SLOWED_LIGHT_SCALE = 0.0035f;
     private const string BECKON_TAG = "beckon";
-    private const float BECKON_INTENSITY = 3.5f;
+    private const float BECKON_INTENSITY = 5;
     private const float BECKON_HALF_PERIOD = 0.7f;
 
     private static readonly Color SLOWED_LIGHT = Color.Bytes(245, 80, 80);

@@ -16,6 +16,10 @@ public sealed partial class LightRacePanel
     public static readonly Color FAULTY = Color.Hex("#ff5a4a");
 
     private const float LAMP_TIME = 0.5f;
+    private const string FAULT_TAG = "fault";
+    private const float FAULT_GAIN = 3;
+    private const float FAULT_RISE_TIME = 0.1f;
+    private const float FAULT_FALL_TIME = 0.7f;
 
     private static readonly Color LATE = new(1, 0, 0);
     private static readonly Color IN_TIME = Color.White;
@@ -52,6 +56,11 @@ public sealed partial class LightRacePanel
             }
         }
 
+        if (!together && !complete && handler.currentPanel == this)
+        {
+            FlashFault();
+        }
+
         // The lights run on while the player is at the console, where a win would start the next race under them.
         if (together && !complete && handler.currentPanel == this)
         {
@@ -59,10 +68,23 @@ public sealed partial class LightRacePanel
         }
     }
 
+    /// <summary>The lamp flares its red as the lights come in apart, so that it says what it stands for.</summary>
+    private void FlashFault()
+    {
+        StopAnimationsByTag(FAULT_TAG);
+        Run(new SequenceAnimation(
+            new LightTextureIntensityAnimation(statusLamp, FAULT_RISE_TIME, lampRestIntensity * FAULT_GAIN),
+            new LightTextureIntensityAnimation(statusLamp, FAULT_FALL_TIME, lampRestIntensity))
+        { tag = FAULT_TAG });
+    }
+
     private void Win()
     {
         complete = true;
+        StopAnimationsByTag(FAULT_TAG);
+        statusLamp.IntensityMultiplier = lampRestIntensity;
         Run(new LightTextureColorAnimation(statusLamp, LAMP_TIME, MENDED));
+        Run(new SVGFadeToAnimation(finish, LAMP_TIME, 1));
         Play("Success1");
         Haptics.Play(HapticType.LightImpact);
         TurnOff();

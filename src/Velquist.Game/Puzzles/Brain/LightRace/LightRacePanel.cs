@@ -41,8 +41,12 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
     /// <summary>The lamp on the plate's rim: red until the race is won, then cyan, so that a lobe shows which races are done.</summary>
     public required LightTexture statusLamp;
 
+    /// <summary>The finish post's own light, dark until the race is won, so that a won race shows its goal reached.</summary>
+    public required PictureRenderer finish;
+
     private float originalTrailTime;
     private float? lampIntensity;
+    private float lampRestIntensity;
     private Color[] originalLightColors = [];
 
     public bool complete { get; private set; }
@@ -121,6 +125,7 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
         Init();
         complete = true;
         statusLamp.Color = MENDED;
+        finish.Alpha = 1;
         foreach (var (clamp, saved) in lightClamps.Zip((PanelState as LightRaceState)?.lightClampStates ?? []))
         {
             if (saved is not null)
@@ -154,6 +159,7 @@ public sealed partial class LightRacePanel : SceneHandlerPanel
         }
 
         originalTrailTime = lightPaths[0].trailRenderers[0].Time;
+        lampRestIntensity = statusLamp.IntensityMultiplier;
         originalLightColors = Array.ConvertAll(lightPaths, path => path.lightTexture.Color);
         foreach (var path in lightPaths)
         {

@@ -99,23 +99,25 @@ public class BrainTests
     });
 
     [Fact]
-    public void TheVeilUnderARaceIsOneFanThatNeitherOverlapsNorStaysUp() => Fresh.Run(() =>
+    public void ARaceInViewIsTheOnlyBoardLeftUnshadedAndItsShadeGoesWithTheCloseUp() => Fresh.Run(() =>
     {
         var (player, race) = BrainSave.OpenLeftRace(2);
         var room = player.WaitForScene<RoomHandler>();
-        var veil = race.Node.GetAbove<BrainPanel>()!.Node.AllBelow<MeshRenderer>().Single(mesh => mesh.Node.Name == "RaceShade");
+        var shades = race.Node.GetAbove<BrainPanel>()!.Node.AllBelow<BoardShade>().ToList();
+        var own = race.statusLamp.Node.Parent!.Require<BoardShade>().shade as MeshRenderer;
 
-        // From a centre that sees the whole outline, every triangle turns the same way; one that did not would darken twice.
-        var turns = veil.Triangles!.Chunk(3)
-            .Select(t => Cross(veil.Vertices[t[1]] - veil.Vertices[t[0]], veil.Vertices[t[2]] - veil.Vertices[t[0]]))
+        // From the board's middle, every triangle turns the same way; one that did not would darken twice.
+        var turns = own!.Triangles!.Chunk(3)
+            .Select(t => Cross(own.Vertices[t[1]] - own.Vertices[t[0]], own.Vertices[t[2]] - own.Vertices[t[0]]))
             .ToList();
         Assert.True(turns.TrueForAll(static turn => turn > 0) || turns.TrueForAll(static turn => turn < 0));
 
         player.WaitUntil(() => player.CurrentPanel == race);
         player.WaitForControl();
-        Assert.Equal(1, veil.Alpha);
+        Assert.Equal(1, own.Alpha);
+        Assert.All(shades.Where(shade => shade.shade != own), shade => Assert.Equal(0, shade.shade.Alpha));
         player.Tap(room.returnButton);
-        player.WaitUntil(() => veil.Alpha <= 0, limit: 5);
+        player.WaitUntil(() => own.Alpha <= 0, limit: 5);
 
         static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
     });

@@ -1,8 +1,10 @@
+using Velquist.Game.Framework;
 using Velquist.Game.Puzzles.Brain;
 using Velquist.Game.Puzzles.Brain.LightRace;
 using Velquist.Game.Scenes.Room;
 using Velquist.Game.Scenes.Room.Repairs;
 using Velquist.Game.Scenes.Room.Terminal;
+using Velquist.Game.Toolkit.Effects.Layout;
 using Velquist.Game.Toolkit.Geometry;
 using Velquist.Rehearsal.Walkthroughs.Brain;
 using Velquist.Rehearsal.Walkthroughs.Lab;
@@ -87,6 +89,26 @@ public class LightRaceTests
             player.WaitUntil(() => path.state == FollowPath.State.Resetting);
             Assert.Equal(5, path.cachedPointSpeed);
         }
+    });
+
+    [Fact]
+    public void LightsComingInApartFlareTheRedLampAndAWinTurnsItToPower() => Fresh.Run(() =>
+    {
+        var (player, race) = BrainSave.OpenLeftRace(1);
+        player.WaitForControl();
+        var rest = race.statusLamp.IntensityMultiplier;
+        var brightest = 0f;
+        player.Stepped += () => brightest = Math.Max(brightest, race.statusLamp.IntensityMultiplier);
+        player.WaitUntil(() => race.lightPaths.Any(path => path.state == FollowPath.State.Resetting), limit: 20);
+        player.Wait(1);
+        Assert.True(brightest > 2 * rest, $"the lamp to flare, at most {brightest}");
+        Assert.Equal(rest, race.statusLamp.IntensityMultiplier, 3);
+        Assert.Equal(LightRacePanel.FAULTY, race.statusLamp.Color);
+
+        LightRaceSteps.Win(player, race);
+        player.Wait(1);
+        Assert.Equal(LightLayout.POWER, race.statusLamp.Color);
+        Assert.Equal(rest, race.statusLamp.IntensityMultiplier, 3);
     });
 
     [Fact]
@@ -180,5 +202,33 @@ public class LightRaceTests
         Assert.True(won.complete);
         Assert.InRange(Vector2.Distance(placed, won.lightClamps[0].Node.LocalPosition), 0, 0.01f);
         Assert.InRange(Vector2.Distance(placed, Assert.Single(won.Node.AllBelow<LineRenderer>()).Points[0]), 0, 0.1f);
+    });
+
+    [Fact]
+    public void AWonRaceLightsItsFinishInItsOwnCloseUpAndInItsLobeButNotUnderAnotherRacesShade() => Fresh.Run(() =>
+    {
+        var (player, race) = BrainSave.OpenLeftRace(2);
+        var lobe = race.Node.GetAbove<BrainPartPanel>()!;
+        player.WaitForControl();
+        Assert.All(lobe.lightRaces[..2], won => Assert.Equal(1, won.finish.Alpha));
+        Assert.All(lobe.lightRaces, each => Assert.Equal(each == race ? 1 : 0, View(each).Alpha));
+        Assert.Equal(0, race.finish.Alpha);
+
+        var seenLit = false;
+        player.Stepped += () => seenLit |= race.finish.Alpha >= 1 && View(race).Alpha >= 1;
+        LightRaceSteps.Win(player, race);
+        var next = lobe.lightRaces[3];
+        player.WaitUntil(() => player.CurrentPanel == next);
+        player.WaitForControl();
+        Assert.True(seenLit);
+        Assert.Equal(0, View(race).Alpha);
+
+        LightRaceSteps.Win(player, next);
+        player.WaitUntil(() => next.finish.Alpha >= 1);
+        player.Frames(1);
+        Assert.Equal(lobe.camera, SceneHandler.SharedInstance.ActiveVirtualCamera);
+        Assert.All(lobe.lightRaces, won => Assert.Equal(1, View(won).Alpha));
+
+        static FinishView View(LightRacePanel race) => race.finish.Node.Require<FinishView>();
     });
 }
