@@ -2,6 +2,7 @@ using Velquist.Game.Framework.Layout;
 using Velquist.Game.Scenes.Beacon.Terminal;
 using Velquist.Game.Scenes.Beacon.Top;
 using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Scenes.Spaceship;
 using Velquist.Game.Scenes.Spaceship.ControlPanel;
 using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Geometry;
@@ -120,14 +121,13 @@ public sealed partial class BeaconHandler
         {
             shipsidePose = wanted;
             back.ReachRight(wanted == ShipsidePose.Working, REACH_TIME);
-            var (torso, head) = wanted switch
+            var lean = back.Node.Get<ConsoleLean>() ?? back.Node.Attach(new ConsoleLean { torso = back.torso, head = back.head });
+            lean.target = wanted switch
             {
                 ShipsidePose.Working => (WORKING_TORSO_TILT, WORKING_HEAD_TILT),
                 ShipsidePose.Watching => (WATCHING_TORSO_TILT, WATCHING_HEAD_TILT),
-                _ => (0f, 0f),
+                _ => default,
             };
-            Run(new RotateSlerpToAnimation(back.torso, REACH_TIME, Angles.AboutZ(torso), EasingCurve.EaseInOutSine));
-            Run(new RotateSlerpToAnimation(back.head, REACH_TIME, Angles.AboutZ(head), EasingCurve.EaseInOutSine));
         }
 
         if (atSpaceshipControlPanel != litAtSpaceshipControlPanel && android.back is { } lit)
