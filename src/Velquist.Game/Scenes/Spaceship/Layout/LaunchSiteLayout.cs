@@ -95,17 +95,13 @@ public static class LaunchSiteLayout
     }
 
     /// <summary>
-    /// The conduit from the console's foot, up to the lip of the pit and along it to the hoist and its winch, and the
-    /// light that runs along it when the ramp's angle is set, to reach the winch as the hoist heaves.
+    /// The conduit from the console's foot, up to the lip of the pit and along it to the foot of the hoist, and the light
+    /// that runs along it when the ramp's angle is set, to reach the hoist as it heaves.
     /// </summary>
     private static LightFollowPath AddRampFeed(Node site)
     {
         var console = site["ConsolePlace"].Position;
-        Vector2[] course =
-        [
-            console + consoleFoot, console + pitLip, pitEnd, site.Descendant("PistonFront").Position,
-            site.Descendant("Winch").Position,
-        ];
+        Vector2[] course = [console + consoleFoot, console + pitLip, pitEnd, site.Descendant("PistonFront").Position];
         var points = course.Select(point => site.ToLocal(point)).ToArray();
         var conduit = site.Add("RampConduit").Attach(new LineRenderer
         {

@@ -145,21 +145,21 @@ public sealed class ControlPanelTests
     });
 
     [Fact]
-    public void TheRampsLightRunsFromTheConsoleAndReachesTheWinchAsTheHoistHeaves() => Fresh.Run(() =>
+    public void TheRampsLightRunsFromTheConsoleAndReachesTheHoistAsItHeaves() => Fresh.Run(() =>
     {
         var (player, beacon) = OpenAt(State.Ramp);
         var ramp = player.WaitForPanel<RampPanel>();
         var light = ramp.feed.followTransform;
-        var (console, winch) = (beacon.spaceshipControlPanelPanel.Node.Position, beacon.spaceshipBase.Descendant("Winch").Position);
+        var (console, hoist) = (beacon.spaceshipControlPanelPanel.Node.Position, beacon.spaceshipBase.Descendant("PistonFront").Position);
         var sunken = ramp.ramp.Node.LocalAngle;
 
         var lever = ramp.inputElements[0];
         SpaceshipLegs.Hold(player, lever, 3, () => ramp.IndicatorAngle > RampPanel.TARGET_ANGLE);
         player.WaitUntil(() => ramp.feed.lightTexture.IntensityMultiplier > 0);
-        Assert.True(Vector2.Distance(light.Position, console) < Vector2.Distance(light.Position, winch));
+        Assert.True(Vector2.Distance(light.Position, console) < Vector2.Distance(light.Position, hoist));
 
         player.WaitUntil(() => ramp.ramp.Node.LocalAngle != sunken);
-        Assert.True(Vector2.Distance(light.Position, winch) < 60);
+        Assert.True(Vector2.Distance(light.Position, hoist) < 60);
     });
 
     [Fact]
