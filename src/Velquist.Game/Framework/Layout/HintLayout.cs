@@ -6,7 +6,8 @@ public static class HintLayout
     /// <summary>Above any scenery and any puzzle piece.</summary>
     private const string PULSE_LAYER = "UI";
 
-    private const float RING_RADIUS = 100;
+    /// <summary>The radius of the ring's picture, in its own units.</summary>
+    public const float RING_RADIUS = 100;
 
     /// <summary>
     /// Marks an element with the icon that pulses at one size whatever the zoom. A panel collects the marks of everything

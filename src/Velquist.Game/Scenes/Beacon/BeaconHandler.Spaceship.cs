@@ -2,6 +2,7 @@ using Velquist.Game.Framework.Layout;
 using Velquist.Game.Scenes.Beacon.Terminal;
 using Velquist.Game.Scenes.Beacon.Top;
 using Velquist.Game.Scenes.Room.Protagonist;
+using Velquist.Game.Scenes.Spaceship;
 using Velquist.Game.Scenes.Spaceship.ControlPanel;
 using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Geometry;
@@ -26,8 +27,33 @@ public sealed partial class BeaconHandler
     public required Timeline takeoffTimeline;
     public required LightTexture backgroundLight;
 
+    /// <summary>How far the view's centre must stray from the console before the android looks up from it.</summary>
+    private const float WATCHING_DISTANCE = 380;
+
+    // Degrees, counter-clockwise as the camera sees its back: at work it leans into the panel on its right, and to look
+    // up at the ship it straightens and tips its head back towards it.
+    private const float WORKING_TORSO_TILT = -4;
+    private const float WORKING_HEAD_TILT = -10;
+    private const float WATCHING_TORSO_TILT = 3;
+    private const float WATCHING_HEAD_TILT = -18;
+
+    /// <summary>The android's parts in the back view that outline it against the light.</summary>
+    private const string RIM = "Rim";
+
+    /// <summary>Multiplies the android's warmed shell into the shade of its own back, which is turned from the view.</summary>
+    private static readonly Color againstTheShip = Color.Hex("#8e7290");
+
+    private readonly Dictionary<PictureRenderer, Color> shadedTints = [];
     private bool atSpaceshipControlPanel;
-    private bool handOnSpaceshipControlPanel;
+    private bool litAtSpaceshipControlPanel;
+    private ShipsidePose shipsidePose;
+
+    private enum ShipsidePose
+    {
+        Standing,
+        Working,
+        Watching,
+    }
 
     private bool SpaceshipIsReady => spaceshipControlPanelPanel.state == ControlPanelPanel.State.Complete;
 
@@ -79,17 +105,70 @@ public sealed partial class BeaconHandler
     }
 
     /// <summary>
-    /// Lays the android's hand on the panel's rail whenever a wider shot shows it at work. The close-up is framed up to
-    /// the rail, where the hand would lie huge in its corner, so there the hand is lowered.
+    /// Poses the android at the console for the shot that shows it: none in the close-up, which is framed up to the rail
+    /// where the hand would lie huge in its corner; at work, with its hand on the rail, while the view holds the console;
+    /// and looking up at the ship once the view has turned to it.
     /// </summary>
     private void FollowSpaceshipControlPanelWithHand()
     {
         atSpaceshipControlPanel &= state == State.UsingSpaceshipControlPanel;
-        var wanted = atSpaceshipControlPanel && ActiveVirtualCamera != spaceshipControlPanelPanel.camera;
-        if (wanted != handOnSpaceshipControlPanel)
+        var camera = ActiveVirtualCamera;
+        var wanted = !atSpaceshipControlPanel || camera == spaceshipControlPanelPanel.camera ? ShipsidePose.Standing
+            : Vector2.Distance(camera!.Node.Position, spaceshipControlPanelPanel.Node.Position) > WATCHING_DISTANCE
+                ? ShipsidePose.Watching
+                : ShipsidePose.Working;
+        if (android.back is { } back && wanted != shipsidePose)
         {
-            handOnSpaceshipControlPanel = wanted;
-            android.back?.ReachRight(wanted, REACH_TIME);
+            shipsidePose = wanted;
+            back.ReachRight(wanted == ShipsidePose.Working, REACH_TIME);
+            var lean = back.Node.Get<ConsoleLean>() ?? back.Node.Attach(new ConsoleLean { torso = back.torso, head = back.head });
+            lean.target = wanted switch
+            {
+                ShipsidePose.Working => (WORKING_TORSO_TILT, WORKING_HEAD_TILT),
+                ShipsidePose.Watching => (WATCHING_TORSO_TILT, WATCHING_HEAD_TILT),
+                _ => default,
+            };
+        }
+
+        if (atSpaceshipControlPanel != litAtSpaceshipControlPanel && android.back is { } lit)
+        {
+            litAtSpaceshipControlPanel = atSpaceshipControlPanel;
+            LightAgainstTheShip(lit, atSpaceshipControlPanel);
+        }
+    }
+
+    /// <summary>
+    /// At the console the android turns its back to us and faces the sun beyond the ship: its back falls into the
+    /// dusk's shade, and the sun outlines it in warm light, as on the laboratory's stairs.
+    /// </summary>
+    private void LightAgainstTheShip(AndroidBack back, bool on)
+    {
+        foreach (var part in back.Node.SelfAndDescendants())
+        {
+            if (part.Get<PictureRenderer>() is not { } art || part == back.shadow)
+            {
+                continue;
+            }
+
+            if (part.Name == RIM)
+            {
+                if (!part.Active)
+                {
+                    (art.Alpha, part.Active) = (0, true);
+                }
+
+                Run(new SVGFadeToAnimation(art, REACH_TIME, on ? 1 : 0));
+            }
+            else if (art.Blend == Blend.Normal)
+            {
+                if (on)
+                {
+                    shadedTints[art] = art.Tint;
+                }
+
+                var tint = on ? art.Tint * againstTheShip : shadedTints.GetValueOrDefault(art, art.Tint);
+                Run(new SVGTintAnimation(art, REACH_TIME, tint));
+            }
         }
     }
 

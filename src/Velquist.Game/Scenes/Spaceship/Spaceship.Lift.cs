@@ -1,3 +1,5 @@
+using Velquist.Game.Toolkit.Effects;
+
 namespace Velquist.Game.Scenes.Spaceship;
 
 // The boarding lift: a hatch, three rails that telescope one after another, and the platform.
@@ -11,6 +13,9 @@ public sealed partial class Spaceship
     public required Node liftRail2;
     public required Node liftRail3;
     public required Node liftBase;
+
+    /// <summary>Where the launch site has one: a cyan mark on the lowered platform, for the android to board by.</summary>
+    public CircuitTexture? boardingMark;
 
     /// <summary>From the outermost rail to the platform.</summary>
     private (Node Part, Vector2 Raised, Vector2 Lowered)[] LiftStages =>
@@ -27,17 +32,23 @@ public sealed partial class Spaceship
         {
             bottomDoor.LocalAngle = OPEN_HATCH_ANGLE;
             Array.ForEach(LiftStages, stage => stage.Part.LocalPosition = stage.Lowered);
+            boardingMark?.Turn(true);
             return;
         }
 
         Play("SpaceshipLiftLower");
         Haptics.Play(HapticType.HeavyImpact);
         Run(new SequenceAnimation(
-            [Swing(bottomDoor, OPEN_HATCH_ANGLE), .. LiftStages.Select(stage => Telescope(stage.Part, stage.Lowered))]));
+        [
+            Swing(bottomDoor, OPEN_HATCH_ANGLE),
+            .. LiftStages.Select(stage => Telescope(stage.Part, stage.Lowered)),
+            new BlockAnimation(() => boardingMark?.Turn(true)),
+        ]));
     }
 
     public void RaiseLift()
     {
+        boardingMark?.Turn(false);
         Play("SpaceshipLiftRaise");
         Haptics.Play(HapticType.MediumImpact);
         Run(new SequenceAnimation(

@@ -18,6 +18,10 @@ public sealed partial class Spaceship : SceneObject
     public required Node energyCircleFront;
     public FXManager? humFXManager;
     public required ParticleEmitter[] turbineParticleSystems;
+
+    /// <summary>Where the launch site has them: the engines' idle glow and heat, from ignition until the turbines take over.</summary>
+    public CircuitTexture? ignitionGlow;
+    public ParticleEmitter? heatShimmer;
     public State state;
 
     private float energyCircleBackSpeed;
@@ -39,9 +43,18 @@ public sealed partial class Spaceship : SceneObject
         Array.ForEach(turbineParticleSystems, turbine => turbine.Play());
     }
 
+    /// <summary>The engines are lit, and idle until the take-off.</summary>
+    public void Ignite()
+    {
+        ignitionGlow?.Turn(true);
+        heatShimmer?.Play();
+    }
+
     public void StartFlying()
     {
         state = State.Flying;
+        ignitionGlow?.Turn(false);
+        heatShimmer?.Stop();
         Array.ForEach(turbineParticleSystems, turbine => turbine.StartSpeed = FLYING_EXHAUST_SPEED);
     }
 
@@ -59,7 +72,11 @@ public sealed partial class Spaceship : SceneObject
     {
         foreach (var part in Node.SelfAndDescendants().Skip(1))
         {
-            part.Get<CircuitTexture>()?.Turn(on);
+            // The engines' glow and the boarding mark keep to their own moments.
+            if (part.Get<CircuitTexture>() is { } circuit && circuit != ignitionGlow && circuit != boardingMark)
+            {
+                circuit.Turn(on);
+            }
             if (!on && part.Get<TrailRenderer>() is { } trail)
             {
                 Run(new TrailRendererTimeAnimation(trail, TRAIL_FADE_TIME, 0));

@@ -37,6 +37,7 @@ public sealed class IgnitionPanel : LeverPanel
     {
         base.RestoreStateComplete();
         lever.Y = lever.minY;
+        spaceship.Ignite();
         spaceship.LowerLift();
     }
 
@@ -50,6 +51,7 @@ public sealed class IgnitionPanel : LeverPanel
         MarkSolved();
         Play("SpaceshipControlPanelIgnition");
         Haptics.Play(HapticType.Success);
+        spaceship.Ignite();
         handler.StartWorking(WorkingTag, displayBands: true);
 
         // The busy period ends before the report, because the scene refuses to leave the console while it lasts.

@@ -7,6 +7,9 @@ public sealed class RampPanel : LeverPanel
 {
     public const float TARGET_ANGLE = 29;
 
+    /// <summary>How long after the camera turns to the ship the hoist heaves.</summary>
+    public const float RISE_DELAY = 8.5f;
+
     private const float ANGLE_TOLERANCE = 3;
     private const float MAX_ANGLE = 58;
 
@@ -23,6 +26,9 @@ public sealed class RampPanel : LeverPanel
     /// <summary>The angle indicator on the screen.</summary>
     public required Node rampPosition;
     public required Ramp ramp;
+
+    /// <summary>The light that runs from the console to the hoist, to show what sets it going.</summary>
+    public required LightFollowPath feed;
     public required CircuitTexture screenCircuit;
     public required CircuitTexture rampCircuit;
 
@@ -75,7 +81,8 @@ public sealed class RampPanel : LeverPanel
         {
             Complete(
                 CameraToShip(),
-                new BlockAnimation(8.5f, RaiseRamp),
+                new BlockAnimation(() => feed.Turn(true)),
+                new BlockAnimation(RISE_DELAY, RaiseRamp),
                 CameraBack(7.2f, blendTime: 4.5f),
                 new BlockAnimation(5.5f, handler.RestoreCamerasBlendTime),
                 Report());

@@ -47,11 +47,11 @@ internal sealed class ControlPanelLayout
         closeUp.ShakeGain = 0;
     }
 
-    public ControlPanelPanel Build(Ramp ramp, Rope hose, ConnectionCable[] cables)
+    public ControlPanelPanel Build(Ramp ramp, LightFollowPath rampFeed, Rope hose, ConnectionCable[] cables)
     {
         AddRadar();
         AddRim(console["Backlight"]);
-        SubPanel[] subPanels = [Power(), Lights(), Fuel(hose), RampAngle(ramp), Shields(), Ignition()];
+        SubPanel[] subPanels = [Power(), Lights(), Fuel(hose), RampAngle(ramp, rampFeed), Shields(), Ignition()];
         console.Attach(new TurnMarker
         {
             subPanels = subPanels,
@@ -206,13 +206,13 @@ internal sealed class ControlPanelLayout
             fuelFXManager = plate.AddLoop("SpaceshipFuelPump"),
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 4.4f, length: 3, (new(1000, 3490), 210), (new(1020, 3340), 390)),
+            transitionTimeline = Film(start: 4.4f, length: 3, (new(1000, 3490), 210), (new(1250, 3463), 540)),
             readyLight = ReadyLight(ControlPanelPanel.State.Fuel),
             hintsCategory = "Hints.Spaceship.Fuel",
         });
     }
 
-    private RampPanel RampAngle(Ramp ramp)
+    private RampPanel RampAngle(Ramp ramp, LightFollowPath feed)
     {
         var plate = Plate("Ramp");
         return plate.Attach(new RampPanel
@@ -222,6 +222,7 @@ internal sealed class ControlPanelLayout
             rampPosition = plate["ScreenContents/RampPosition"],
             screenCircuit = Glowing(plate["ScreenLight"]),
             ramp = ramp,
+            feed = feed,
             rampCircuit = Glowing(ramp.Node["RampLight"]),
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
@@ -273,7 +274,8 @@ internal sealed class ControlPanelLayout
         plate["Label"].Attach(new TranslatedText { key = "Spaceship.Console." + name, prefix = "" });
         plate["Label"].Attach(new LegibleLabel { text = label, camera = mainCamera });
         plate["GreenLight"].Attach(new GreenLight());
-        plate["GreenLight/Lamp"].AsLight();
+        var lamp = plate["GreenLight/Lamp"].AsLight();
+        lamp.Node.Attach(new LampAfterglow { lamp = lamp });
         plate["GreenLight/Wash"].AsLight();
         return plate;
     }

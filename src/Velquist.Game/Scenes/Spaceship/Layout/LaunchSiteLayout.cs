@@ -1,5 +1,6 @@
 using Velquist.Game.Scenes.Beacon.Layout;
 using Velquist.Game.Scenes.Beacon.Scenery;
+using Velquist.Game.Scenes.Spaceship.ControlPanel;
 using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
 
@@ -16,6 +17,17 @@ public static class LaunchSiteLayout
     private const int CABLE_ORDER = -1400;
     private const int HOSE_ORDER = -810;
     private const float UNITS_PER_METRE = 100;
+
+    private const float CONDUIT_WIDTH = 5;
+    private const int CONDUIT_ORDER = -1495;
+    private const float FEED_RADIUS = 52;
+
+    /// <summary>Where the conduit leaves the console's pedestal, and where it meets the lip of the pit, from the console.</summary>
+    private static readonly Vector2 consoleFoot = new(10, -85);
+    private static readonly Vector2 pitLip = new(90, -1);
+
+    /// <summary>The conduit leaves the lip at the pit's east end, for the hoist's foot.</summary>
+    private static readonly Vector2 pitEnd = new(1860, 3180);
 
     /// <summary>The take-off lifts the ship from here, in its parent's space.</summary>
     private static readonly Vector2 shipAtRest = new(0, -150);
@@ -41,13 +53,17 @@ public static class LaunchSiteLayout
             picture.Color = dusk;
         }
 
+        LaunchSiteLights.AddIgnitionGlow(ship, SHIP_ORDER);
+        LaunchSiteLights.AddBoardingMark(ship);
         site.Add("Sand", sand.Center).Attach(new BoxCollider { Size = sand.Size });
         var fuelPort = AddPort(ship.Node["FuelPort"]);
         var hose = site.AddRope(
             "FuelHose", Slack(site["HoseOutlet"], fuelPort.Node, 60), null, fuelPort,
             Color.Hex("#d9803c"), HOSE_ORDER, scale: 1.1f);
         ConnectionCable[] cables = [AddSupplyCable(site, ship, 1, sag: 70), AddSupplyCable(site, ship, 2, sag: 135)];
-        var controlPanel = new ControlPanelLayout(site, stage.Cameras, stage.Kit.MainCamera, ship).Build(ramp, hose, cables);
+        var feed = AddRampFeed(site);
+        var controlPanel =
+            new ControlPanelLayout(site, stage.Cameras, stage.Kit.MainCamera, ship).Build(ramp, feed, hose, cables);
         LetFineDetailFade(stage.Kit.MainCamera, [hose.Node, .. cables.Select(cable => cable.Node), .. controlPanel.Node.Children]);
         return new(site, ship, controlPanel);
     }
@@ -76,6 +92,31 @@ public static class LaunchSiteLayout
             pistonBack = site.Descendant("PistonBack"),
             holder = site.Descendant("Holder"),
         });
+    }
+
+    /// <summary>
+    /// The conduit from the console's foot, up to the lip of the pit and along it to the foot of the hoist, and the light
+    /// that runs along it when the ramp's angle is set, to reach the hoist as it heaves.
+    /// </summary>
+    private static LightFollowPath AddRampFeed(Node site)
+    {
+        var console = site["ConsolePlace"].Position;
+        Vector2[] course = [console + consoleFoot, console + pitLip, pitEnd, site.Descendant("PistonFront").Position];
+        var points = course.Select(point => site.ToLocal(point)).ToArray();
+        var conduit = site.Add("RampConduit").Attach(new LineRenderer
+        {
+            Points = [.. points],
+            Width = CONDUIT_WIDTH,
+            SortingOrder = CONDUIT_ORDER,
+        });
+        conduit.SetColor(Color.Hex("#241634"));
+        var length = points.Zip(points.Skip(1)).Sum(leg => Vector2.Distance(leg.First, leg.Second));
+        var speed = length / (RampPanel.RISE_DELAY * Clock.FRAMES_PER_SECOND);
+        var feed = site.AddLightPath(
+            points, speed, FEED_RADIUS, order: CONDUIT_ORDER + 1, repeat: false, name: "RampFeed");
+        feed.followTransform.LocalPosition = points[0];
+        feed.onPathEnd += path => path.Turn(false);
+        return feed;
     }
 
     private static void AddWire(Node parent, Node from, Node to)

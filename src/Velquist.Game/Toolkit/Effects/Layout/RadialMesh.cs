@@ -23,8 +23,10 @@ public sealed class RadialMesh
     /// the middle, unless it is clear: then the gradient is a band, and nothing is drawn inside it. Stops close in colour
     /// need fewer rings between them, and every ring is more triangles to draw in every frame.
     /// </summary>
+    /// <param name="at">Where the rings are centred, so that one mesh can hold several glows.</param>
     public RadialMesh Rings(
-        Vector2 radii, (float Share, Color Color)[] stops, int ringsBetweenStops = RINGS_BETWEEN_STOPS)
+        Vector2 radii, (float Share, Color Color)[] stops, int ringsBetweenStops = RINGS_BETWEEN_STOPS,
+        Vector2 at = default)
     {
         List<(float Share, Color Color)> shades = [stops[0]];
         for (var stop = 1; stop < stops.Length; stop++)
@@ -38,12 +40,12 @@ public sealed class RadialMesh
         }
 
         var centre = vertices.Count;
-        Add(Vector2.Zero, shades[0].Color);
+        Add(at, shades[0].Color);
         foreach (var (share, color) in shades)
         {
             for (var segment = 0; segment < SEGMENTS; segment++)
             {
-                Add(radii * share * Angles.Direction(360f * segment / SEGMENTS), color);
+                Add(at + (radii * share * Angles.Direction(360f * segment / SEGMENTS)), color);
             }
         }
 

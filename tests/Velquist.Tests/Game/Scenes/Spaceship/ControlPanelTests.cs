@@ -126,6 +126,96 @@ public sealed class ControlPanelTests
         Assert.Equal(State.Complete, beacon.spaceshipControlPanelPanel.state);
     });
 
+    [Fact]
+    public void ABlinkingLampDiesAwayOverItsDarkPhaseAndALitOneShinesAtOnce() => Fresh.Run(() =>
+    {
+        var (player, _) = OpenAt(State.Power);
+        var lamp = player.WaitForPanel<PowerPanel>().Node["GreenLight/Lamp"].Require<LightTexture>();
+        player.WaitUntil(() => lamp.IntensityMultiplier == 0);
+        var lit = lamp.spriteRenderer.Intensity;
+        player.Wait(0.2f);
+        var early = lamp.spriteRenderer.Intensity;
+        player.Wait(1.1f);
+        var late = lamp.spriteRenderer.Intensity;
+
+        Assert.InRange(early, lit / 3, lit * 0.9f);
+        Assert.InRange(late, 0, lit / 10);
+        player.WaitUntil(() => lamp.IntensityMultiplier > 0);
+        Assert.Equal(lamp.IntensityMultiplier, lamp.spriteRenderer.Intensity);
+    });
+
+    [Fact]
+    public void TheRampsLightRunsFromTheConsoleAndReachesTheHoistAsItHeaves() => Fresh.Run(() =>
+    {
+        var (player, beacon) = OpenAt(State.Ramp);
+        var ramp = player.WaitForPanel<RampPanel>();
+        var light = ramp.feed.followTransform;
+        var (console, hoist) = (beacon.spaceshipControlPanelPanel.Node.Position, beacon.spaceshipBase.Descendant("PistonFront").Position);
+        var sunken = ramp.ramp.Node.LocalAngle;
+
+        var lever = ramp.inputElements[0];
+        SpaceshipLegs.Hold(player, lever, 3, () => ramp.IndicatorAngle > RampPanel.TARGET_ANGLE);
+        player.WaitUntil(() => ramp.feed.lightTexture.IntensityMultiplier > 0);
+        Assert.True(Vector2.Distance(light.Position, console) < Vector2.Distance(light.Position, hoist));
+
+        player.WaitUntil(() => ramp.ramp.Node.LocalAngle != sunken);
+        Assert.True(Vector2.Distance(light.Position, hoist) < 60);
+    });
+
+    [Fact]
+    public void IgnitionLightsTheEnginesAndTheLoweredLiftIsMarkedForBoarding() => Fresh.Run(() =>
+    {
+        // Restored, the ship's circuits are all on: the engines' glow and the mark are not among them.
+        var (player, beacon) = OpenAt(State.Ignition);
+        var ship = beacon.spaceship;
+        Assert.False(ship.ignitionGlow!.on);
+        Assert.False(ship.boardingMark!.on);
+
+        var ignition = player.WaitForPanel<IgnitionPanel>();
+        SpaceshipLegs.Hold(player, ignition.inputElements[0], -15, () => !ignition.on);
+        Assert.True(ship.ignitionGlow.on);
+        Assert.False(ship.boardingMark.on);
+
+        player.WaitUntil(() => beacon.spaceshipControlPanelPanel.state == State.Complete);
+        Assert.True(ship.boardingMark.on);
+        ship.RaiseLift();
+        Assert.False(ship.boardingMark.on);
+    });
+
+    [Fact]
+    public void TheAndroidWorksThePanelLooksUpAtTheShipAndLeavesWithItsOwnLight() => Fresh.Run(() =>
+    {
+        var (player, beacon) = OpenAt(State.Power);
+        var power = player.WaitForPanel<PowerPanel>();
+        var back = beacon.android.back!;
+        var rim = back.torso["Rim"].Art();
+        var shell = back.torso.Art();
+        var restArm = back.rightUpperArm.LocalAngle;
+
+        // The views that the android walks in are lit as the valley lights it, and so is its back once it has left.
+        var valleyTint = beacon.android.side.Node.AllBelow<PictureRenderer>().First(part => part.Blend == Blend.Normal).Tint;
+        Assert.Equal(0, Angles.Delta(0, back.head.LocalAngle));
+
+        player.Tap(power.inputElements[0]);
+        player.Wait(3);
+        var (workingArm, workingHead) = (back.rightUpperArm.LocalAngle, Angles.Delta(0, back.head.LocalAngle));
+        player.Wait(6);
+        var (watchingArm, watchingHead) = (back.rightUpperArm.LocalAngle, Angles.Delta(0, back.head.LocalAngle));
+
+        Assert.True(Angles.Delta(restArm, workingArm) > 30, "the hand is on the rail while the view holds the console");
+        Assert.True(workingHead < 0 && watchingHead < workingHead, "the head turns further towards the ship");
+        Assert.Equal(0, Angles.Delta(restArm, watchingArm), 1);
+        Assert.Equal(1, rim.Alpha);
+        Assert.True(shell.Tint.R < valleyTint.R * 0.8f, "its back is in shade");
+
+        player.WaitUntil(() => !player.IsBusy);
+        player.Tap(beacon.returnButton);
+        player.WaitUntil(() => beacon.state == BeaconHandler.State.InValley && !player.IsBusy);
+        player.Wait(1);
+        Assert.Equal(0, rim.Alpha);
+        Assert.Equal(valleyTint, shell.Tint);
+    });
+
     private static (Player Player, BeaconHandler Beacon) OpenAt(State system, bool byPad = false)
     {
         var player = new Player();
