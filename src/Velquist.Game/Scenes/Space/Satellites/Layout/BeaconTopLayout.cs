@@ -1,0 +1,92 @@
+using Velquist.Game.Scenes.Room.Protagonist.Layout;
+using Velquist.Game.Scenes.Space.Satellites.Scenery;
+using Velquist.Game.Toolkit.Effects;
+using Velquist.Game.Toolkit.Effects.Layout;
+
+namespace Velquist.Game.Scenes.Space.Satellites.Layout;
+
+/// <summary>
+/// The android on the walkway at the beacon's top, seen only as the flight in comes down to it. The lamp stands on its
+/// left, the side it faces, and lights that side in cyan; the rest of it is in the night's shade.
+/// </summary>
+internal static class BeaconTopLayout
+{
+    /// <summary>Its height on the walkway: large beside the lamp, so that the close view reads it.</summary>
+    private const float ANDROID_SCALE = 0.02f;
+
+    /// <summary>Over the lamp's glow, so that the flash does not wash it out.</summary>
+    private const int ANDROID_ORDER = 20;
+
+    /// <summary>Above all of the android's own pieces (it draws at 70 to 105 from its order), so the bands make one run.</summary>
+    private const int BAND_ORDER = ANDROID_ORDER + 106;
+
+    /// <summary>Where its feet stand, on the walkway.</summary>
+    private static readonly Vector2 WALKWAY = new(21, 69);
+
+    /// <summary>Starlight and the far sun's glow: cool, and dim enough for the lamp's cyan to read on it.</summary>
+    private static readonly Color NIGHT_SHADE = Color.Hex("#aeb4d6");
+
+    /// <summary>The limbs on its far side stand in the body's shadow.</summary>
+    private static readonly Color FAR_SHADE = Color.Hex("#7a7ea8");
+
+    /// <summary>
+    /// The pieces whose lamp-facing edge catches the light, with how deep the band reaches into each and how bright it is.
+    /// The far limbs are left out: the near ones cover their front edges. Each band is the piece's own picture, so it
+    /// keeps to its outline and moves with it.
+    /// </summary>
+    private static readonly (string Part, float Depth, float Steady)[] LIT_EDGES =
+    [
+        ("Cranium", 0.3f, 0.55f), ("Jaw", 0.35f, 0.5f), ("Chest", 0.3f, 0.5f),
+        ("Pelvis", 0.35f, 0.4f), ("RightArm", 0.4f, 0.45f), ("RightLowerArm", 0.4f, 0.45f),
+        ("RightLeg", 0.35f, 0.45f), ("RightLowerLeg", 0.35f, 0.4f), ("RightFoot3", 0.4f, 0.35f),
+    ];
+
+    /// <summary>It watches the lamp that it has just set signalling.</summary>
+    public static Node AddAndroid(Node earth, LightTexture flash)
+    {
+        var android = AndroidLayout.Build(earth, withBack: false, withFront: false, ANDROID_ORDER);
+        android.ScaleTo(ANDROID_SCALE);
+        android.Face(false);
+        android.SetLocalPosition(WALKWAY);
+        var side = android.side.Node;
+        foreach (var picture in side.AllBelow<PictureRenderer>().Where(picture => picture.Blend == Blend.Normal))
+        {
+            picture.Tint = IsFarLimb(picture.Node, side) ? FAR_SHADE : NIGHT_SHADE;
+        }
+
+        android.Node.Attach(new Lamplight
+        {
+            flash = flash,
+            bands = [.. LIT_EDGES.Select(edge => (AddBand(side.Descendant(edge.Part), edge.Depth), edge.Steady))],
+        });
+        android.Node.Active = false;
+        return android.Node;
+    }
+
+    /// <summary>
+    /// A copy of the piece's picture, added in cyan over the part of it that faces the lamp. The art faces +x, and the
+    /// mirrored android faces the lamp, so that is the piece's right-hand edge in its own units.
+    /// </summary>
+    private static PictureRenderer AddBand(Node part, float depth)
+    {
+        var picture = part.Art();
+        var bounds = picture.Bounds;
+        var band = part.Add("Lamplight").Show(picture.Picture, BAND_ORDER, blend: Blend.Additive);
+        band.Color = LightLayout.POWER;
+        band.Clip = Rect.Between(new(bounds.Max.X - (bounds.Width * depth), bounds.Min.Y), bounds.Max);
+        return band;
+    }
+
+    private static bool IsFarLimb(Node part, Node side)
+    {
+        for (var node = part; node != side && node is not null; node = node.Parent)
+        {
+            if (node.Name is "LeftShoulder" or "LeftLeg")
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
