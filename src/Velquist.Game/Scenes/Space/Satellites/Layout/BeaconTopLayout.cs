@@ -20,14 +20,23 @@ internal static class BeaconTopLayout
     /// <summary>Above all of the android's own pieces (it draws at 70 to 105 from its order), so the bands make one run.</summary>
     private const int BAND_ORDER = ANDROID_ORDER + 106;
 
+    /// <summary>How deep the shade reaches into each piece from the side away from the lamp, and how dark it is.</summary>
+    private const float SHADE_DEPTH = 0.4f;
+    private const float SHADE_ALPHA = 0.45f;
+
+    /// <summary>The walkway's cyan under the lamp's steady glow: the art already has it faintly.</summary>
+    private const float WALKWAY_STEADY = 0.5f;
+
     /// <summary>Where its feet stand, on the walkway.</summary>
     private static readonly Vector2 WALKWAY = new(21, 69);
 
     /// <summary>Starlight and the far sun's glow: cool, and dim enough for the lamp's cyan to read on it.</summary>
-    private static readonly Color NIGHT_SHADE = Color.Hex("#aeb4d6");
+    private static readonly Color NIGHT_SHADE = Color.Hex("#959bc4");
+
+    private static readonly Color SHADE = Color.Hex("#140a26").WithAlpha(SHADE_ALPHA);
 
     /// <summary>The limbs on its far side stand in the body's shadow.</summary>
-    private static readonly Color FAR_SHADE = Color.Hex("#7a7ea8");
+    private static readonly Color FAR_SHADE = Color.Hex("#686c9a");
 
     /// <summary>
     /// The pieces whose lamp-facing edge catches the light, with how deep the band reaches into each and how bright it is.
@@ -36,13 +45,14 @@ internal static class BeaconTopLayout
     /// </summary>
     private static readonly (string Part, float Depth, float Steady)[] LIT_EDGES =
     [
-        ("Cranium", 0.3f, 0.55f), ("Jaw", 0.35f, 0.5f), ("Chest", 0.3f, 0.5f),
-        ("Pelvis", 0.35f, 0.4f), ("RightArm", 0.4f, 0.45f), ("RightLowerArm", 0.4f, 0.45f),
-        ("RightLeg", 0.35f, 0.45f), ("RightLowerLeg", 0.35f, 0.4f), ("RightFoot3", 0.4f, 0.35f),
+        ("Cranium", 0.25f, 0.6f), ("Jaw", 0.35f, 0.6f), ("Chest", 0.4f, 0.8f),
+        ("Pelvis", 0.45f, 0.7f), ("RightArm", 0.45f, 0.75f), ("RightLowerArm", 0.45f, 0.75f),
+        ("RightLeg", 0.45f, 0.8f), ("RightLowerLeg", 0.45f, 0.75f), ("RightFoot3", 0.45f, 0.6f),
     ];
 
     /// <summary>It watches the lamp that it has just set signalling.</summary>
-    public static Node AddAndroid(Node earth, LightTexture flash)
+    /// <param name="beacon">The beacon's art, whose walkway the lamp lights while the android stands on it.</param>
+    public static Node AddAndroid(Node earth, Node beacon, LightTexture flash)
     {
         var android = AndroidLayout.Build(earth, withBack: false, withFront: false, ANDROID_ORDER);
         android.ScaleTo(ANDROID_SCALE);
@@ -54,10 +64,15 @@ internal static class BeaconTopLayout
             picture.Tint = IsFarLimb(picture.Node, side) ? FAR_SHADE : NIGHT_SHADE;
         }
 
+        var walkway = beacon.Art("Spill");
+        walkway.Enabled = false;
+        var pieces = LIT_EDGES.Select(edge => (Part: side.Descendant(edge.Part), edge.Depth, edge.Steady)).ToArray();
+        Array.ForEach(pieces, piece => AddShade(piece.Part));
         android.Node.Attach(new Lamplight
         {
             flash = flash,
-            bands = [.. LIT_EDGES.Select(edge => (AddBand(side.Descendant(edge.Part), edge.Depth), edge.Steady))],
+            lit = [(walkway, WALKWAY_STEADY), .. pieces.Select(piece => (AddBand(piece.Part, piece.Depth), piece.Steady))],
+            walkway = walkway,
         });
         android.Node.Active = false;
         return android.Node;
@@ -75,6 +90,16 @@ internal static class BeaconTopLayout
         band.Color = LightLayout.POWER;
         band.Clip = Rect.Between(new(bounds.Max.X - (bounds.Width * depth), bounds.Min.Y), bounds.Max);
         return band;
+    }
+
+    /// <summary>The other side of the piece, away from the lamp, in the night's shadow.</summary>
+    private static void AddShade(Node part)
+    {
+        var picture = part.Art();
+        var bounds = picture.Bounds;
+        var shade = part.Add("Shade").Show(picture.Picture, BAND_ORDER);
+        shade.Color = SHADE;
+        shade.Clip = Rect.Between(bounds.Min, new(bounds.Min.X + (bounds.Width * SHADE_DEPTH), bounds.Max.Y));
     }
 
     private static bool IsFarLimb(Node part, Node side)

@@ -54,9 +54,10 @@ public static class SatellitesLayout
 
         var earth = root.Add("Home");
         earth.Layer = EARTH_LAYER;
-        var lamp = earth.AddArt("Earth")["Beacon/Lamp"];
+        var beaconArt = earth.AddArt("Earth")["Beacon"];
+        var lamp = beaconArt["Lamp"];
         var flash = lamp.AddGlow(FLASH_RADIUS, LightLayout.POWER);
-        var android = BeaconTopLayout.AddAndroid(earth, flash);
+        var android = BeaconTopLayout.AddAndroid(earth, beaconArt, flash);
         var relay = lamp;
         foreach (var satellite in satellites)
         {

@@ -4,6 +4,7 @@ namespace Velquist.Game.Scenes.Space.Satellites.Scenery;
 
 /// <summary>
 /// The beacon's lamp on what stands beside it: a steady cyan on the sides that face it, which swells while it flashes.
+/// It is seen only while the android stands there, close by; from further off it would be a speck.
 /// </summary>
 public sealed class Lamplight : Component, ILateFrameHook
 {
@@ -12,15 +13,30 @@ public sealed class Lamplight : Component, ILateFrameHook
 
     public required LightTexture flash;
 
-    /// <summary>The cyan bands, each with its intensity under the lamp's steady glow.</summary>
-    public required (PictureRenderer Band, float Steady)[] bands;
+    /// <summary>The cyan on the android and on the walkway, each with its intensity under the lamp's steady glow.</summary>
+    public required (PictureRenderer Light, float Steady)[] lit;
+
+    /// <summary>The part of <see cref="lit"/> that is not the android's own, and so is not hidden with it.</summary>
+    public required PictureRenderer walkway;
 
     public void OnLateFrame()
     {
         var swell = flash.Enabled ? flash.IntensityMultiplier * FLASH_GAIN : 0;
-        foreach (var (band, steady) in bands)
+        foreach (var (light, steady) in lit)
         {
-            band.Intensity = steady * (1 + swell);
+            light.Intensity = steady * (1 + swell);
         }
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        walkway.Enabled = true;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        walkway.Enabled = false;
     }
 }
