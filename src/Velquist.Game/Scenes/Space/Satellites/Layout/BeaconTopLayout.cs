@@ -82,24 +82,21 @@ internal static class BeaconTopLayout
     /// A copy of the piece's picture, added in cyan over the part of it that faces the lamp. The art faces +x, and the
     /// mirrored android faces the lamp, so that is the piece's right-hand edge in its own units.
     /// </summary>
-    private static PictureRenderer AddBand(Node part, float depth)
-    {
-        var picture = part.Art();
-        var bounds = picture.Bounds;
-        var band = part.Add("Lamplight").Show(picture.Picture, BAND_ORDER, blend: Blend.Additive);
-        band.Color = LightLayout.POWER;
-        band.Clip = Rect.Between(new(bounds.Max.X - (bounds.Width * depth), bounds.Min.Y), bounds.Max);
-        return band;
-    }
+    private static PictureRenderer AddBand(Node part, float depth) =>
+        Overlay(part, "Lamplight", Blend.Additive, LightLayout.POWER, 1 - depth, 1);
 
     /// <summary>The other side of the piece, away from the lamp, in the night's shadow.</summary>
-    private static void AddShade(Node part)
+    private static void AddShade(Node part) => Overlay(part, "Shade", Blend.Normal, SHADE, 0, SHADE_DEPTH);
+
+    /// <summary>A copy of the piece's picture over a slice of it, from one share of its width to another.</summary>
+    private static PictureRenderer Overlay(Node part, string name, Blend blend, Color color, float from, float to)
     {
         var picture = part.Art();
         var bounds = picture.Bounds;
-        var shade = part.Add("Shade").Show(picture.Picture, BAND_ORDER);
-        shade.Color = SHADE;
-        shade.Clip = Rect.Between(bounds.Min, new(bounds.Min.X + (bounds.Width * SHADE_DEPTH), bounds.Max.Y));
+        var overlay = part.Add(name).Show(picture.Picture, BAND_ORDER, blend: blend);
+        overlay.Color = color;
+        overlay.Clip = new(bounds.X + (bounds.Width * from), bounds.Y, bounds.Width * (to - from), bounds.Height);
+        return overlay;
     }
 
     private static bool IsFarLimb(Node part, Node side)
