@@ -133,9 +133,20 @@ public class SatellitesTests
         Assert.True(MathF.Abs(height) > 100, $"{height} pixels tall");
         Assert.True(Rect.Between(Vector2.Zero, Screen.Size).Contains(OnScreen(scene.beacon.Node)));
 
-        // From the overview it would be a speck, and it is not drawn there.
+        // The flash lights the lamp's surroundings, not the whole close view; and the walkway shows its light.
+        var glow = scene.beacon.light;
+        var glowRadius = glow.spriteRenderer.Bounds.Width / 2 * glow.Node.WorldScale.X;
+        var glowPixels = (scene.kit.MainCamera.WorldToScreen(glow.Node.Position + new Vector2(glowRadius, 0))
+            - OnScreen(glow.Node)).Length();
+        Assert.InRange(glowPixels, 60, Screen.Size.Y / 2);
+        var walkwayLight = Scene.Root.Descendant("Spill").Require<PictureRenderer>();
+        Assert.True(walkwayLight.Enabled);
+
+        // From the overview it would be a speck, and it is not drawn there; the flash has its whole width again.
         SatellitesWalkthrough.WaitForScreen(player);
         Assert.False(android.Node.ActiveInScene);
+        Assert.False(walkwayLight.Enabled);
+        Assert.Equal(1, glow.Node.LocalScale.X, precision: 3);
     });
 
     [Fact]

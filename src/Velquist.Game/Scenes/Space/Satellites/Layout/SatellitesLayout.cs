@@ -1,6 +1,7 @@
 using Velquist.Game.Framework.Layout;
 using Velquist.Game.Scenes.Room.Protagonist.Layout;
 using Velquist.Game.Scenes.Space.Satellites.Scenery;
+using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Effects.Layout;
 
 namespace Velquist.Game.Scenes.Space.Satellites.Layout;
@@ -15,14 +16,8 @@ public static class SatellitesLayout
     private const string GRAVITY_HINTS = "Satellites.Hints.Gravity";
     private const string TIMING_HINTS = "Satellites.Hints.Timing";
 
-    /// <summary>The android's height on the beacon's walkway: large beside the lamp, so that the close view reads it.</summary>
-    private const float ANDROID_SCALE = 0.02f;
-
-    /// <summary>Over the lamp's glow, so that the flash does not wash it out.</summary>
-    private const int ANDROID_ORDER = 20;
-
-    /// <summary>Where the android's feet stand, on the walkway at the beacon's top.</summary>
-    private static readonly Vector2 WALKWAY = new(21, 69);
+    /// <summary>The flash's glow, as wide as the overview needs it.</summary>
+    private const float FLASH_RADIUS = 150;
 
     private static readonly (Vector2 At, float Size) BARE_STARS = (new(-1900, 1900), 620);
     /// <summary>The android on the beacon's walkway, beside the lamp, when the lamp first flashes.</summary>
@@ -59,8 +54,10 @@ public static class SatellitesLayout
 
         var earth = root.Add("Home");
         earth.Layer = EARTH_LAYER;
-        var lamp = earth.AddArt("Earth")["Beacon/Lamp"];
-        var android = AddAndroid(earth);
+        var beaconArt = earth.AddArt("Earth")["Beacon"];
+        var lamp = beaconArt["Lamp"];
+        var flash = lamp.AddGlow(FLASH_RADIUS, LightLayout.POWER);
+        var android = BeaconTopLayout.AddAndroid(earth, beaconArt, flash);
         var relay = lamp;
         foreach (var satellite in satellites)
         {
@@ -74,7 +71,7 @@ public static class SatellitesLayout
         {
             kit = kit,
             satellites = satellites,
-            beacon = lamp.Attach(new SatelliteBeacon { light = lamp.AddGlow(radius: 150, LightLayout.POWER) }),
+            beacon = lamp.Attach(new SatelliteBeacon { light = flash }),
             transitionCamera = overview,
             satelliteCamera = root.AddCamera("SatelliteCamera", SatellitesHandler.SCREEN_CAMERA_SIZE),
             satellitePuzzleCompleteCamera = root.AddCamera("SatellitePuzzleCompleteCamera", size: 215),
@@ -82,7 +79,9 @@ public static class SatellitesLayout
                 .Show(0, overview)
                 .At(0, () => android.Active = true)
                 .Fly(overview, 0, 5, BARE_STARS, BEACON_TOP)
+                .During(0, 5, _ => KeepInFrame(flash, overview))
                 .Fly(overview, 5.6f, 2.3f, BEACON_TOP, OVERVIEW)
+                .During(5.6f, 2.3f, _ => KeepInFrame(flash, overview))
 
                 // From the overview it would be a speck: its many parts are left undrawn.
                 .At(7.9f, () => android.Active = false),
@@ -106,14 +105,10 @@ public static class SatellitesLayout
         });
     }
 
-    /// <summary>It watches the lamp that it has just set signalling. Only the flight in shows it, from close by.</summary>
-    private static Node AddAndroid(Node earth)
-    {
-        var android = AndroidLayout.Build(earth, withBack: false, withFront: false, ANDROID_ORDER);
-        android.ScaleTo(ANDROID_SCALE);
-        android.Face(false);
-        android.SetLocalPosition(WALKWAY);
-        android.Node.Active = false;
-        return android.Node;
-    }
+    /// <summary>
+    /// Close by, a glow as wide as the overview's would wash the whole view in cyan. It shrinks with the square root of the
+    /// zoom, so that at the beacon's top it still lights the walkway and the sky beside the lamp, and no more.
+    /// </summary>
+    private static void KeepInFrame(LightTexture flash, VirtualCamera camera) =>
+        flash.Node.LocalScale = new(MathF.Min(1, MathF.Sqrt(camera.Size / OVERVIEW.Size)));
 }
