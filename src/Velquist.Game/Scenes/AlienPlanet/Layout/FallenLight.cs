@@ -32,7 +32,7 @@ internal static class FallenLight
     private static readonly Color SHEEN_LIGHT = Planet.HEART.WithAlpha(0.5f);
     private static readonly (float Share, float Strength)[] SHEEN_RINGS = [(0.7f, 0.7f), (1, 0)];
 
-    public static void Add(Node root, Node place, PictureRenderer lastPane)
+    public static void Add(Node root, Node place, PictureRenderer lastPane, PictureRenderer wall)
     {
         var light = root.Add("FallenLight", place.Position + BODY);
         var pool = SoftPool.Add(light, "Pool", Vector2.Zero, POOL_RADII, POOL_LIGHT, POOL_RINGS, POOL_ORDER);
@@ -40,6 +40,7 @@ internal static class FallenLight
         light.Attach(new WindowShine
         {
             pane = lastPane,
+            wall = wall,
             litRadius = WINDOW_LIT,
             glows = [(pool, POOL_INTENSITY), (sheen, SHEEN_INTENSITY)],
         });

@@ -111,7 +111,7 @@ public class AlienPlanetTests
     });
 
     [Fact]
-    public void TheLitWindowShinesOnTheFallenAndroidOnceTheLastPaneGlowsAndNotBefore() => Fresh.Run(() =>
+    public void TheLitWindowShinesOnTheFallenAndroidOnlyWhileTheLastPaneGlowsUncovered() => Fresh.Run(() =>
     {
         var (player, planet) = PlanetSave.Open(State.RedirectingPower, "RedirectingPower.Panel", 11);
         var shine = Assert.Single(Scene.FindAll<WindowShine>());
@@ -127,6 +127,11 @@ public class AlienPlanetTests
 
         // Centred on the body where it lies.
         Assert.InRange(Vector2.Distance(shine.Node.Position, planet.android.side.hip.Position), 0, 60);
+
+        var wall = planet.temple.outside.Art();
+        player.WaitUntil(() => wall.Alpha >= 1, limit: 30);
+        player.Frames(1);
+        Assert.All(shine.glows, light => Assert.False(light.Glow.Enabled));
     });
 
     // Each screen must show, from the shared feed, just what its own camera would see.
