@@ -26,6 +26,7 @@ public static class AlienPlanetLayout
         var temple = templeAndroid.temple;
         var power = RedirectingPowerLayout.Build(root, kit, temple);
         var lastEdge = power.panels[^1].connections[2].edge1.Node.Position;
+        FallenLight.Add(root, scenery.Valley["LeftOfTemple"], power.panels[^1].finalTexture, temple.outside.Art());
         Array.ForEach(aliens, alien => alien.Node.Attach(new SeeThrough { alien = alien, area = walks.Valley }));
         var restart = PlanetEffects.AddRestart(root);
         var hand = aliens[0].frontRightArm["Arm2/Arm3/ArmHand"];

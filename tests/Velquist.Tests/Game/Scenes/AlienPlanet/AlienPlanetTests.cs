@@ -110,6 +110,30 @@ public class AlienPlanetTests
         Assert.Equal(floor.Art().Intensity, pool.Intensity);
     });
 
+    [Fact]
+    public void TheLitWindowShinesOnTheFallenAndroidOnlyWhileTheLastPaneGlowsUncovered() => Fresh.Run(() =>
+    {
+        var (player, planet) = PlanetSave.Open(State.RedirectingPower, "RedirectingPower.Panel", 11);
+        var shine = Assert.Single(Scene.FindAll<WindowShine>());
+        var pane = planet.redirectingPowerPanel.panels[^1].finalTexture;
+        var litTooSoon = false;
+        player.Stepped += () => litTooSoon |= pane.RevealRadius == 0 && shine.glows.Any(light => light.Glow.Enabled);
+
+        player.WaitUntil(() => pane.RevealRadius > shine.litRadius, limit: 80);
+        player.Frames(1);
+
+        Assert.False(litTooSoon);
+        Assert.All(shine.glows, light => Assert.True(light.Glow.Enabled && light.Glow.Intensity == light.Intensity));
+
+        // Centred on the body where it lies.
+        Assert.InRange(Vector2.Distance(shine.Node.Position, planet.android.side.hip.Position), 0, 60);
+
+        var wall = planet.temple.outside.Art();
+        player.WaitUntil(() => wall.Alpha >= 1, limit: 30);
+        player.Frames(1);
+        Assert.All(shine.glows, light => Assert.False(light.Glow.Enabled));
+    });
+
     // Each screen must show, from the shared feed, just what its own camera would see.
     [Fact]
     public void TheScreensShareOneFeedOfTheTempleAndroidUntilALevelTakesOne() => Fresh.Run(() =>
