@@ -23,11 +23,12 @@ public static class LightRaceSteps
         }
         else if (race.cursorHint is { } hand)
         {
-            // The picture shows the hand as it lets go, with the ring that marks where the clamp belongs.
+            // The picture shows the hand as it lets go, with the ring that marks where the clamp belongs, once the
+            // cut-scene is over and the clamp is the player's to move.
             var ring = SceneHandler.SharedInstance.kit.CursorHint["HighlightEnd"].Art();
+            player.WaitForControl();
             player.WaitUntil(() => hand.Fingertip is not null && ring.Alpha >= CursorHintDrag.DISPLAY_TRANSPARENCY);
             player.Checkpoint(checkpoint);
-            player.WaitForControl();
             PlaceClamps(player, race);
         }
         else

@@ -19,7 +19,10 @@ public static class SwitchboardSteps
                 TapUntil(player, switcher, () => connector.isActive || switcher.Target == connector);
             }
 
+            // The keys that the last connector read let copies of their patterns swell and fade: the picture waits
+            // until they are gone, and shows the board as it stands.
             player.Wait(1);
+            player.WaitUntil(() => !panel.partPatternSelectors.Any(Echoing));
             player.Checkpoint($"brain-switchboard-{lobe.ToLowerInvariant()}");
             foreach (var (selector, wanted) in panel.partPatternSelectors.Zip(connector.patternIndexes))
             {
@@ -30,6 +33,9 @@ public static class SwitchboardSteps
             player.Expect(connector.isActive);
         }
     }
+
+    private static bool Echoing(PartPatternSelector selector) =>
+        selector.Node.Children.Any(child => child.Name == "PartSelectorPattern" && child.Active);
 
     private static void TapUntil(Player player, Component control, Func<bool> done)
     {

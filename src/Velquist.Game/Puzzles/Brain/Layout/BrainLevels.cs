@@ -25,7 +25,7 @@ public static class BrainLevels
         ]),
 
         // Three lights: the slowest sets the time, and gets ever harder to spot.
-        new("Top", Patterns: [2, 3, 4, 5], ViewSize: 125,
+        new("Top", Patterns: [0, 0, 4, 5], ViewSize: 125,
         [
             new("Trio", [12, 8, 10], [(1, 0.25f), (1, 0.7f)]),
             new("HeadStart", [12, 8, 8], [(2, 0.3f), (0, 0.85f)]),
@@ -33,14 +33,14 @@ public static class BrainLevels
         ]),
 
         // A light so quick that it needs two clamps.
-        new("Bottom", Patterns: [4, 1, 3, 0], ViewSize: 110,
+        new("Bottom", Patterns: [4, 1, 0, 0], ViewSize: 110,
         [
             new("Twice", [24, 8], [(0, 0.3f), (1, 0.6f)], TWICE),
             new("Relay", [16, 8, 6], [(0, 0.8f), (1, 0.25f), (2, 0.55f)], TWICE),
         ]),
 
         // Too few clamps: where lanes run together, one must serve both.
-        new("Right", Patterns: [3, 0, 1, 4], ViewSize: 125,
+        new("Right", Patterns: [3, 0, 1, 0], ViewSize: 125,
         [
             new("Twins", [10, 10, 8], [(2, 0.5f)], CROSSING),
             new("Quartet", [12, 12, 8, 14], [(0, 0.47f), (2, 0.7f)], CROSSING),

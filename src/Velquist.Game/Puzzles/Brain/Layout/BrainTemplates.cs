@@ -24,5 +24,6 @@ internal static class BrainTemplates
 
     private const float MARKER_SIZE = 0.72f;
 
-    private static Color SLOWED => Color.Hex("#ff5a50");
+    /// <summary>The hue of the slowest lights: the stretch that a clamp slows, never the red of a miss.</summary>
+    private static Color SLOWED => LightRaceLayout.SLOW;
 }

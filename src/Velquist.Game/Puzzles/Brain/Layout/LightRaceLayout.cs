@@ -28,8 +28,11 @@ public static class LightRaceLayout
     /// </summary>
     public static readonly Vector2 CLAMP_SIZE = new(2.6f, 1.6f);
 
+    /// <summary>The colour of the slowest lights.</summary>
+    internal static readonly Color SLOW = Color.Hex("#8f9dff");
+
     private static readonly ColorGradient COLOR_OF_SPEED =
-        new((0, Color.Hex("#8f9dff")), (0.3f, LightLayout.POWER), (1, Color.Hex("#b6ffc9")));
+        new((0, SLOW), (0.3f, LightLayout.POWER), (1, Color.Hex("#b6ffc9")));
 
     internal static LightRacePanel Build(
         Node races, Race race, (VirtualCamera First, VirtualCamera Second) cameras, VirtualCamera lobeCamera)

@@ -69,6 +69,15 @@ internal static class SwitchboardLayout
             synapse.AsCircuit(min: 0.9f, max: 2.4f, silent: index > 0).startDelay = index;
         }
 
-        return node.Attach(new PartConnector { brainPart = brainPart, patternIndexes = lobe.Patterns, switchers = switchers });
+        return node.Attach(new PartConnector
+        {
+            brainPart = brainPart,
+            patternIndexes = lobe.Patterns,
+            switchers = switchers,
+
+            // Left where they are drawn, so that the connector's own circuit leaves them dark.
+            wires = drawn["Wires"].AsLight(BrainLayout.AMBER),
+            mendedLight = Artwork.Load("ConnectorMended").Picture(),
+        });
     }
 }

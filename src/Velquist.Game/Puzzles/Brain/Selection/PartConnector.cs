@@ -21,14 +21,18 @@ public sealed class PartConnector : SceneObject
     private const float PULSE_TIME = 0.25f;
     private const float PULSE_SCALE = 1.1f;
     private const int CHIME_COUNT = 3;
+    private const string WIRES_TAG = "wires";
 
     private static readonly Color GREY = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>On a lit connector, a marker whose selector shows its pattern is drawn at full strength, so each right key reads.</summary>
     private static readonly Color SHOWN = Color.White;
 
-    /// <summary>An activated connector's light: the colour of power, so that a mended lobe never reads as a fault.</summary>
-    private static readonly Color MENDED = LightLayout.POWER;
+    /// <summary>An activated connector's light: amber, as on every other finished board of the brain, and never a fault's red.</summary>
+    private static readonly Color MENDED = BrainLayout.AMBER;
+
+    /// <summary>How bright the wires to the keys glow while the connector is lit and waits for them.</summary>
+    private const float WIRE_INTENSITY = 1.6f;
 
     /// <summary>Each selector's marker lies in the corner that faces it, with its top towards the centre.</summary>
     private static readonly (Vector2 Side, float Angle)[] CORNERS =
@@ -40,6 +44,12 @@ public sealed class PartConnector : SceneObject
     public required int[] patternIndexes;
 
     public required PartSwitcher[] switchers;
+
+    /// <summary>The wires to the keys that this connector reads, lit while it waits for them.</summary>
+    public required LightTexture wires;
+
+    /// <summary>The light's picture once activated: a steady, filled face in place of the ring that asks.</summary>
+    public required Picture mendedLight;
 
     private readonly List<Node> patternTransforms = [];
 
@@ -60,6 +70,7 @@ public sealed class PartConnector : SceneObject
             this.on = on;
             Circuit.Turn(on);
             TogglePatterns(on);
+            LightWires(on);
         }
     }
 
@@ -138,6 +149,8 @@ public sealed class PartConnector : SceneObject
         isActive = true;
         TogglePatterns(false);
         var light = Node["Light"].Require<LightTexture>();
+        light.spriteRenderer.Picture = mendedLight;
+        LightWires(false);
         if (RestoringState)
         {
             light.Color = MENDED;
@@ -178,6 +191,20 @@ public sealed class PartConnector : SceneObject
             (marker.Node.LocalPosition, marker.Node.LocalAngle) = (side * CENTER_DISTANCE, angle);
             originalScale = marker.Node.LocalScale.X;
             patternTransforms.Add(marker.Node);
+        }
+    }
+
+    private void LightWires(bool on)
+    {
+        var intensity = on ? WIRE_INTENSITY : 0;
+        StopAnimationsByTag(WIRES_TAG);
+        if (RestoringState)
+        {
+            wires.IntensityMultiplier = intensity;
+        }
+        else
+        {
+            Run(new LightTextureIntensityAnimation(wires, FADE_TIME, intensity) { tag = WIRES_TAG });
         }
     }
 

@@ -65,6 +65,11 @@ public class BrainTests
 
         SwitchboardSteps.Connect(player, brain, "Bottom", "Right", "Left", "Top");
         Assert.Equal((int)BrainPanel.State.PartLeft, brain.StateIndex);
+
+        // Every connector now shows its settled face, with no wire left asking for a key.
+        player.Wait(1);
+        Assert.All(brain.partConnectors, connector => Assert.True(
+            connector.wires.IntensityMultiplier == 0 && connector.Node["Light"].Art().Picture == connector.mendedLight));
     });
 
     [Fact]
@@ -78,8 +83,10 @@ public class BrainTests
             brain.partConnectors.Where(connector => connector != lit).SelectMany(Markers),
             marker => Assert.True(marker.Alpha <= 0.2f));
 
-        // The first connector lit asks something of every key, and none of them shows it yet.
-        var (selector, wanted) = (brain.partPatternSelectors[0], lit.patternIndexes[0]);
+        // The lit connector's wires glow to the keys it reads, and none of them shows its pattern yet.
+        Assert.All(brain.partConnectors, connector => Assert.Equal(connector == lit, connector.wires.IntensityMultiplier > 0));
+        var key = Array.FindIndex(lit.patternIndexes, entry => entry != PartConnector.ANY);
+        var (selector, wanted) = (brain.partPatternSelectors[key], lit.patternIndexes[key]);
         var marker = Markers(lit)[0];
         Assert.All(Markers(lit), each => Assert.NotEqual(Color.White, each.Color));
         while (selector.patternIndex + 1 != wanted)
@@ -96,6 +103,19 @@ public class BrainTests
 
         static List<PictureRenderer> Markers(PartConnector connector) =>
             [.. connector.Node.Children.Where(child => child.Name == "PartConnectorPattern").Select(child => child.Art())];
+    });
+
+    [Fact]
+    public void EachConnectorReadsOnlyTheTwoKeysWiredBesideIt() => Fresh.Run(() =>
+    {
+        var (_, brain) = BrainSave.Open(BrainPanel.State.PartSelection);
+        var keys = brain.partPatternSelectors;
+        foreach (var connector in brain.partConnectors)
+        {
+            var beside = keys.Index().OrderBy(key => Vector2.Distance(key.Item.Node.Position, connector.Node.Position)).Take(2);
+            var read = connector.patternIndexes.Index().Where(entry => entry.Item != PartConnector.ANY).Select(entry => entry.Index);
+            Assert.Equal(beside.Select(key => key.Index).Order(), read.Order());
+        }
     });
 
     [Fact]

@@ -1,5 +1,6 @@
 using Velquist.Game.Puzzles.Brain;
 using Velquist.Game.Puzzles.Brain.Alignment;
+using Velquist.Game.Puzzles.Brain.Selection;
 using Velquist.Tests.Game.Framework;
 
 namespace Velquist.Tests.Game.Puzzles.Brain;
@@ -27,10 +28,13 @@ public class PadBrainTests
             Assert.True(piece.isFixed);
         }
 
+        // The keys that the lit connector reads stay lit, and so within the pad's reach, while they are worked.
         player.WaitForPanel<BrainPanel>();
-        Array.ForEach(brain.partPatternSelectors, selector => player.Select(selector.Node));
+        var lit = brain.partConnectors.Single(connector => connector.on);
+        var keys = brain.partPatternSelectors.Where((_, index) => lit.patternIndexes[index] != PartConnector.ANY).ToArray();
+        Array.ForEach(keys, selector => player.Select(selector.Node));
         Array.ForEach(brain.partSwitchers, switcher => player.Select(switcher.Node));
-        Assert.All(brain.partPatternSelectors, selector => Assert.Equal(1, selector.patternIndex));
+        Assert.All(keys, selector => Assert.Equal(1, selector.patternIndex));
         Assert.All(brain.partSwitchers, switcher => Assert.Equal(1, switcher.activatedConnectorIndex));
     });
 
