@@ -20,11 +20,12 @@ public static class LanguageLayout
     /// <summary>The trace's halo, narrow so that the rim glows as it fills rather than flashing like a gauge.</summary>
     private const float TRACE_HALO = 1.5f;
 
-    /// <summary>Wide enough that a two-line subtitle stands clear above the board and the body lies whole below it.</summary>
-    private const float VIEW_SIZE = 790;
+    /// <summary>Wide enough that a two-line subtitle clears the board and the body lies whole below it.</summary>
+    private const float VIEW_SIZE = 760;
 
     private static readonly Vector2 HELD_HEAD = new(-36820, 21600);
-    private static readonly Vector2 VIEW_CENTRE = new(-37070, 21924);
+    /// <summary>High enough that a two-line subtitle stands well clear above the board.</summary>
+    private static readonly Vector2 VIEW_CENTRE = new(-37070, 21934);
     private static readonly Vector2 COMET_TAIL = new(-300, 0);
     private static readonly Color CHAIN = Color.Hex("#2b909ca0");
 
