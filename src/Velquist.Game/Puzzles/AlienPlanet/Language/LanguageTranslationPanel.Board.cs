@@ -12,7 +12,7 @@ public sealed partial class LanguageTranslationPanel
     public static readonly Vector2 OPEN_POSITION = new(-36000, 21350);
 
     private const string LINE_MOVE_TAG = "linerenderermove";
-    private const float GLYPH_OPACITY = 0.95f;
+    private const float GLYPH_OPACITY = 1;
     private const float MOVE_SOUND_INTERVAL = 0.6f;
 
     public required PictureRenderer gridBackground;

@@ -21,6 +21,17 @@ public class LanguageTranslationTests
     });
 
     [Fact]
+    public void TheGripsOfTwoEndsJoinedSideBySideStayApart() => Fresh.Run(() =>
+    {
+        // The loop's tail comes to rest right beside its head, so each grip must keep within its own joined piece.
+        var panel = Open(glyph: 6).Panel;
+        var joined = LanguageTranslationPanel.GLYPH_DISTANCE - LanguageTranslationPanel.LINK_PULL;
+        Assert.All(
+            [panel.inputTargetStart, panel.inputTargetEnd],
+            end => Assert.InRange(Math.Max(end.Node.Art().Bounds.Width, end.Node.Art().Bounds.Height), 0, joined));
+    });
+
+    [Fact]
     public void AWrongShapeDoesNothingAndTheLineStillMovesAfterTheExitDialog() => Fresh.Run(() =>
     {
         var (player, panel) = Open(glyph: 0);

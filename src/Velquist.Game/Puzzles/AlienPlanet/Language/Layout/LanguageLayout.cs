@@ -14,16 +14,23 @@ public static class LanguageLayout
     private const float PIECE_SIZE = LanguageTranslationPanel.GLYPH_DISTANCE - LanguageTranslationPanel.LINK_PULL;
     private const float BUBBLE_ROOM = 46;
 
+    /// <summary>How far the bubble's amber corners stand beyond the outermost cell centres, clear of the fins at the ends.</summary>
+    private const float BUBBLE_FRAME_MARGIN = 74;
+
+    /// <summary>The trace's halo, narrow so that the rim glows as it fills rather than flashing like a gauge.</summary>
+    private const float TRACE_HALO = 1.5f;
+
     /// <summary>Wide enough that a two-line subtitle clears the board and the body lies whole below it.</summary>
     private const float VIEW_SIZE = 760;
 
     private static readonly Vector2 HELD_HEAD = new(-36820, 21600);
-    private static readonly Vector2 VIEW_CENTRE = new(-37070, 21904);
+    /// <summary>High enough that a two-line subtitle stands well clear above the board.</summary>
+    private static readonly Vector2 VIEW_CENTRE = new(-37070, 21934);
     private static readonly Vector2 COMET_TAIL = new(-300, 0);
     private static readonly Color CHAIN = Color.Hex("#2b909ca0");
 
-    /// <summary>The trace of the translation so far: cyan like the board, since amber would read as the goal.</summary>
-    private static readonly Color TRACE = Color.Hex("#5fe9ff");
+    /// <summary>The trace of the translation so far: cyan like the board, since amber would read as the goal; dimmed.</summary>
+    private static readonly Color TRACE = Color.Hex("#5fe9ff").WithAlpha(0.55f);
 
     public static LanguageTranslationPanel Build(Node parent, Alien alien, AndroidTextConsole voice)
     {
@@ -51,7 +58,7 @@ public static class LanguageLayout
             alien = alien,
             gridBackground = background,
             lineRenderer = AddLine(parent, "ChainLine", CHAIN, CHAIN, halo: 0, []),
-            completionLine = AddLine(parent, "CompletionLine", TRACE.WithAlpha(0), TRACE, halo: 3, [track[0] + COMET_TAIL, track[0]]),
+            completionLine = AddLine(parent, "CompletionLine", TRACE.WithAlpha(0), TRACE, halo: TRACE_HALO, [track[0] + COMET_TAIL, track[0]]),
             completionTargetPoints = track,
             endParticleFX = parent.Add("CompletionFX").Attach(Sparks()),
             glyphSnakeAssets = assets,
@@ -76,7 +83,7 @@ public static class LanguageLayout
     private static Rect ExtentOf(GlyphSnake snake)
     {
         var cells = snake.finalPoints.ConvertAll(point => new Vector2(point.x - 2, 2 - point.y) * PIECE_SIZE);
-        var margin = new Vector2(PIECE_SIZE / 3);
+        var margin = new Vector2(BUBBLE_FRAME_MARGIN);
         return Rect.Between(cells.Aggregate(Vector2.Min) - margin, cells.Aggregate(Vector2.Max) + margin);
     }
 
@@ -104,7 +111,7 @@ public static class LanguageLayout
     {
         PlayOnEnable = false,
         InWorldSpace = true,
-        Rate = 24,
+        Rate = 12,
         Lifetime = (0.4f, 0.9f),
         StartSpeed = (20, 70),
         StartSize = (14, 34),
