@@ -35,7 +35,7 @@ public sealed class Connection : SceneObject
     /// <summary>How the lines lay at first, for a restart.</summary>
     private readonly List<LineState> lineStates = [];
 
-    /// <summary>The colours that have lain in it since the lines were laid out, in the order they came.</summary>
+    /// <summary>The colours that have lain in it since the lines were laid out.</summary>
     private readonly List<LineColor> trace = [];
 
     public ControlPoint controlPoint1 { get => field ?? throw NotSetUp(); private set; }
@@ -120,8 +120,8 @@ public sealed class Connection : SceneObject
 
     /// <summary>
     /// Lights the channel in the colours that ran through it, as brightly as the power itself, so that a solved pane shows
-    /// each route whole from source to goal. A channel that both colours crossed shows them in turn, beginning with the one
-    /// that no longer lies there. A siding to an empty dead end is on no route: power that rests there shows by itself.
+    /// each route whole from source to goal. A channel that both colours crossed shows them in turn. A siding to an empty
+    /// dead end is on no route: power that rests there shows by itself.
     /// </summary>
     public void LightTrace()
     {
@@ -133,24 +133,25 @@ public sealed class Connection : SceneObject
         (lineRenderer.Color, lineRenderer.Intensity) = (Color.White, Line.INTENSITY);
         Run(new LineRendererColorAnimation(lineRenderer, TRACE_TIME, Color.White, Color.White));
         Run(new LineRendererWidthMultiplierAnimation(lineRenderer, TRACE_TIME, lineRenderer.Width * TRACE_WIDENING));
-        var (first, second) = (Tint(trace[0]), Tint(trace[^1]));
-        if (trace.Count > 1 && lines.Exists(line => line.lineColor == trace[0]))
-        {
-            (first, second) = (second, first);
-        }
-
         if (trace.Count == 1)
         {
-            Run(new SVGTintAnimation(lineRenderer, TRACE_TIME, first));
+            Run(new SVGTintAnimation(lineRenderer, TRACE_TIME, Tint(trace[0])));
             return;
         }
 
-        Run(new SequenceAnimation(
+        // Every shared channel of the pane shows the same colour at the same time, so that its whole route lights at once.
+        var (first, second) = (Tint(LineColor.Yellow), Tint(LineColor.Purple));
+
+        var turns = new SequenceAnimation(
             repeat: true,
             new SVGTintAnimation(lineRenderer, TRACE_TIME, first),
-            new BlockAnimation(TRACE_HOLD, () => { }),
+            new DelayAnimation(TRACE_HOLD),
             new SVGTintAnimation(lineRenderer, TRACE_TIME, second),
-            new BlockAnimation(TRACE_HOLD, () => { })) { tag = TRACE_TAG });
+            new DelayAnimation(TRACE_HOLD))
+        {
+            tag = TRACE_TAG,
+        };
+        Run(turns);
 
         static Color Tint(LineColor color) => Line.colors[(int)color];
     }
