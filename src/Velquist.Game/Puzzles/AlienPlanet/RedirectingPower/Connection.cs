@@ -140,13 +140,11 @@ public sealed class Connection : SceneObject
         }
 
         // Every shared channel of the pane shows the same colour at the same time, so that its whole route lights at once.
-        var (first, second) = (Tint(LineColor.Yellow), Tint(LineColor.Purple));
-
         var turns = new SequenceAnimation(
             repeat: true,
-            new SVGTintAnimation(lineRenderer, TRACE_TIME, first),
+            new SVGTintAnimation(lineRenderer, TRACE_TIME, Tint(LineColor.Yellow)),
             new DelayAnimation(TRACE_HOLD),
-            new SVGTintAnimation(lineRenderer, TRACE_TIME, second),
+            new SVGTintAnimation(lineRenderer, TRACE_TIME, Tint(LineColor.Purple)),
             new DelayAnimation(TRACE_HOLD))
         {
             tag = TRACE_TAG,
