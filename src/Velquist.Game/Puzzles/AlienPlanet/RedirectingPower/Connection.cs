@@ -18,6 +18,13 @@ public sealed class Connection : SceneObject
     /// <summary>A bare channel is a thread; lit, it is a band, as wide as the power that passed.</summary>
     private const float TRACE_WIDENING = 4.5f;
 
+    /// <summary>
+    /// How long a channel that both colours crossed shows each of them in turn. Long enough to follow one route end to
+    /// end, and short enough that both are seen before the channel fades.
+    /// </summary>
+    private const float TRACE_HOLD = 0.5f;
+    private const string TRACE_TAG = "trace";
+
     public readonly List<Line> lines = [];
     public required LineRenderer lineRenderer;
     public required ControlEdge edge1;
@@ -28,14 +35,21 @@ public sealed class Connection : SceneObject
     /// <summary>How the lines lay at first, for a restart.</summary>
     private readonly List<LineState> lineStates = [];
 
-    /// <summary>The colour that last lay in it since the lines were laid out, if any did.</summary>
-    private LineColor? trace;
+    /// <summary>The colours that have lain in it since the lines were laid out.</summary>
+    private readonly List<LineColor> trace = [];
 
     public ControlPoint controlPoint1 { get => field ?? throw NotSetUp(); private set; }
 
     public ControlPoint controlPoint2 { get => field ?? throw NotSetUp(); private set; }
 
     public int LastIndex => lineRenderer.Points.Count - 1;
+
+    /// <summary>The colour that lay in it when the lines were laid out, if any did.</summary>
+    public LineColor? StartingPower => lineStates.Count > 0 ? lineStates[0].lineColor : null;
+
+    /// <summary>Whether it leads to a dead end that is neither a source nor a goal: a place to park power, and no more.</summary>
+    private bool IsSiding =>
+        StartingPower is null && (IsBareDeadEnd(controlPoint1, edge1) || IsBareDeadEnd(controlPoint2, edge2));
 
     public Vector2 GetPosition(int index) => lineRenderer.Points[index];
 
@@ -59,7 +73,7 @@ public sealed class Connection : SceneObject
         {
             lines.ForEach(line => line.Node.Active = false);
             lines.Clear();
-            trace = null;
+            trace.Clear();
             foreach (var lineState in lineStates)
             {
                 CreateLine(lineState, isOuterPuzzle).SetLineRendererVisible();
@@ -80,7 +94,10 @@ public sealed class Connection : SceneObject
     public void Add(Line line)
     {
         lines.Add(line);
-        trace = line.lineColor;
+        if (!trace.Contains(line.lineColor))
+        {
+            trace.Add(line.lineColor);
+        }
     }
 
     public void SaveState() => lineStates.AddRange(lines.Select(line => new LineState(line)));
@@ -102,17 +119,39 @@ public sealed class Connection : SceneObject
     }
 
     /// <summary>
-    /// Lights the channel in the colour that ran through it, so that a solved pane shows its whole route from source to
-    /// goal, and not only the stretch where the power came to rest. Hiding the channel then fades it from that colour.
+    /// Lights the channel in the colours that ran through it, as brightly as the power itself, so that a solved pane shows
+    /// each route whole from source to goal. A channel that both colours crossed shows them in turn. A siding to an empty
+    /// dead end is on no route: power that rests there shows by itself.
     /// </summary>
     public void LightTrace()
     {
-        if (trace is { } color)
+        if (trace.Count == 0 || IsSiding)
         {
-            var lit = Line.colors[(int)color];
-            Run(new LineRendererColorAnimation(lineRenderer, TRACE_TIME, lit, lit));
-            Run(new LineRendererWidthMultiplierAnimation(lineRenderer, TRACE_TIME, lineRenderer.Width * TRACE_WIDENING));
+            return;
         }
+
+        (lineRenderer.Color, lineRenderer.Intensity) = (Color.White, Line.INTENSITY);
+        Run(new LineRendererColorAnimation(lineRenderer, TRACE_TIME, Color.White, Color.White));
+        Run(new LineRendererWidthMultiplierAnimation(lineRenderer, TRACE_TIME, lineRenderer.Width * TRACE_WIDENING));
+        if (trace.Count == 1)
+        {
+            Run(new SVGTintAnimation(lineRenderer, TRACE_TIME, Tint(trace[0])));
+            return;
+        }
+
+        // Every shared channel of the pane shows the same colour at the same time, so that its whole route lights at once.
+        var turns = new SequenceAnimation(
+            repeat: true,
+            new SVGTintAnimation(lineRenderer, TRACE_TIME, Tint(LineColor.Yellow)),
+            new DelayAnimation(TRACE_HOLD),
+            new SVGTintAnimation(lineRenderer, TRACE_TIME, Tint(LineColor.Purple)),
+            new DelayAnimation(TRACE_HOLD))
+        {
+            tag = TRACE_TAG,
+        };
+        Run(turns);
+
+        static Color Tint(LineColor color) => Line.colors[(int)color];
     }
 
     /// <summary>Hiding it leaves its lines alight.</summary>
@@ -151,6 +190,8 @@ public sealed class Connection : SceneObject
         edge2.OnPuzzleFinished();
     }
 
+    private static bool IsBareDeadEnd(ControlPoint end, ControlEdge edge) => end.connections.Count == 1 && !edge.isFinal;
+
     private InvalidOperationException NotSetUp() => new($"{this} has no junctions until it is set up.");
 
     private ControlPoint InitEnd(bool atStart, List<ControlPoint> allControlPoints, bool isOuterPuzzle)
@@ -174,6 +215,8 @@ public sealed class Connection : SceneObject
 
     private void FadePath(bool visible)
     {
+        // The colours stop taking turns once the channel fades.
+        StopAnimationsByTag(TRACE_TAG);
         var color = lineRenderer.StartColor.WithAlpha(visible ? 1 : 0);
         Run(new LineRendererColorAnimation(lineRenderer, FADE_TIME, color, color));
         controlPoint1.Toggle(visible);

@@ -72,6 +72,17 @@ public sealed class ControlEdge : InputTarget
         Run(new LightTextureIntensityAnimation(light, TOGGLE_TIME, intensity) { tag = TOGGLE_TAG });
     }
 
+    /// <summary>
+    /// Once the puzzle is solved there is nothing more to pull, and an arrow left standing would say otherwise. It goes
+    /// at once, though it is put away with its connection only later.
+    /// </summary>
+    public void FadeAway()
+    {
+        SetPlaying(directionParticleSystem, false);
+        Run(new SVGTintAnimation(Node.Art(), TOGGLE_TIME, Color.Clear));
+        Run(new SVGTintAnimation(light.spriteRenderer, TOGGLE_TIME, Color.Clear));
+    }
+
     public void ToggleFinalFX(bool visible)
     {
         if (finalEdgeParticleSystem is not null)

@@ -15,6 +15,12 @@ public sealed class ControlPoint : SceneObject
     /// <summary>A junction can be grabbed, so it wears the colour of what can be touched; a dead end stays pale.</summary>
     private static readonly Color JUNCTION_TINT = Color.Hex("#8ff3ff");
 
+    /// <summary>
+    /// A dead end where power lies at first is its source. It keeps a ball in the colour of its power inside the ring that
+    /// glows around it, so that it never passes for an empty dead end. The ring brings its own glow, and the ball none.
+    /// </summary>
+    private const float SOURCE_TINT = 0.85f;
+
     public readonly List<Connection> connections = [];
     public required LightTexture light;
 
@@ -64,6 +70,9 @@ public sealed class ControlPoint : SceneObject
             case { isFinal: true }:
                 light.Color = YELLOW_GOAL_LIGHT;
                 return (0.8f, 0.035f);
+            case var _ when connections is [{ StartingPower: { } power }]:
+                Node.Art().Color = Color.Lerp(Color.White, Line.colors[(int)power], SOURCE_TINT);
+                return (0, 0.01f);
             case var _ when connections.Count == 1:
                 Node.Art().Picture = deadEnd;
                 return (0, 0.01f);

@@ -9,6 +9,9 @@ public sealed class Line : SceneObject
     public const float HELD_WIDTH = 0.66f;
     public const float SOFTNESS = 0.45f;
 
+    /// <summary>Power shines brighter than the paint around it.</summary>
+    public const float INTENSITY = 1.5f;
+
     /// <summary>World units for each unit of its width.</summary>
     public const float THICKNESS = 25;
 

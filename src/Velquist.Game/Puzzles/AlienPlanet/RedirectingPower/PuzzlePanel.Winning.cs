@@ -39,6 +39,7 @@ public sealed partial class PuzzlePanel
     {
         Finish();
         ToggleInputLines(false);
+        inputTargets.ForEach(arrow => arrow.FadeAway());
         Array.ForEach(connections, connection => connection.LightTrace());
         OnPuzzleFinished();
         handler.UnregisterForUpdate(this);

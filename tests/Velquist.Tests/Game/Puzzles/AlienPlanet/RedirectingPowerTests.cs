@@ -5,6 +5,7 @@ using Velquist.Game.Scenes.AlienPlanet;
 using Velquist.Game.Toolkit.Effects;
 using Velquist.Game.Toolkit.Geometry;
 using Velquist.Rehearsal.Playing;
+using Velquist.Rehearsal.Solvers;
 using Velquist.Rehearsal.Walkthroughs.AlienPlanet;
 using Velquist.Tests.Game.Scenes.AlienPlanet;
 using static Velquist.Game.Puzzles.AlienPlanet.RedirectingPower.LineColor;
@@ -210,6 +211,8 @@ public class RedirectingPowerTests
             var end = Assert.Single(puzzle.controlPoints, point => point.Position == socket.LocalPosition);
             var line = Assert.Single(Assert.Single(end.connections).lines);
             Assert.Equal(line.GetColor(), socket.Art().Color);
+            Assert.NotSame(end.deadEnd, end.Node.Art().Picture);
+            Assert.NotEqual(Color.White, end.Node.Art().Color);
         }
 
         var rim = puzzle.finalLightCircuits[0];
@@ -233,14 +236,48 @@ public class RedirectingPowerTests
         var puzzle = player.WaitForPanel<PuzzlePanel>();
         new PowerDrag(player, puzzle, Yellow).Lead("AB");
         player.Tap(host.restartButton);
-        var unlit = puzzle.connections.Select(connection => connection.lineRenderer.StartColor.WithAlpha(1)).Distinct();
-        var dark = Assert.Single(unlit);
+        Assert.All(puzzle.connections, connection => Assert.Equal(Color.White, connection.lineRenderer.Tint));
 
         PowerWalkthrough.SolveOne(player, host);
-        var lit = puzzle.connections.Where(connection => connection.lineRenderer.StartColor.WithAlpha(1) != dark);
+        var lit = puzzle.connections.Where(connection => connection.lineRenderer.Tint != Color.White);
         Assert.Equal(["AC", "BF", "CM", "FG", "GT", "MB", "SA"], lit.Select(connection => connection.Node.Name).Order());
         Assert.All(lit, connection =>
-            Assert.Equal(Line.colors[(int)Yellow].WithAlpha(0), connection.lineRenderer.StartColor, ColorsMatch));
+        {
+            Assert.Equal(Line.colors[(int)Yellow], connection.lineRenderer.Tint, ColorsMatch);
+            Assert.Equal(Line.INTENSITY, connection.lineRenderer.Intensity);
+            Assert.Equal(0, connection.lineRenderer.StartColor.A);
+        });
+    });
+
+    /// <summary>
+    /// Where both colours crossed one channel, the solved pane shows all such channels in one colour and then all in the
+    /// other, so that each route lights whole from its source; a siding where power was only parked stays dark, and no
+    /// arrow is left standing to say that there is more to do.
+    /// </summary>
+    [Fact]
+    public void ASolvedPaneShowsEachColoursRouteInTurnAndNoArrows() => Fresh.Run(() =>
+    {
+        var (player, _) = Open(Panel.State.Puzzle7);
+        var puzzle = player.WaitForPanel<PuzzlePanel>();
+        player.WaitForControl();
+        foreach (var (color, route) in PowerSolutions.ByPane[puzzle.Node.Name])
+        {
+            new PowerDrag(player, puzzle, color).Lead(route);
+        }
+
+        Assert.True(puzzle.IsSolved);
+        var channels = puzzle.connections.ToDictionary(connection => connection.Node.Name, connection => connection.lineRenderer);
+        var (yellow, purple) = (Line.colors[(int)Yellow], Line.colors[(int)Purple]);
+        player.Wait(0.6f);
+        Assert.All(puzzle.connections.SelectMany(connection => new[] { connection.edge1, connection.edge2 }), edge =>
+            Assert.True(edge.Node.Art().Alpha == 0 || edge.Node.Art().Tint.A == 0, $"{edge.Node.Parent?.Name} still shows an arrow"));
+        Assert.Equal(Color.White, channels["BN"].Tint);
+        Assert.Equal(yellow, channels["SA"].Tint, ColorsMatch);
+        Assert.Equal(purple, channels["UB"].Tint, ColorsMatch);
+        Assert.Equal(yellow, channels["AB"].Tint, ColorsMatch);
+        player.Wait(0.6f);
+        Assert.Equal(purple, channels["AB"].Tint, ColorsMatch);
+        Assert.Equal(yellow, channels["SA"].Tint, ColorsMatch);
     });
 
     /// <summary>

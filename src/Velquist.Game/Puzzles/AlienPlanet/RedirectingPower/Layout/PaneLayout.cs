@@ -166,7 +166,7 @@ internal static class PaneLayout
                 EndColor = YELLOW.WithAlpha(0),
                 Softness = Line.SOFTNESS,
                 Halo = 5,
-                Intensity = 1.5f,
+                Intensity = Line.INTENSITY,
                 SortingOrder = LINE_ORDER,
             }),
             edge1 = AddEdge(node, "TipArrow"),
