@@ -110,13 +110,15 @@ public class SatellitesTests
         Assert.True(orbit.target.Node.LocalScale.X < 1);
         Assert.Equal(SatellitePanel.ScreenState.Normal, panel.screenState);
 
-        // The chain is gone and the planet has circled on, but the path and a thread from it to the planet stay.
+        // The chain is gone and the planet has circled on, but the path stays: from the arrow, through the planet where
+        // it is now, to where the beam left.
+        var flown = beam.lineRenderer.Points.ToArray();
         player.WaitUntil(() => beam.IsIdle, limit: 1);
-        var (path, thread) = (beam.trace.path, beam.trace.threads[0]);
-        Assert.True(path.Enabled && thread.Enabled);
-        Assert.Equal(orbit.planet.Position, thread.Points[^1]);
-        Assert.Contains(path.Points, point => Vector2.Distance(point, thread.Points[0]) < SatelliteBeam.PARTICLE_SPACING);
-        Assert.True(Vector2.Distance(thread.Points[0], thread.Points[^1]) > 0.5f);
+        var path = beam.trace.path;
+        Assert.True(path.Enabled);
+        Assert.Equal((flown[0], flown[^1]), (path.Points[0], path.Points[^1]));
+        Assert.True(flown.Min(point => Vector2.Distance(point, orbit.planet.Position)) > 0.5f);
+        Assert.Contains(path.Points, point => Vector2.Distance(point, orbit.planet.Position) < 0.1f);
         Assert.Equal(SatellitePanel.ScreenState.Normal, panel.screenState);
         player.WaitUntil(() => SavedState == 3, limit: 12);
     });

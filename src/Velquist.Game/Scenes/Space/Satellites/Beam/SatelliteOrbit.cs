@@ -10,8 +10,8 @@ public sealed class SatelliteOrbit : LabelledBody, IPhysicsStepHook
     /// <summary>How far a planet's light flares as it locks, for a moment, against its size at rest.</summary>
     public const float LOCK_FLARE_SCALE = 3.2f;
 
-    /// <summary>A locked planet's brackets, and its thread back to the beam.</summary>
-    public static readonly Color LOCKED_COLOR = Color.Hex("#c9f8ff");
+    /// <summary>A locked planet's brackets.</summary>
+    private static readonly Color LOCKED_COLOR = Color.Hex("#c9f8ff");
 
     private const string LIGHT_TAG = "light";
     private const float LIGHT_DURATION = 0.5f;

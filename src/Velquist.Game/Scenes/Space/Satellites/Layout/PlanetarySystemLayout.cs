@@ -35,10 +35,6 @@ internal static class PlanetarySystemLayout
 
     private const float BEAM_WIDTH = 0.13f;
 
-    /// <summary>A locked planet's thread back to the beam: finer than the beam, and paler, the brackets' colour.</summary>
-    private const float THREAD_WIDTH = 0.07f;
-
-    private static readonly Color THREAD_INK = SatelliteOrbit.LOCKED_COLOR.WithAlpha(0.35f);
     private static readonly Vector2 LESSON_POSITION = new(1.9f, -3.7f);
     /// <summary>The brackets of a planet still to be touched: amber, what the shot is after.</summary>
     private static readonly Color WANTED = Color.Hex("#ffb454");
@@ -114,12 +110,8 @@ internal static class PlanetarySystemLayout
             aim = aim,
             orbits = orbits,
             particleTemplate = PARTICLE,
-            lineRenderer = beam.Attach(BeamLine(ink, BEAM_WIDTH, enabled: true)),
-            trace = trace.Attach(new BeamTrace
-            {
-                path = trace.Attach(BeamLine(ink, BEAM_WIDTH, enabled: false)),
-                threads = Array.ConvertAll(orbits, _ => trace.Add("Thread").Attach(BeamLine(THREAD_INK, THREAD_WIDTH, enabled: false))),
-            }),
+            lineRenderer = beam.Attach(BeamLine(ink, enabled: true)),
+            trace = trace.Attach(new BeamTrace { path = trace.Attach(BeamLine(ink, enabled: false)) }),
             particleFX = beam.Add("ParticleFX").Attach(new ParticleEmitter
             {
                 PlayOnEnable = false,
@@ -137,11 +129,11 @@ internal static class PlanetarySystemLayout
         });
     }
 
-    private static LineRenderer BeamLine(Color ink, float width, bool enabled) => new()
+    private static LineRenderer BeamLine(Color ink, bool enabled) => new()
     {
         Enabled = enabled,
         InWorldSpace = true,
-        Width = width,
+        Width = BEAM_WIDTH,
         Softness = 0.5f,
         Halo = 4,
         StartColor = ink,

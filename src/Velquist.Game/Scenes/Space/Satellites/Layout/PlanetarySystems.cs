@@ -64,7 +64,7 @@ public static class PlanetarySystems
         {
             Rocks =
             [
-                new(-4.6f, -0.9f, 0.45f), new(-3.9f, -1.1f, 0.3f), new(-2, -2.2f, 0.34f), new(-1.5f, -2.7f, 0.42f),
+                new(-4.35f, -0.9f, 0.45f), new(-3.55f, -1.2f, 0.3f), new(-2, -2.2f, 0.34f), new(-1.5f, -2.7f, 0.42f),
                 new(-1.1f, -3.4f, 0.3f), new(-0.9f, -4.1f, 0.46f), new(3.9f, 4.1f, 0.5f), new(4.4f, 3.3f, 0.3f),
             ],
         },
