@@ -1,7 +1,7 @@
 using Velquist.Game.Framework.Saves;
-using Velquist.Game.Toolkit.Text;
 using Velquist.Game.Scenes.Auditorium;
 using Velquist.Game.Scenes.Auditorium.Projector;
+using Velquist.Game.Toolkit.Text;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Solvers;
 using Velquist.Rehearsal.Walkthroughs.Auditorium;
