@@ -8,6 +8,9 @@ namespace Velquist.Rehearsal.Walkthroughs.Spaceship;
 /// <summary>Working the ship's console.</summary>
 public static class SpaceshipLegs
 {
+    /// <summary>A solved plate is seen once the bands are in and the way back has faded, before the camera turns.</summary>
+    private const float SOLVED_LOOK = 0.6f;
+
     /// <summary>Solves whichever systems are left, and ends with the android standing in the valley.</summary>
     public static void ReadyShip(Player player)
     {
@@ -48,7 +51,7 @@ public static class SpaceshipLegs
                 break;
             case LightsPanel lights:
                 FindOrder(player, lights);
-                player.Watch((0.3f, name + "-solved"), (7, name + "-ship"));
+                player.Watch((SOLVED_LOOK, name + "-solved"), (7.3f - SOLVED_LOOK, name + "-ship"));
                 break;
             case FuelPanel fuel:
                 Hold(player, fuel.inputElements[0], 14, () => !fuel.on);
@@ -56,11 +59,11 @@ public static class SpaceshipLegs
                 break;
             case RampPanel ramp:
                 SetAngle(player, ramp);
-                player.Watch((0.2f, name + "-solved"), (8.6f, name + "-sunken"), (6, name + "-ship"));
+                player.Watch((SOLVED_LOOK, name + "-solved"), (8.8f - SOLVED_LOOK, name + "-sunken"), (6, name + "-ship"));
                 break;
             case ShieldsPanel shields:
                 Balance(player, shields);
-                player.Watch((0.2f, name + "-solved"), (8, name + "-ship"));
+                player.Watch((SOLVED_LOOK, name + "-solved"), (8.2f - SOLVED_LOOK, name + "-ship"));
                 break;
             case IgnitionPanel ignition:
                 Hold(player, ignition.inputElements[0], -15, () => !ignition.on);

@@ -42,16 +42,20 @@ public abstract class SystemPanel<TControl> : SubPanel
             ? target
             : ScreenInfo.GetClosestBehaviour(inputElements, point, MAX_INPUT_DISTANCE);
 
-    /// <summary>Stops the blinking and plays a busy cut-scene.</summary>
+    /// <summary>Stops the blinking and plays a busy cut-scene, after which the way back returns.</summary>
     protected void Complete(params GenericAnimation[] steps)
     {
         MarkSolved();
-        handler.RunWorking(WorkingTag, new SequenceAnimation(steps));
+        handler.RunWorking(WorkingTag, new SequenceAnimation([.. steps, new BlockAnimation(() => handler.returnButton.Toggle(true))]));
     }
 
+    /// <summary>
+    /// Also hides the way back, which does nothing while the ship answers and would otherwise sit across the lower band.
+    /// </summary>
     protected void MarkSolved()
     {
         Turn(false);
+        handler.returnButton.Toggle(false);
         Run(new LightTextureIntensityAnimation(readyLight, CAMERA_DELAY, 1));
     }
 

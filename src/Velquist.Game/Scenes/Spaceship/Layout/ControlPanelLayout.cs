@@ -215,11 +215,17 @@ internal sealed class ControlPanelLayout
     private RampPanel RampAngle(Ramp ramp, LightFollowPath feed)
     {
         var plate = Plate("Ramp");
+
+        // The screen mirrors the ship: it starts nose down as the deck does, and lies level on the mark. The dial is
+        // drawn with the mark level; the indicator still reads the launch angle there.
+        var indicator = plate["ScreenContents/RampPosition"];
+        indicator["Silhouette"].LocalAngle = -RampPanel.TARGET_ANGLE;
+        indicator.LocalAngle = RampPanel.TARGET_ANGLE + LaunchSiteLayout.SUNKEN_TILT;
         return plate.Attach(new RampPanel
         {
             inputElements = [AddLever(plate, "Lever", reach: 3.5f)],
             screenContents = plate["ScreenContents"],
-            rampPosition = plate["ScreenContents/RampPosition"],
+            rampPosition = indicator,
             screenCircuit = Glowing(plate["ScreenLight"]),
             ramp = ramp,
             feed = feed,
@@ -259,7 +265,7 @@ internal sealed class ControlPanelLayout
             spaceship = ship,
             controlPanelCamera = closeUp,
             transitionCamera = shipView,
-            transitionTimeline = Film(start: 1.5f, length: 7, (new(1160, 3390), 460), (new(1090, 3330), 385)),
+            transitionTimeline = Film(start: 1.5f, length: 7, (new(1080, 3400), 470), (new(1100, 3440), 540)),
             readyLight = ReadyLight(ControlPanelPanel.State.Ignition),
             hintsCategory = "Hints.Spaceship.Ignition",
         });

@@ -11,7 +11,8 @@ namespace Velquist.Game.Scenes.Spaceship.Layout;
 /// </summary>
 public static class LaunchSiteLayout
 {
-    private const float SUNKEN_TILT = -19;
+    /// <summary>The deck's tilt, nose down, until the hoist hauls it level.</summary>
+    internal const float SUNKEN_TILT = -19;
     private const int SHIP_ORDER = -2150;
     private const int HOIST_WIRE_ORDER = -2545;
     private const int CABLE_ORDER = -1400;

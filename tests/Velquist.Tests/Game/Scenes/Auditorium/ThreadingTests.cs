@@ -1,5 +1,7 @@
+using Velquist.Game.Framework.Saves;
 using Velquist.Game.Scenes.Auditorium;
 using Velquist.Game.Scenes.Auditorium.Projector;
+using Velquist.Game.Toolkit.Text;
 using Velquist.Rehearsal.Playing;
 using Velquist.Rehearsal.Solvers;
 using Velquist.Rehearsal.Walkthroughs.Auditorium;
@@ -131,6 +133,20 @@ public sealed class ThreadingTests
     });
 
     /// <summary>Which boxes' lamps glow, as the sign that their film is threaded.</summary>
+    [Fact]
+    public void TheFirstBoxWithSpinningRollersOffersAHintThatPointsToTheirArrows() => Fresh.Run(() =>
+    {
+        OptionsData.SharedInstance.textHintsOn = true;
+        var (player, puzzle) = OpenBox(3);
+        Assert.Contains(puzzle.nodes, roller => roller.rotating != Winding.None);
+
+        var hints = HintTextConsole.SharedInstance!;
+        player.WaitUntil(() => hints.Active);
+        player.Tap(hints.hintButton);
+        player.Wait(4);
+        Assert.Contains("arrows", hints.textMesh.Text);
+    });
+
     private static string Loaded(ProjectorPanel projector) => string.Concat(projector.Node.AllBelow<LoadedLamp>()
         .OrderBy(lamp => lamp.number)
         .Select(lamp => lamp.lamp.Alpha > 0.5f ? '#' : '-'));

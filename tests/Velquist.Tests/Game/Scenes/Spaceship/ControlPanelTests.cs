@@ -89,6 +89,23 @@ public sealed class ControlPanelTests
     });
 
     [Fact]
+    public void TheRampScreenLeansAsTheDeckDoesAndLiesLevelOnTheMark() => Fresh.Run(() =>
+    {
+        var (player, beacon) = OpenAt(State.Ramp);
+        var ramp = player.WaitForPanel<RampPanel>();
+        var silhouette = ramp.rampPosition["Silhouette"];
+        float Lean(Node node) => Angles.Delta(0, node.Angle);
+
+        Assert.True(Lean(ramp.ramp.Node) < -10);
+        Assert.Equal(Lean(ramp.ramp.Node), Lean(silhouette), 0.5f);
+
+        SpaceshipLegs.SolveNext(player, beacon.spaceshipControlPanelPanel);
+        Assert.InRange(Lean(silhouette), -3, 3);
+        player.WaitUntil(() => player.CurrentPanel is not RampPanel);
+        Assert.Equal(0, Lean(ramp.ramp.Node), 0.5f);
+    });
+
+    [Fact]
     public void PumpingAShieldDrawsItsPowerFromTheOthers() => Fresh.Run(() =>
     {
         var (player, _) = OpenAt(State.Shields);
