@@ -13,8 +13,14 @@ public sealed class SatellitesWalkthrough : Walkthrough
 {
     private const float AIM_DISTANCE = 3;
 
-    /// <summary>Long enough after a win for the planets to have locked, one after another.</summary>
-    private const float LOCKING_TIME = 0.8f;
+    /// <summary>
+    /// Long enough after a win for the planets to have locked, one after another, and for the shot's own line to have
+    /// faded from over the kept path, so that the still shows the settled win. The screen closes a second later.
+    /// </summary>
+    private const float SETTLED_TIME = 1.1f;
+
+    /// <summary>After the first win, when the dish has turned.</summary>
+    private const float DISH_TIME = 6.6f;
 
     public override string Name => "satellites";
 
@@ -49,11 +55,11 @@ public sealed class SatellitesWalkthrough : Walkthrough
 
             FireWinningShot(player, panel);
             player.WaitUntil(() => panel.beam.state == SatelliteBeam.State.PuzzleComplete, limit: 10);
-            player.Wait(LOCKING_TIME);
+            player.Wait(SETTLED_TIME);
             player.Checkpoint($"satellites-{number}-solved");
             if (number == 1)
             {
-                player.Wait(5.8f);
+                player.Wait(DISH_TIME - SETTLED_TIME);
                 player.Checkpoint("satellites-dish");
             }
 

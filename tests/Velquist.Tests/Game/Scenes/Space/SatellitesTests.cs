@@ -116,6 +116,10 @@ public class SatellitesTests
         player.WaitUntil(() => beam.IsIdle, limit: 1);
         var path = beam.trace.path;
         Assert.True(path.Enabled);
+
+        // It passes behind the sun, which no light crosses, and over the orbits.
+        var sunOrder = sun.Node[SatelliteBeam.SUN].Art().SortingOrder;
+        Assert.InRange(path.SortingOrder, orbit.Node.Require<LineRenderer>().SortingOrder + 1, sunOrder - 1);
         Assert.Equal((flown[0], flown[^1]), (path.Points[0], path.Points[^1]));
         Assert.True(flown.Min(point => Vector2.Distance(point, orbit.planet.Position)) > 0.5f);
         Assert.Contains(path.Points, point => Vector2.Distance(point, orbit.planet.Position) < 0.1f);

@@ -13,6 +13,8 @@ internal static class PlanetarySystemLayout
     private const string ART = "SatelliteScreen";
     private const int FIELD_ORDER = 100;
     private const int CHART_ORDER = 102;
+    /// <summary>A won shot's kept path: over the chart, and behind the suns and black holes, which no light crosses.</summary>
+    private const int TRACE_ORDER = 104;
     private const int BODY_ORDER = 106;
     private const int BEAM_ORDER = 112;
     private const int LABEL_ORDER = 118;
@@ -110,8 +112,8 @@ internal static class PlanetarySystemLayout
             aim = aim,
             orbits = orbits,
             particleTemplate = PARTICLE,
-            lineRenderer = beam.Attach(BeamLine(ink, enabled: true)),
-            trace = trace.Attach(new BeamTrace { path = trace.Attach(BeamLine(ink, enabled: false)) }),
+            lineRenderer = beam.Attach(BeamLine(ink, enabled: true, BEAM_ORDER)),
+            trace = trace.Attach(new BeamTrace { path = trace.Attach(BeamLine(ink, enabled: false, TRACE_ORDER)) }),
             particleFX = beam.Add("ParticleFX").Attach(new ParticleEmitter
             {
                 PlayOnEnable = false,
@@ -129,7 +131,7 @@ internal static class PlanetarySystemLayout
         });
     }
 
-    private static LineRenderer BeamLine(Color ink, bool enabled) => new()
+    private static LineRenderer BeamLine(Color ink, bool enabled, int order) => new()
     {
         Enabled = enabled,
         InWorldSpace = true,
@@ -140,7 +142,7 @@ internal static class PlanetarySystemLayout
         EndColor = ink,
         Blend = Blend.Additive,
         Intensity = 4,
-        SortingOrder = BEAM_ORDER,
+        SortingOrder = order,
     };
 
     private static void AddStar(Node puzzle, PlanetarySystem.Star star)
