@@ -1,7 +1,7 @@
 namespace Velquist.Game.Scenes.Room.Repairs;
 
 /// <summary>Dims the white shell around an opening while one of the cameras that look into it is live.</summary>
-public sealed class CloseUpShade : SceneObject, ILateFrameHook
+public class CloseUpShade : SceneObject, ILateFrameHook
 {
     private const float FADE_TIME = 1.2f;
 
@@ -11,7 +11,8 @@ public sealed class CloseUpShade : SceneObject, ILateFrameHook
     public void OnLateFrame()
     {
         var step = Clock.DeltaTime / FADE_TIME;
-        var watched = Array.IndexOf(cameras, handler.ActiveVirtualCamera) >= 0;
-        shade.Alpha = Math.Clamp(shade.Alpha + (watched ? step : -step), 0, 1);
+        shade.Alpha = Math.Clamp(shade.Alpha + (Watched ? step : -step), 0, 1);
     }
+
+    protected virtual bool Watched => Array.IndexOf(cameras, handler.ActiveVirtualCamera) >= 0;
 }
